@@ -1,0 +1,33 @@
+namespace Corvane.Engine;
+
+public sealed partial class GameHost
+{
+    /// <summary>Runs one frame that stands for the given real time.</summary>
+    public void Step(double seconds)
+    {
+        Time.BeginFrame(seconds);
+        Scene.AdvanceLoad();
+
+        Scene.StartPending();
+        while (Time.BeginPhysicsStep())
+        {
+            StepPhysics();
+        }
+
+        Scene.Run(Callback.Frame);
+        Scheduler.Resume(ResumePoint.Frame);
+        Scheduler.FireDueCalls();
+
+        Scene.Run(Callback.LateFrame);
+        Scheduler.Resume(ResumePoint.EndOfFrame);
+        Scene.CarryOutRemovals();
+
+        Preferences.SaveIfDue();
+    }
+
+    private void StepPhysics()
+    {
+        Scene.Run(Callback.PhysicsStep);
+        Scheduler.Resume(ResumePoint.PhysicsStep);
+    }
+}

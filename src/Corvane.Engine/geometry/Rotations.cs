@@ -66,7 +66,7 @@ public static class Rotations
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
-        public bool IsFinite => float.IsFinite(rotation.LengthSquared());
+        public bool Finite => float.IsFinite(rotation.LengthSquared());
 
         public Quaternion Inverted => Quaternion.Conjugate(rotation);
 

@@ -20,7 +20,7 @@ public static class Vectors
         /// <summary>The vector without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool Finite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector3 ClampLength(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
 

@@ -16,19 +16,19 @@ public sealed partial class Entity
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => Change(ref _localPosition, value, value.IsFinite);
+        set => Change(ref _localPosition, value, value.Finite);
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => Change(ref _localRotation, ToUnit(value), value.IsFinite);
+        set => Change(ref _localRotation, ToUnit(value), value.Finite);
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => Change(ref _localScale, value, value.IsFinite);
+        set => Change(ref _localScale, value, value.Finite);
     }
 
     /// <summary>Pitch, yaw and roll in degrees; they read back from 0 up to 360.</summary>

@@ -9,6 +9,9 @@ public static class MaterialProperty
     /// <summary>A shine on the outline, as strong as its alpha.</summary>
     public const string RimColor = "_RimColor";
 
+    /// <summary>How closely that shine keeps to the outline: 1 is broad, 6 is thin.</summary>
+    public const string RimPower = "_RimPower";
+
     /// <summary>The plane that a projected shadow lies on: its normal, and minus the normal times a point on it.</summary>
     public const string PlaneNormal = "_PlaneNormal";
 

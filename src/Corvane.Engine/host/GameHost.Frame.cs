@@ -6,6 +6,7 @@ public sealed partial class GameHost
     public void Step(double seconds)
     {
         Time.BeginFrame(seconds);
+        Sound.Advance((float)seconds);
         Scene.AdvanceLoad();
 
         Scene.StartPending();
@@ -17,6 +18,7 @@ public sealed partial class GameHost
         Scene.Run(Callback.Frame);
         Scheduler.Resume(ResumePoint.Frame);
         Scheduler.FireDueCalls();
+        Posers.Step(Time.Delta);
 
         Scene.Run(Callback.LateFrame);
         Scheduler.Resume(ResumePoint.EndOfFrame);

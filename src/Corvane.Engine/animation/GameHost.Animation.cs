@@ -1,0 +1,6 @@
+namespace Corvane.Engine;
+
+public sealed partial class GameHost
+{
+    internal Posers Posers { get; } = new();
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Engine;
+
+public sealed partial class GameHost
+{
+    public Soundscape Sound { get; } = new();
+}

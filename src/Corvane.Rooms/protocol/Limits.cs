@@ -1,0 +1,39 @@
+namespace Corvane.Rooms;
+
+/// <summary>What keeps one client from exhausting the server or stalling the others. Texts count characters.</summary>
+public static class Limits
+{
+    /// <summary>Arrays and tables inside one another.</summary>
+    public const int Depth = 8;
+    public const int RequestBytes = 32 << 10;
+
+    /// <summary>Waiting for one client, which must hold a full room's cache or the whole room list.</summary>
+    public const int QueuedBytes = 8 << 20;
+
+    /// <summary>Nicknames, user ids, versions, property keys, template and method names.</summary>
+    public const int Name = 96;
+    public const int RoomName = 512;
+    public const int NamedKeys = 32;
+    public const int FriendsPerLookup = 128;
+
+    public const int Clients = 4096;
+    public const int Rooms = 2048;
+    public const int ParticipantsPerRoom = 64;
+    public const int RoomPropertyBytes = 8 << 10;
+    public const int ListedPropertyBytes = 512;
+    public const int ParticipantPropertyBytes = 2 << 10;
+
+    public const int CachedBytesPerClient = 1 << 20;
+    public const int CachedBytesPerRoom = 2 << 20;
+
+    /// <summary>A client may also save up <see cref="BurstSeconds"/> of its allowances.</summary>
+    public const int MessagesPerSecond = 1000;
+    public const int BytesPerSecond = 128 << 10;
+    public const int BurstSeconds = 4;
+
+    /// <summary>How many messages a request counts as when it makes work for the whole lobby.</summary>
+    public const int LobbyRequestCost = 100;
+
+    /// <summary>After this long without a sign of life, the other side counts as gone.</summary>
+    public const int SilenceSeconds = 8;
+}

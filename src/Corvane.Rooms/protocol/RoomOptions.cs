@@ -1,0 +1,38 @@
+namespace Corvane.Rooms;
+
+/// <summary>What a room is created with.</summary>
+public sealed record RoomOptions
+{
+    /// <summary>0 for no limit.</summary>
+    public byte MaxPlayers { get; init; }
+
+    public bool IsOpen { get; init; } = true;
+
+    public bool IsVisible { get; init; } = true;
+
+    public Table Properties { get; init; } = new();
+
+    /// <summary>The properties that the lobby shows.</summary>
+    public IReadOnlyList<string> ListedKeys { get; init; } = [];
+
+    /// <summary>Room properties that only the current master gets.</summary>
+    public IReadOnlyList<string> SecretKeys { get; init; } = [];
+
+    /// <summary>Participant properties that only the current master gets.</summary>
+    public IReadOnlyList<string> SecretParticipantKeys { get; init; } = [];
+
+    internal static RoomOptions Read(WireReader reader) => new()
+    {
+        MaxPlayers = reader.Take<byte>(),
+        IsOpen = reader.Flag(),
+        IsVisible = reader.Flag(),
+        Properties = reader.Table(),
+        ListedKeys = reader.Texts(Limits.NamedKeys, Limits.Name),
+        SecretKeys = reader.Texts(Limits.NamedKeys, Limits.Name),
+        SecretParticipantKeys = reader.Texts(Limits.NamedKeys, Limits.Name),
+    };
+
+    internal WireWriter Write(WireWriter writer) => writer
+        .Put(MaxPlayers).Put(IsOpen).Put(IsVisible).Table(Properties)
+        .Texts(ListedKeys).Texts(SecretKeys).Texts(SecretParticipantKeys);
+}

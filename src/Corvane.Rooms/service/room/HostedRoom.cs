@@ -1,0 +1,126 @@
+namespace Corvane.Rooms;
+
+/// <summary>A room on the server: its members, its master, and what they send one another.</summary>
+internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby lobby, WireWriter writer, double createdAt)
+{
+    /// <summary>In the order of their numbers.</summary>
+    private readonly List<Session> _members = [];
+    private readonly RoomCache _cache = new();
+    private RoomOptions _options = options;
+    private short _lastNumber;
+
+    public string Name { get; } = name;
+
+    public Session? Master { get; private set; }
+
+    public bool IsEmpty => _members.Count == 0;
+
+    public bool IsVisible => _options.IsVisible;
+
+    public RoomListing Listing =>
+        new(Name, _members.Count, _options.MaxPlayers, _options.IsOpen, IsVisible, ListedProperties(_options));
+
+    /// <summary>Why nobody can join at present, if so.</summary>
+    public Refusal? Obstacle =>
+        !_options.IsOpen ? Refusal.RoomClosed
+        : _members.Count >= Capacity || _lastNumber == short.MaxValue ? Refusal.RoomFull
+        : null;
+
+    private int Capacity => _options.MaxPlayers is > 0 and < Limits.ParticipantsPerRoom ? _options.MaxPlayers : Limits.ParticipantsPerRoom;
+
+    public Session? Find(int number)
+    {
+        foreach (var member in _members)
+        {
+            if (member.Number == number)
+            {
+                return member;
+            }
+        }
+
+        return null;
+    }
+
+    public void Add(Session joiner, Table properties)
+    {
+        (joiner.Room, joiner.Number, joiner.Properties) = (this, ++_lastNumber, new Table().With(properties));
+        foreach (var member in _members)
+        {
+            member.Send(Describe(joiner, member, writer.Begin(Report.ParticipantEntered)));
+        }
+
+        _members.Add(joiner);
+        Master ??= joiner;
+        SendEntered(joiner);
+        _cache.Replay(joiner);
+        lobby.NoteChange(this);
+    }
+
+    /// <summary>If it was the master, the member who has been here longest takes over.</summary>
+    public void Remove(Session leaver)
+    {
+        _members.Remove(leaver);
+        leaver.Room = null;
+        if (IsEmpty)
+        {
+            return;
+        }
+
+        if (Master == leaver)
+        {
+            Appoint(_members[0]);
+        }
+
+        Broadcast(writer.Begin(Report.ParticipantLeft).Put(leaver.Number).Put(Master!.Number));
+        lobby.NoteChange(this);
+    }
+
+    public void PassMaster(Session successor)
+    {
+        if (successor != Master)
+        {
+            Appoint(successor);
+            Broadcast(writer.Begin(Report.MasterChanged).Put(successor.Number));
+        }
+    }
+
+    private void Appoint(Session successor)
+    {
+        Master = successor;
+        writer.Begin(Report.Secrets).Table(_options.Properties.Only(_options.SecretKeys)).Count(_members.Count - 1);
+        foreach (var member in _members.Where(member => member != successor))
+        {
+            writer.Put(member.Number).Table(member.Properties.Only(_options.SecretParticipantKeys));
+        }
+
+        successor.Send(writer);
+    }
+
+    private void SendEntered(Session joiner)
+    {
+        writer.Begin(Report.Entered).Text(Name).Put(joiner.Number).Put(Master!.Number).Put(createdAt);
+        (_options with { Properties = SeenBy(joiner, _options.Properties, _options.SecretKeys) }).Write(writer);
+        writer.Count(_members.Count - 1);
+        foreach (var member in _members.Where(member => member != joiner))
+        {
+            Describe(member, joiner, writer);
+        }
+
+        joiner.Send(writer);
+    }
+
+    private WireWriter Describe(Session member, Session viewer, WireWriter report) => report
+        .Put(member.Number).Text(member.UserId).Text(member.Nickname)
+        .Table(SeenBy(viewer, member.Properties, _options.SecretParticipantKeys));
+
+    private void Broadcast(WireWriter report, Session? except = null, bool reliable = true)
+    {
+        foreach (var member in _members)
+        {
+            if (member != except)
+            {
+                member.Send(report, reliable);
+            }
+        }
+    }
+}

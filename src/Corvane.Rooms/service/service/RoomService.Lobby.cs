@@ -1,0 +1,93 @@
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.Rooms;
+
+public sealed partial class RoomService
+{
+    private Refusal? EnterLobby(Session session, Lobby lobby)
+    {
+        _reader.End();
+        lobby.Watch(session);
+        return null;
+    }
+
+    private Refusal? FindFriends(Session session, Lobby lobby)
+    {
+        var userIds = Last(_reader.Texts(Limits.FriendsPerLookup, Limits.Name));
+        _writer.Begin(Report.Friends).Count(userIds.Length);
+        foreach (var userId in userIds)
+        {
+            lobby.FindUser(userId).Write(_writer);
+        }
+
+        session.Send(_writer);
+        return null;
+    }
+
+    private Refusal? CreateRoom(Session session, Lobby lobby)
+    {
+        var (name, properties, options) = (RoomName(), _reader.Table(), Last(RoomOptions.Read(_reader)));
+        lobby.Unwatch(session);
+        if (lobby.FindRoom(name) is not null)
+        {
+            return Refusal.NameTaken;
+        }
+
+        if (RoomCount >= Limits.Rooms || !HostedRoom.Fits(options) || !HostedRoom.FitsParticipant(properties))
+        {
+            return Refusal.OverLimit;
+        }
+
+        var room = new HostedRoom(name, options, lobby, _writer, _now);
+        RoomCount++;
+        Enter(session, room, properties);
+        lobby.Add(room);
+        return null;
+    }
+
+    private Refusal? JoinRoom(Session session, Lobby lobby)
+    {
+        var (room, properties) = (lobby.FindRoom(RoomName()), Last(_reader.Table()));
+        lobby.Unwatch(session);
+        var refusal = room is null ? Refusal.NoSuchRoom : HostedRoom.FitsParticipant(properties) ? room.Obstacle : Refusal.OverLimit;
+        if (refusal is null)
+        {
+            Enter(session, room!, properties);
+        }
+
+        return refusal;
+    }
+
+    private Refusal? Leave(Session session)
+    {
+        _reader.End();
+        LeaveRoom(session);
+        session.Send(_writer.Begin(Report.Left));
+        return null;
+    }
+
+    private void Enter(Session session, HostedRoom room, Table properties)
+    {
+        room.Add(session, properties);
+        _log.LogInformation("{Client} joined {Room} as number {Number}", session, LogText.Of(room.Name), session.Number);
+    }
+
+    private void LeaveRoom(Session session)
+    {
+        if (session.Room is not { } room)
+        {
+            return;
+        }
+
+        room.Remove(session);
+        _log.LogInformation("{Client} left {Room}", session, LogText.Of(room.Name));
+        if (room.IsEmpty)
+        {
+            RoomCount--;
+            session.Lobby!.Remove(room);
+        }
+    }
+
+    private string RoomName() =>
+        _reader.Text(Limits.RoomName) is { Length: > 0 } name ? name : throw new WireException("a room without a name");
+}

@@ -8,6 +8,7 @@ public sealed partial class GameHost
         Time.BeginFrame(seconds);
         Sound.Advance((float)seconds);
         Scene.AdvanceLoad();
+        Network.Receive(seconds);
 
         Scene.StartPending();
         while (Time.BeginPhysicsStep())
@@ -23,6 +24,7 @@ public sealed partial class GameHost
         Scene.Run(Callback.LateFrame);
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Scene.CarryOutRemovals();
+        Network.EndFrame();
 
         Preferences.SaveIfDue();
     }

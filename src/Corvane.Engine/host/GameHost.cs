@@ -16,6 +16,7 @@ public sealed partial class GameHost : IDisposable
         Web = new WebRequests(options.Fetch, Time);
         Scheduler = new Scheduler(Time, Log);
         Scene = new Scene(this);
+        Network = new Network(this, options);
     }
 
     public GameDefinition Game { get; }
@@ -35,6 +36,8 @@ public sealed partial class GameHost : IDisposable
     public WebRequests Web { get; }
 
     public Scene Scene { get; }
+
+    public Network Network { get; }
 
     public bool HasFocus { get; private set; } = true;
 
@@ -71,6 +74,9 @@ public sealed partial class GameHost : IDisposable
 
         IsQuitting = true;
         Scene.Notify(Callback.Quit);
+
+        // Before the entities go, so that a master who quits cannot clear the room for the others.
+        Network.Dispose();
         Scene.RemoveAll(sparePersistent: false);
         Preferences.Save();
     }

@@ -18,4 +18,9 @@ public sealed record HostOptions
     public Device Device { get; init; } = new();
 
     public WebFetch Fetch { get; init; } = HttpFetch.Get;
+
+    public OnlineSettings Online { get; init; } = new();
+
+    /// <summary>The way to the room servers. As it stands it leads nowhere, and only offline play works.</summary>
+    public ITransport Transport { get; init; } = new MemoryNetwork();
 }

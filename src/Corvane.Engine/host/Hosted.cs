@@ -13,6 +13,8 @@ public abstract partial class Hosted
 
     protected Scene Scene => Host.Scene;
 
+    protected Network Network => Host.Network;
+
     protected Preferences Preferences => Host.Preferences;
 
     protected Device Device => Host.Device;

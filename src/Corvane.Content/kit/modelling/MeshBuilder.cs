@@ -1,0 +1,60 @@
+namespace Corvane.Content;
+
+/// <summary>
+/// Collects the shapes of one <see cref="Model"/>. Sizes are metres, shapes are centred on their origin and round ones stand
+/// along y. Each call answers a <see cref="Piece"/> to place, paint and copy.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    public const float UsualShading = 0.55f;
+
+    /// <summary>Beyond this many metres a model's vertices are too far apart to carry darkening.</summary>
+    private const float LargestShadedModel = 60;
+
+    private readonly List<Piece> _pieces = [];
+
+    internal MeshBuilder()
+    {
+    }
+
+    /// <summary>Scales the number of sides of the round shapes that follow: 0.5 for crowds and the horizon.</summary>
+    public float Detail { get; set; } = 1;
+
+    /// <summary>How dark it gets where things meet, from 0 to 1.</summary>
+    public float Shading { get; set; } = UsualShading;
+
+    /// <summary>Several shapes as one piece, with an origin of their own.</summary>
+    public Piece Group(Action<MeshBuilder> build)
+    {
+        var group = new MeshBuilder { Detail = Detail };
+        build(group);
+        return Add(group.Gather());
+    }
+
+    /// <summary>A copy of a finished model.</summary>
+    public Piece Add(Model model) => Add(model.Geometry, isShared: true);
+
+    internal Geometry Finish()
+    {
+        var whole = Gather();
+        Occlusion.Bake(whole, whole.Measure().Size.Length() <= LargestShadedModel ? Shading : 0);
+        return whole;
+    }
+
+    private Geometry Gather()
+    {
+        var whole = new Geometry();
+        _pieces.ForEach(piece => piece.AppendTo(whole));
+        return whole;
+    }
+
+    private Piece Add(Geometry geometry, bool isShared = false)
+    {
+        _pieces.Add(new Piece(geometry, isShared));
+        return _pieces[^1];
+    }
+
+    /// <summary>The number asked for or, for 0, an even one that suits the radius.</summary>
+    private int SidesFor(float radius, int asked) =>
+        asked > 0 ? asked : Math.Max(3, (int)MathF.Round(Math.Clamp(3 + MathF.Sqrt(radius) * 10, 4, 11) * Detail)) * 2;
+}

@@ -1,0 +1,106 @@
+namespace Corvane.Content;
+
+/// <summary>Darkens vertices where things meet, by looking a short way out from each through a coarse grid of the model.</summary>
+internal sealed class Occlusion
+{
+    private const int CellsAlongLongestSide = 32;
+    private const int Margin = 8;
+    private const int Steps = 4;
+    private const int Directions = 8;
+
+    /// <summary>Cells out from the surface where a look begins, so that a surface does not shade itself.</summary>
+    private const float Clearance = 1.5f;
+
+    private readonly Vector3 _origin;
+    private readonly float _cell;
+    private readonly int _width;
+    private readonly int _height;
+    private readonly bool[] _solid;
+    private readonly float _floor;
+
+    private Occlusion(Bounds bounds, float longest)
+    {
+        _cell = longest / CellsAlongLongestSide;
+        _origin = bounds.Min - new Vector3(Margin * _cell);
+        var cells = bounds.Size / _cell + new Vector3(2 * Margin + 1);
+        (_width, _height) = ((int)cells.X, (int)cells.Y);
+        _solid = new bool[_width * _height * (int)cells.Z];
+
+        // A model whose foot is at height 0 is meant to stand on something.
+        _floor = MathF.Abs(bounds.Min.Y) < _cell / 2 ? Margin - 0.5f : float.MinValue;
+    }
+
+    /// <summary>Shadow is a little blue, like the sky that lights it.</summary>
+    private static Color Shadow => Color.Hex(0x38345c);
+
+    public static void Bake(Geometry geometry, float strength)
+    {
+        var bounds = geometry.Measure();
+        var longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        var grid = strength > 0 && longest > 0 ? new Occlusion(bounds, longest).Fill(geometry) : null;
+        foreach (ref var vertex in geometry.Vertices)
+        {
+            if (grid is not null && !vertex.IsShaded)
+            {
+                vertex.Color *= Color.Lerp(Color.White, Shadow, strength * grid.Enclosure(vertex) * (1 - vertex.Glow));
+            }
+
+            vertex.IsShaded = true;
+        }
+    }
+
+    private Occlusion Fill(Geometry geometry)
+    {
+        foreach (var face in geometry.Faces)
+        {
+            if (face.Material?.IsSolid != false)
+            {
+                Fill(InCells(geometry.Vertices[face.A]), InCells(geometry.Vertices[face.B]), InCells(geometry.Vertices[face.C]));
+            }
+        }
+
+        return this;
+    }
+
+    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var rows = (int)(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)) * 1.5f) + 1;
+        for (var row = 0; row <= rows; row++)
+        {
+            var (from, to) = (Vector3.Lerp(a, b, (float)row / rows), Vector3.Lerp(a, c, (float)row / rows));
+            var points = (int)(Vector3.Distance(from, to) * 1.5f) + 1;
+            for (var point = 0; point <= points; point++)
+            {
+                _solid[IndexOf(Vector3.Lerp(from, to, (float)point / points))] = true;
+            }
+        }
+    }
+
+    /// <summary>From 0 in the open to 1 deep in a crevice.</summary>
+    private float Enclosure(in Vertex vertex)
+    {
+        var start = InCells(vertex) + vertex.Normal * Clearance;
+        var frame = Quaternion.LookAlong(vertex.Normal);
+        var turn = Quaternion.Around(vertex.Normal, 360f / Directions);
+        var direction = frame * Vector3.Normalize(new Vector3(0, 1, 0.6f));
+        var blocked = 0f;
+        for (var look = 0; look < Directions; look++, direction = turn * direction)
+        {
+            for (var step = 1; step <= Steps; step++)
+            {
+                var point = start + direction * step;
+                if (point.Y < _floor || _solid[IndexOf(point)])
+                {
+                    blocked += 1 - (step - 1f) / (Steps + 2);
+                    break;
+                }
+            }
+        }
+
+        return Maths.Clamp01(blocked / Directions * 1.4f);
+    }
+
+    private Vector3 InCells(in Vertex vertex) => (vertex.Position - _origin) / _cell;
+
+    private int IndexOf(Vector3 cells) => ((int)cells.Z * _height + (int)cells.Y) * _width + (int)cells.X;
+}

@@ -1,1 +1,4 @@
-return 0;
+using Corvane.Content;
+using Corvane.Desktop;
+
+return new PlayCommand(TorvanaGame.Definition).Parse(args).Invoke();

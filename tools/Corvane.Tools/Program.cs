@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Corvane.Tools;
+
+var tools = new RootCommand("Torvana's developer tools.")
+{
+    new ShotsCommand(),
+};
+return tools.Parse(args).Invoke();

@@ -1,0 +1,76 @@
+namespace Corvane.Desktop;
+
+/// <summary>A host in a real window, with real devices.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    /// <summary>Out of sight nothing is drawn, but the match and its connection go on.</summary>
+    private const int UnseenFrameRate = 30;
+
+    private readonly Window _window = new();
+    private readonly FramePainter _painter;
+    private readonly WindowEvents _events;
+
+    /// <exception cref="GraphicsUnavailableException">This machine cannot show the game.</exception>
+    public DesktopGame(HostOptions options)
+    {
+        _painter = new FramePainter(_window);
+        Host = new GameHost(options with { Device = new DesktopDevice() });
+        _window.Serve(Host.Display);
+        _events = new WindowEvents(_window, Host);
+        Host.Log.Info($"Drawing with {_painter.Gpu.Name} at {Host.Display.Width} x {Host.Display.Height}");
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>Opens the game's first scene and plays until the game or the player ends it.</summary>
+    public void Run()
+    {
+        if (Host.Game.Scenes is [var first, ..])
+        {
+            Host.Scene.LoadNow(first);
+        }
+
+        _window.Show();
+        var clock = new FrameClock();
+        while (!Host.QuitRequested)
+        {
+            var seconds = clock.Tick(FrameRate(), Host.Display.VerticalSync);
+            _events.Pump();
+            Host.Step(seconds);
+            if (_window.IsVisible && !Host.QuitRequested)
+            {
+                Draw();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _painter.Dispose();
+        _window.Dispose();
+    }
+
+    /// <summary>Not every driver honours vertical sync, so the clock holds to the display's rate as well.</summary>
+    private double FrameRate() => Host.Display switch
+    {
+        _ when !_window.IsVisible => UnseenFrameRate,
+        { TargetFrameRate: > 0 and var target } => target,
+        { VerticalSync: true } => Host.Display.Current.RefreshRate,
+        _ => 0,
+    };
+
+    private void Draw()
+    {
+        try
+        {
+            _painter.PaintWindow(Host);
+        }
+        catch (Exception exception) when (exception is not GraphicsUnavailableException)
+        {
+            Host.Log.Failure(_painter, exception);
+        }
+
+        _window.Present();
+    }
+}

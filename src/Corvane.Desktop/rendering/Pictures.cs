@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>Between the engine's pictures and Skia.</summary>
+public static class Pictures
+{
+    public static Picture Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        return FromPremultiplied(width, height, bitmap.Bytes);
+    }
+
+    public static void SavePng(this Picture picture, string path)
+    {
+        using var image = SKImage.FromPixelCopy(Layout(picture.Width, picture.Height, SKAlphaType.Unpremul), picture.Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Takes over pixels whose colours have been multiplied by their alpha.</summary>
+    internal static Picture FromPremultiplied(int width, int height, byte[] pixels)
+    {
+        for (var alpha = Picture.BytesPerPixel - 1; alpha < pixels.Length; alpha += Picture.BytesPerPixel)
+        {
+            for (var channel = alpha - 3; channel < alpha && pixels[alpha] is > 0 and < byte.MaxValue; channel++)
+            {
+                pixels[channel] = byte.CreateSaturating(pixels[channel] * byte.MaxValue / pixels[alpha]);
+            }
+        }
+
+        return new Picture(width, height, pixels) { Repeats = false };
+    }
+
+    private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+}

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws what a host's cameras see. It changes nothing in the game, and can turn from one host to another.</summary>
+internal sealed class Renderer
+{
+    private const int KeptFrames = 30;
+
+    private readonly Gpu _gpu;
+    private readonly ViewBuffer _viewBuffer;
+    private readonly Textures _textures;
+    private readonly Scenery _scenery;
+    private readonly MeshGatherer _gatherer;
+    private readonly MeshPass _meshes;
+    private readonly SunShadows _shadows;
+    private readonly SkyPass _sky;
+    private readonly SpritePass _sprites;
+    private readonly FilterPass _filters;
+    private readonly GpuCache<(int Width, int Height), RenderTarget> _multisampled;
+    private readonly Lamps _lamps = new();
+    private readonly DrawList _solid = new(), _seeThrough = new();
+
+    public Renderer(Gpu gpu)
+    {
+        var screen = new ScreenTriangle(_gpu = gpu);
+        (_viewBuffer, _textures, _scenery, _gatherer) = (new(gpu), new(gpu), new(gpu), new(gpu));
+        (_meshes, _sprites, _sky, _filters) = (new(gpu, _textures), new(gpu, _textures), new(gpu, screen), new(gpu, screen));
+        _shadows = new SunShadows(gpu, _viewBuffer, _scenery, _gatherer, _meshes);
+        _multisampled = new(gpu, KeptFrames, size => new RenderTarget(gpu, size.Width, size.Height, gpu.Samples));
+    }
+
+    private GL Gl => _gpu.Gl;
+
+    /// <summary>The texture of a camera's picture, bottom row first; 0 until a camera has drawn it.</summary>
+    public uint TextureOf(Picture picture) => _textures.Filmed(picture)?.Handle ?? 0;
+
+    public void Draw(GameHost host, Surface screen)
+    {
+        _gpu.BeginFrame();
+        _gpu.ResetState();
+        _textures.Options = host.Graphics;
+        _scenery.Refresh(host.Drawing);
+
+        var main = host.Drawing.MainCamera;
+        _shadows.Draw(main, main is null ? default : new ViewConstants(main, AtmosphereOf(main)));
+        foreach (var camera in host.Drawing.Cameras)
+        {
+            if (camera.Target is { } picture)
+            {
+                DrawCameras(host, camera, _textures.TargetOf(picture).Surface);
+            }
+        }
+
+        DrawCameras(host, main, screen);
+    }
+
+    private static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? camera.Host.Drawing.Atmosphere;
+
+    /// <summary>Draws a camera and, on the screen, the overlays too. Cameras before the main one would only be covered.</summary>
+    private void DrawCameras(GameHost host, Camera? first, Surface target)
+    {
+        var surface = _gpu.Samples > 0 ? _multisampled.Get((target.Width, target.Height)).Surface : target;
+        surface.Bind(Gl);
+        Surface.Clear(Gl, first is null ? Color.Black : first.Backdrop == Backdrop.Sky ? null : first.Background);
+        if (first is not null)
+        {
+            DrawCamera(first, surface);
+        }
+
+        foreach (var camera in host.Drawing.Cameras)
+        {
+            if (first?.Target is null && camera is { Target: null, Backdrop: Backdrop.Overlay })
+            {
+                Surface.Clear(Gl);
+                DrawCamera(camera, surface);
+            }
+        }
+
+        if (surface != target)
+        {
+            surface.CopyTo(Gl, target);
+        }
+    }
+
+    private void DrawCamera(Camera camera, Surface surface)
+    {
+        var constants = new ViewConstants(camera, AtmosphereOf(camera));
+        if (camera.Target is null)
+        {
+            _shadows.Describe(ref constants);
+        }
+
+        var view = new View(camera, constants);
+        _viewBuffer.Use(view);
+        _solid.Clear();
+        _seeThrough.Clear();
+        _lamps.Gather(view);
+        _scenery.Gather(view, _solid, forSun: false);
+        _gatherer.Gather(view, _solid, _seeThrough);
+
+        _meshes.Draw(_solid, view, _lamps);
+        if (camera.Backdrop == Backdrop.Sky)
+        {
+            _sky.Draw(AtmosphereOf(camera));
+        }
+
+        _meshes.Draw(_seeThrough, view, _lamps);
+        _sprites.Draw(view);
+        _filters.Draw(camera, surface);
+    }
+}

@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>An OpenGL context with what is known of it and what it has drawn. All it holds goes when the context does.</summary>
+public sealed class Gpu
+{
+    private const int WantedSamples = 4;
+
+    public Gpu(Func<string, nint> findFunction, bool? fine)
+    {
+        Gl = GL.GetApi(findFunction);
+        Name = Gl.GetStringS(StringName.Renderer);
+        string[] softwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
+        IsSoftware = softwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Fine = fine ?? !IsSoftware;
+        MostSamples = Math.Min(Gl.GetInteger(GLEnum.MaxSamples), WantedSamples);
+        HasAnisotropy = Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+    }
+
+    public GL Gl { get; }
+
+    public string Name { get; }
+
+    public bool IsSoftware { get; }
+
+    /// <summary>Anti-aliasing and the finer filters: nearly free on graphics hardware, too slow to play with in software.</summary>
+    public bool Fine { get; }
+
+    /// <summary>Of the frame last drawn, in all passes.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    internal int Frame { get; private set; }
+
+    internal int Samples => Fine ? MostSamples : 0;
+
+    internal bool HasAnisotropy { get; }
+
+    private int MostSamples { get; }
+
+    internal void BeginFrame() => (Frame, DrawCalls, Triangles) = (Frame + 1, 0, 0);
+
+    internal void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+
+    internal void Set(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(feature);
+        }
+        else
+        {
+            Gl.Disable(feature);
+        }
+    }
+
+    /// <summary>Points a run of attributes, of so many floats each, at the fields of the bound buffer's elements.</summary>
+    internal unsafe void Attributes<T>(uint location, int firstElement, params ReadOnlySpan<int> sizes)
+        where T : unmanaged
+    {
+        var offset = firstElement * sizeof(T);
+        foreach (var floats in sizes)
+        {
+            Gl.EnableVertexAttribArray(location);
+            Gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    /// <summary>Gives a buffer new contents, without waiting for the draws that read the old.</summary>
+    internal void Stream<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(target, buffer);
+        Gl.BufferData(target, values, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Undoes whatever the interface's painter has left set.</summary>
+    internal void ResetState()
+    {
+        foreach (var feature in (ReadOnlySpan<EnableCap>)[EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb])
+        {
+            Gl.Disable(feature);
+        }
+
+        Gl.Enable(EnableCap.Multisample);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xff);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.BindSampler(0, 0);
+        Gl.BindSampler(1, 0);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Corvane.Desktop;
+
+/// <summary>Keeps what was made on the graphics card for a key, and frees it once it has long gone unused.</summary>
+internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int keptFrames, Func<TKey, TValue> make)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private int _nextSweep;
+
+    public bool Has(TKey key) => _entries.ContainsKey(key);
+
+    public TValue Get(TKey key)
+    {
+        if (gpu.Frame >= _nextSweep)
+        {
+            Sweep();
+        }
+
+        if (!_entries.TryGetValue(key, out var entry))
+        {
+            _entries[key] = entry = new Entry(make(key));
+        }
+
+        entry.LastUsed = gpu.Frame;
+        return entry.Value;
+    }
+
+    private void Sweep()
+    {
+        _nextSweep = gpu.Frame + keptFrames;
+        foreach (var (key, entry) in _entries)
+        {
+            if (gpu.Frame - entry.LastUsed > keptFrames)
+            {
+                entry.Value.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>A flat image on the graphics card. Making one leaves it bound.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+
+    public unsafe GpuTexture(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels = default, bool holdsDepth = false)
+    {
+        _gl = gpu.Gl;
+        Handle = _gl.GenTexture();
+        Bind();
+        var (stored, given) = holdsDepth
+            ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        fixed (byte* data = pixels)
+        {
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, data);
+        }
+
+        SetFilter(GLEnum.Linear, GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The options that its sampling was last set up for.</summary>
+    public (int Reduction, AnisotropicFiltering Anisotropy)? Quality { get; set; }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    /// <summary>Only while it is bound.</summary>
+    public void Set(GLEnum parameter, int value) => _gl.TexParameter(GLEnum.Texture2D, parameter, value);
+
+    public void SetFilter(GLEnum shrinking, GLEnum enlarging)
+    {
+        Set(GLEnum.TextureMinFilter, (int)shrinking);
+        Set(GLEnum.TextureMagFilter, (int)enlarging);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+}

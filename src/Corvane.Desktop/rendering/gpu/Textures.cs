@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>The graphics card's copies of pictures, multiplied by their alpha so that clear pixels do not bleed.</summary>
+internal sealed class Textures(Gpu gpu)
+{
+    private const int KeptFrames = 3000;
+    private const int Anisotropy = 8;
+
+    private readonly GpuCache<Picture, GpuTexture> _still = new(gpu, KeptFrames, picture => Upload(gpu, picture));
+    private readonly GpuCache<Picture, RenderTarget> _filmed =
+        new(gpu, KeptFrames, picture => new RenderTarget(gpu, picture.Width, picture.Height));
+
+    public GraphicsOptions Options { get; set; } = new();
+
+    public static GpuTexture Upload(Gpu gpu, Picture picture)
+    {
+        var pixels = picture.Pixels.ToArray();
+        for (var alpha = Picture.BytesPerPixel - 1; alpha < pixels.Length; alpha += Picture.BytesPerPixel)
+        {
+            for (var channel = alpha - 3; channel < alpha && pixels[alpha] < byte.MaxValue; channel++)
+            {
+                pixels[channel] = (byte)(pixels[channel] * pixels[alpha] / byte.MaxValue);
+            }
+        }
+
+        var texture = new GpuTexture(gpu, picture.Width, picture.Height, pixels);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.SetFilter(gpu.Fine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest, GLEnum.Linear);
+        if (picture.Repeats)
+        {
+            texture.Set(GLEnum.TextureWrapS, (int)GLEnum.Repeat);
+            texture.Set(GLEnum.TextureWrapT, (int)GLEnum.Repeat);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Where a camera draws the picture. The bottom row comes first in it.</summary>
+    public RenderTarget TargetOf(Picture picture) => _filmed.Get(picture);
+
+    /// <summary>A camera's picture, or none if no camera has drawn it lately.</summary>
+    public GpuTexture? Filmed(Picture picture) => _filmed.Has(picture) ? _filmed.Get(picture).Texture : null;
+
+    public void Bind(Picture picture)
+    {
+        if (picture.IsCameraTarget)
+        {
+            gpu.Gl.BindTexture(TextureTarget.Texture2D, Filmed(picture)?.Handle ?? 0);
+            return;
+        }
+
+        var texture = _still.Get(picture);
+        texture.Bind();
+        if (texture.Quality != (Options.TextureReduction, Options.AnisotropicFiltering))
+        {
+            ApplyOptions(texture, picture);
+        }
+    }
+
+    private void ApplyOptions(GpuTexture texture, Picture picture)
+    {
+        var anisotropy = Options.AnisotropicFiltering;
+        texture.Quality = (Options.TextureReduction, anisotropy);
+        texture.Set(GLEnum.TextureBaseLevel, Math.Min(Options.TextureReduction, int.Log2(Math.Max(picture.Width, picture.Height))));
+        var sharp = anisotropy == AnisotropicFiltering.Forced || anisotropy == AnisotropicFiltering.PerTexture && picture.SeenAtAnAngle;
+        if (gpu.HasAnisotropy && !gpu.IsSoftware)
+        {
+            texture.Set(GLEnum.TextureMaxAnisotropy, sharp ? Anisotropy : 1);
+        }
+        else
+        {
+            // The real thing would take a software rasteriser longer than all the rest; a finer level is nearly as sharp.
+            texture.Set(GLEnum.TextureLodBias, sharp ? -1 : 0);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Corvane.Desktop;
+
+/// <summary>Items to draw, in the order of their stages and then of a rank within each.</summary>
+internal sealed class DrawList
+{
+    private const int StageShift = 56;
+    private const float RanksInAMetre = 64;
+
+    private readonly List<DrawItem> _items = [];
+    private readonly List<long> _ranks = [];
+    private readonly List<int> _order = [];
+
+    private enum Stage : long
+    {
+        Movers,
+        Scenery,
+        Ground,
+        Decals,
+        Water,
+        Glass,
+        OnTop,
+    }
+
+    public int Count => _items.Count;
+
+    public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place]];
+
+    public void Clear()
+    {
+        _items.Clear();
+        _ranks.Clear();
+        _order.Clear();
+    }
+
+    /// <summary>Equal solids come together, to be instanced; what is see-through goes from far to near.</summary>
+    public void Add(in DrawItem item, Vector3 eye)
+    {
+        var material = item.Look.Material;
+        var sameness = (long)(item.Mesh.Number & 0xffffff) << 32 | (uint)HashCode.Combine(item.Look, item.Indices, item.Mirrored);
+        var nearness = int.MaxValue - (long)(Math.Min(Vector3.Distance(item.Bounds.Center, eye), 1e6f) * RanksInAMetre);
+        var (stage, rank) = material switch
+        {
+            { IsSolid: true } => (Stage.Movers, sameness),
+            { OnTop: true } => (Stage.OnTop, nearness),
+            { Decal: true } or { Shading: Shading.ProjectedShadow } => (Stage.Decals, sameness),
+            { Shading: Shading.Water } => (Stage.Water, nearness),
+            _ => (Stage.Glass, nearness),
+        };
+        Add(item, stage, rank);
+    }
+
+    /// <summary>Near things first and the ground last, so that few pixels are shaded twice.</summary>
+    public void AddScenery(in DrawItem item, float distance)
+    {
+        var isGround = item.Bounds.Max.Y < 0.5f && !item.Look.Material.Decal;
+        Add(item, isGround ? Stage.Ground : Stage.Scenery, (long)((distance + Math.Max(-item.Bounds.Max.Y, 0) * 1000) * RanksInAMetre));
+    }
+
+    public void Sort() => CollectionsMarshal.AsSpan(_ranks).Sort(CollectionsMarshal.AsSpan(_order));
+
+    private void Add(in DrawItem item, Stage stage, long rank)
+    {
+        _order.Add(_items.Count);
+        _ranks.Add((long)stage << StageShift | rank);
+        _items.Add(item);
+    }
+}

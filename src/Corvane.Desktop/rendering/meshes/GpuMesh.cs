@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>Triangles on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+    private const int InstanceAttributes = 4;
+
+    private readonly Gpu _gpu;
+    private readonly uint _layout, _vertices, _indices;
+
+    public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var gl = (_gpu = gpu).Gl;
+        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gpu.Attributes<Vertex>(0, 0, 3, 3, 4, 4);
+        for (var attribute = 0u; attribute < InstanceAttributes; attribute++)
+        {
+            gl.VertexAttribDivisor(FirstInstanceAttribute + attribute, 1);
+        }
+    }
+
+    /// <summary>Tells it from every other mesh that is there at the same time.</summary>
+    public uint Number => _layout;
+
+    public void Replace(ReadOnlySpan<Vertex> vertices) => _gpu.Stream(BufferTargetARB.ArrayBuffer, _vertices, vertices);
+
+    /// <summary>Draws a range of indices for a range of the instances in the bound array buffer.</summary>
+    public void Draw((int Start, int Count) indices, int firstInstance, int instances)
+    {
+        _gpu.Gl.BindVertexArray(_layout);
+        _gpu.Attributes<Instance>(FirstInstanceAttribute, firstInstance, 4, 4, 4, 4);
+        var start = (void*)(indices.Start * sizeof(int));
+        _gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
+        _gpu.CountDraw(indices.Count / 3 * instances);
+    }
+
+    public void Dispose()
+    {
+        _gpu.Gl.DeleteVertexArray(_layout);
+        _gpu.Gl.DeleteBuffers([_vertices, _indices]);
+    }
+}

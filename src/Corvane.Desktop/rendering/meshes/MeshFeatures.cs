@@ -1,0 +1,17 @@
+namespace Corvane.Desktop;
+
+/// <summary>The parts of the mesh shaders that are compiled in. Each is defined there in capitals, with underscores.</summary>
+[Flags]
+internal enum MeshFeatures
+{
+    None = 0,
+    Depth = 1 << 0,
+    Lit = 1 << 1,
+    Water = 1 << 2,
+    Flattened = 1 << 3,
+    Textured = 1 << 4,
+    WorldMapped = 1 << 5,
+    Cutout = 1 << 6,
+    Swaying = 1 << 7,
+    WideShadows = 1 << 8,
+}

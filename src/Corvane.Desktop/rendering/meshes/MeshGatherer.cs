@@ -1,0 +1,65 @@
+namespace Corvane.Desktop;
+
+/// <summary>Finds the meshes that a view shows and turns them into items to draw.</summary>
+internal sealed class MeshGatherer(Gpu gpu)
+{
+    private const int KeptFrames = 2000;
+    private const int PoseKeptFrames = 300;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(gpu, KeptFrames, mesh => new(gpu, Vertex.AllOf(mesh), mesh.Indices));
+    private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed = new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
+
+    /// <summary>Adds what is not merged scenery. Without a list for the see-through, it gathers for the sun.</summary>
+    public void Gather(in View view, DrawList solid, DrawList? seeThrough)
+    {
+        var skipped = seeThrough is null ? ShadowCasting.Off : ShadowCasting.ShadowOnly;
+        foreach (var each in view.Host.Drawing.Visuals)
+        {
+            if (each is not MeshVisual visual || visual.Shadows == skipped || !view.Camera.Mask.Has(visual.Entity.Layer))
+            {
+                continue;
+            }
+
+            var bounds = visual.WorldBounds;
+            var reach = Math.Min(visual.DrawDistance, View.ReachOf(bounds));
+            if (seeThrough is null)
+            {
+                reach = Math.Min(reach, view.Constants.ShadowDistance / view.Host.Graphics.LodBias);
+            }
+
+            if (view.Shows(bounds, reach))
+            {
+                Add(visual, bounds, view, solid, seeThrough);
+            }
+        }
+    }
+
+    private void Add(MeshVisual visual, in Bounds bounds, in View view, DrawList solid, DrawList? seeThrough)
+    {
+        var (mesh, materials) = (visual.Mesh, visual.Materials);
+        for (var index = 0; index < Math.Max(materials.Count, mesh.SectionCount); index++)
+        {
+            var material = materials[Math.Min(index, materials.Count - 1)];
+            var (shared, own) = (view.Host.Drawing.FindPropertiesOf(material), visual.FindProperties(index));
+            if ((material.IsSolid ? solid : seeThrough) is not { } list || IsOutshone(material, view))
+            {
+                continue;
+            }
+
+            // A projected shadow keeps its own darkness, though its visual's tint is set on every material.
+            var tint = material.Shading == Shading.ProjectedShadow
+                ? material.Tint
+                : own?.Color(MaterialProperty.Color) ?? shared?.Color(MaterialProperty.Color) ?? material.Tint;
+            var (onGpu, toWorld) = visual is SkinnedVisual skinned
+                ? (_posed.Get((skinned, mesh)).Follow(skinned), Matrix4x4.Identity)
+                : (_meshes.Get(mesh), visual.Entity.LocalToWorld);
+            var indices = mesh.Section(Math.Min(index, mesh.SectionCount - 1));
+            var look = new Look(material).With(shared).With(own);
+            list.Add(new DrawItem(onGpu, indices, look, Instance.At(toWorld, tint), bounds, toWorld.GetDeterminant() < 0), view.Constants.Eye);
+        }
+    }
+
+    /// <summary>Projected shadows stand in for the sun's own, and would only double them.</summary>
+    private static bool IsOutshone(Material material, in View view) =>
+        material.Shading == Shading.ProjectedShadow && view.Constants.ShadowDistance > 0;
+}

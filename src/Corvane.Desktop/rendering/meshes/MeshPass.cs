@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws lists of meshes; neighbours that differ only in place and tint go in one draw.</summary>
+internal sealed partial class MeshPass(Gpu gpu, Textures textures)
+{
+    private readonly GL _gl = gpu.Gl;
+    private readonly MeshShaders _shaders = new(gpu);
+    private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
+    private readonly List<Instance> _instances = [];
+
+    /// <summary>Draws for a camera with its lamps or, without any, the bare depth that the sun needs.</summary>
+    public void Draw(DrawList list, in View view, Lamps? lamps)
+    {
+        if (list.Count == 0)
+        {
+            return;
+        }
+
+        Upload(list);
+        ShaderProgram program = null!;
+        for (int first = 0, end; first < list.Count; first = end)
+        {
+            ref readonly var item = ref list[first];
+            var reaching = lamps?.Reaching(item.Bounds) ?? 0;
+            for (end = first + 1; end < list.Count && item.SharesDrawWith(list[end]); end++)
+            {
+                reaching |= lamps?.Reaching(list[end].Bounds) ?? 0;
+            }
+
+            if (first == 0 || item.Look != list[first - 1].Look)
+            {
+                program = lamps is null ? PrepareForSun(item.Look, view) : PrepareForCamera(item.Look, view);
+            }
+
+            lamps?.Apply(program, reaching);
+            _gl.FrontFace(item.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            item.Mesh.Draw(item.Indices, first, end - first);
+        }
+
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+        _gl.Disable(EnableCap.SampleAlphaToCoverage);
+        _gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void Upload(DrawList list)
+    {
+        list.Sort();
+        _instances.Clear();
+        for (var place = 0; place < list.Count; place++)
+        {
+            _instances.Add(list[place].Instance);
+        }
+
+        gpu.Stream<Instance>(BufferTargetARB.ArrayBuffer, _instanceBuffer, CollectionsMarshal.AsSpan(_instances));
+    }
+}

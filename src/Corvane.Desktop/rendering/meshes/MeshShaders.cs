@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Corvane.Desktop;
+
+/// <summary>Compiles, on first need, the leanest shader that can draw a material.</summary>
+internal sealed class MeshShaders(Gpu gpu)
+{
+    private readonly Dictionary<MeshFeatures, ShaderProgram> _programs = [];
+
+    public ShaderProgram ForCamera(Material material)
+    {
+        var lit = MeshFeatures.Lit | When(gpu.Fine, MeshFeatures.WideShadows);
+        var shading = material.Shading switch
+        {
+            Shading.Toy or Shading.Transparent => lit,
+            Shading.Water => lit | MeshFeatures.Water,
+            Shading.ProjectedShadow => MeshFeatures.Flattened,
+            _ => MeshFeatures.None,
+        };
+        return Get(shading
+            | When(material.Texture is not null, MeshFeatures.Textured | When(material.WorldMapped, MeshFeatures.WorldMapped))
+            | When(material.Cutout, MeshFeatures.Cutout)
+            | When(material.Sway != 0, MeshFeatures.Swaying));
+    }
+
+    public ShaderProgram ForSun(Material material) =>
+        Get(MeshFeatures.Depth | When(material is { Cutout: true, Texture: not null, WorldMapped: false }, MeshFeatures.Textured));
+
+    private static MeshFeatures When(bool condition, MeshFeatures features) => condition ? features : MeshFeatures.None;
+
+    private ShaderProgram Get(MeshFeatures features) =>
+        _programs.TryGetValue(features, out var program) ? program : _programs[features] = Compile(features);
+
+    private ShaderProgram Compile(MeshFeatures features) => new(
+        gpu,
+        "mesh.vert",
+        features.HasFlag(MeshFeatures.Depth) ? "depth.frag" : "mesh.frag",
+        features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
+}

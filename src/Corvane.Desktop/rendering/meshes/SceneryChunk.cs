@@ -1,0 +1,20 @@
+namespace Corvane.Desktop;
+
+/// <summary>The static triangles of one kind in one part of the map, in world space.</summary>
+internal sealed class SceneryChunk(SceneryKind kind)
+{
+    public SceneryKind Kind => kind;
+
+    public List<Vertex> Vertices { get; } = [];
+
+    public List<int> Indices { get; } = [];
+
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    public int Add(in Vertex vertex)
+    {
+        Bounds = Bounds.Including(vertex.Position);
+        Vertices.Add(vertex);
+        return Vertices.Count - 1;
+    }
+}

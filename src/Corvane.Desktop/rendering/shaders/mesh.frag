@@ -1,0 +1,154 @@
+const int MostLamps = 8;
+
+uniform sampler2D picture;
+uniform sampler2DShadow shadowMap;
+uniform vec4 uvTransform;
+uniform vec4 finish;    // gloss, rim, glow, rim power
+uniform vec4 blending;  // least alpha, how much it covers what is behind, fog, cut-out softness
+uniform vec4 rimColor;
+uniform int lampCount;
+uniform vec4 lamps[MostLamps * 3];  // position and 1 / range², colour and cone offset, cone axis
+
+in vec4 vColor;
+in vec4 vWorldGlow;
+#if defined(LIT) || defined(WORLD_MAPPED)
+in vec3 vNormal;
+#endif
+#if defined(TEXTURED) && !defined(WORLD_MAPPED)
+in vec2 vUv;
+#endif
+out vec4 result;
+
+vec4 surfaceColor()
+{
+#ifdef TEXTURED
+#ifdef WORLD_MAPPED
+    vec3 facing = abs(vNormal);
+    vec3 place = vWorldGlow.xyz * vec3(1.0, -1.0, 1.0);
+    vec2 uv = facing.y >= max(facing.x, facing.z) * 0.8 ? vec2(place.x, -place.z) : facing.x > facing.z ? place.zy : place.xy;
+    vec4 texel = texture(picture, uv * uvTransform.xy + uvTransform.zw);
+#else
+    vec4 texel = texture(picture, vUv);
+#endif
+    return vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#else
+    return vColor;
+#endif
+}
+
+#ifdef LIT
+float sunReach(vec3 world, vec3 n, float metres)
+{
+    vec3 place = (worldToShadow * vec4(world + n * shadowTexelMetres, 1.0)).xyz;
+#ifdef WIDE_SHADOWS
+    vec3 a = vec3(0.9, 0.35, 0.0) * shadowBlur, b = vec3(-a.y, a.x, 0.0);
+    float open = (textureLod(shadowMap, place + a, 0.0) + textureLod(shadowMap, place - a, 0.0)
+        + textureLod(shadowMap, place + b, 0.0) + textureLod(shadowMap, place - b, 0.0)) * 0.25;
+#else
+    float open = textureLod(shadowMap, place, 0.0);
+#endif
+    vec2 fromMiddle = abs(place.xy - 0.5);
+    float strength = min((1.0 - metres / shadowDistance) * 4.0, (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
+    return mix(1.0, open, saturate(strength));
+}
+
+vec3 lampLight(vec3 world, vec3 n)
+{
+    vec3 sum = vec3(0.0);
+    for (int lamp = 0; lamp < lampCount * 3; lamp += 3)
+    {
+        vec3 offset = lamps[lamp].xyz - world;
+        float squared = dot(offset, offset) + 1e-4;
+        vec3 towards = offset * inversesqrt(squared);
+        float near = saturate(1.0 - squared * lamps[lamp].w);
+        float cone = saturate(dot(towards, lamps[lamp + 2].xyz) + lamps[lamp + 1].w);
+        sum += lamps[lamp + 1].rgb * (near * near * cone * saturate(dot(n, towards) * 0.8 + 0.3));
+    }
+    return sum / (1.0 + 0.4 * max(sum.r, max(sum.g, sum.b)));
+}
+
+#ifdef WATER
+// Tilts the normal with the swell, and lays a net of bright lines over the colour.
+void ripple(vec3 world, float metres, inout vec3 n, inout vec4 color)
+{
+    vec2 p = world.xz + world.y;
+    vec3 swell = wave(vec3(p.x * 0.13 + p.y * 0.07, p.y * 0.17 - p.x * 0.05, p.x * 0.21 - p.y * 0.19) + time * vec3(0.11, 0.14, -0.17));
+    p += swell.xy * 0.38 + swell.zz * 0.2;
+    vec3 chop = wave(vec3(p.x * 0.53, p.y * 0.46 - p.x * 0.27, -p.y * 0.44 - p.x * 0.29) + time * vec3(0.19, 0.13, 0.09));
+    float near = saturate(1.15 - metres * 0.018);
+    float line = smoothstep(0.36, 0.12, abs(chop.x + chop.y + chop.z - 0.7)) * saturate(0.55 + swell.z * 0.45) * near;
+    n = normalize(n + vec3(swell.x + chop.x * near, 0.0, swell.y + chop.y * near) * 0.045);
+    color.rgb *= 1.0 + (swell.x + swell.y) * 0.025;
+    color = mix(color, vec4(0.92, 1.0, 1.0, 0.95), line * 0.42);
+}
+#endif
+
+vec4 shade(vec4 color, vec3 world, vec3 toEye, float metres)
+{
+    vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+#ifdef WATER
+    ripple(world, metres, n, color);
+#endif
+    float towards = dot(n, towardsSun);
+    float sun = smoothstep(-0.02, 0.3, towards) * (0.68 + 0.36 * towards);
+    if (metres < shadowDistance && sun > 0.0)
+    {
+        sun *= sunReach(world, n, metres);
+    }
+
+    // The little extra from behind the viewer keeps round things round on their dark side.
+    float facing = saturate(dot(n, toEye));
+    vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (0.95 + 0.3 * facing) + sunLight * sun;
+    if (lampCount > 0)
+    {
+        light += lampLight(world, n);
+    }
+
+    vec3 albedo = color.rgb * color.rgb;
+    vec3 lit = albedo * light;
+
+    // Floors are seen at a flat angle all over, so the rim leaves out what faces straight up.
+    float edge = 1.0 - facing;
+    float rim = smoothstep(0.55, 0.92, edge) * saturate((0.97 - abs(n.y)) * 5.0) * finish.y;
+    lit += (albedo * 0.75 + 0.12) * (skyLight + sunLight * 0.5) * rim;
+    if (finish.x > 0.0)
+    {
+        float spot = smoothstep(0.93 + finish.x * 0.045, 0.997, dot(n, normalize(toEye + towardsSun)));
+#ifdef WATER
+        spot *= spot * spot * spot;
+#endif
+        float glint = spot * spot * sun * finish.x * 0.75;
+        float mirror = edge * edge * edge * edge * finish.x * reflections * 0.55;
+        vec3 sky = skyAt(2.0 * facing * n.y - toEye.y);
+        lit = mix(lit, sky * sky, mirror) + sunLight * glint;
+        color.a = saturate(color.a + glint + mirror);
+    }
+
+    color.rgb = mix(sqrt(lit), color.rgb, saturate(vWorldGlow.w + finish.z));
+    if (rimColor.a > 0.0)
+    {
+        float shine = pow(edge + 1e-4, finish.w) * rimColor.a;
+        color = mix(color, vec4(rimColor.rgb, 1.0), saturate(shine));
+    }
+    return color;
+}
+#endif
+
+void main()
+{
+    vec4 color = surfaceColor();
+#ifdef CUTOUT
+    float coverage = saturate((color.a - 0.4) / max(fwidth(color.a) * blending.w, 1e-4) + 0.5);
+    if (coverage <= 0.0) discard;
+#endif
+    vec3 toEye = mix(-viewForward, eye - vWorldGlow.xyz, perspective);
+    float metres = length(toEye);
+#ifdef LIT
+    color = shade(color, vWorldGlow.xyz, toEye / metres, metres);
+#endif
+    float alpha = max(color.a, blending.x);
+    result = vec4(mix(color.rgb, horizon * blending.y, fogAt(metres) * blending.z) * alpha, alpha * blending.y);
+#ifdef CUTOUT
+    result.a *= coverage;
+#endif
+}

@@ -1,0 +1,27 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>Fills what the solid meshes have left empty with gradient, sun, stars and clouds.</summary>
+internal sealed class SkyPass(Gpu gpu, ScreenTriangle screen)
+{
+    private const int KeptFrames = 600;
+
+    private readonly ShaderProgram _program = new(gpu, ScreenTriangle.VertexShader, "sky.frag");
+    private readonly GpuCache<int, GpuTexture> _clouds = new(gpu, KeptFrames, count => Upload(gpu, count));
+
+    public void Draw(Atmosphere atmosphere)
+    {
+        _program.Use();
+        _clouds.Get((int)(Maths.Clamp01(atmosphere.Clouds) * CloudPainter.MostClouds)).Bind();
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        screen.Draw();
+    }
+
+    private static GpuTexture Upload(Gpu gpu, int count)
+    {
+        var texture = new GpuTexture(gpu, CloudPainter.Width, CloudPainter.Height, CloudPainter.Paint(count));
+        texture.Set(GLEnum.TextureWrapS, (int)GLEnum.Repeat);
+        return texture;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Corvane.Desktop;
+
+/// <summary>Draws everything flat and unlit, from far to near: particles, ribbons, billboards and world text.</summary>
+internal sealed partial class SpritePass(Gpu gpu, Textures textures)
+{
+    private const int TextKeptFrames = 200;
+
+    private static readonly Vector4 WholePicture = new(0, 0, 1, 1), UpsideDown = new(0, 1, 1, 0);
+
+    private readonly QuadBatch _quads = new(gpu);
+    private readonly Lazy<Picture> _atlas = new(SpriteAtlas.Paint);
+    private readonly GpuCache<(string Text, bool Outlined), TextTexture> _texts =
+        new(gpu, TextKeptFrames, key => new TextTexture(gpu, key.Text, key.Outlined));
+
+    private readonly List<(float Distance, int Order, Visual Visual)> _visuals = [];
+    private (object? Image, bool OnTop) _batch;
+    private View _view;
+
+    public void Draw(in View view)
+    {
+        _view = view;
+        Gather();
+        foreach (var (_, _, visual) in _visuals)
+        {
+            switch (visual)
+            {
+                case ParticleEmitter emitter: Add(emitter); break;
+                case Ribbon ribbon: Add(ribbon); break;
+                case Billboard billboard: Add(billboard); break;
+                case WorldText text: Add(text); break;
+            }
+        }
+
+        Flush();
+    }
+
+    private void Gather()
+    {
+        _visuals.Clear();
+        foreach (var visual in _view.Host.Drawing.Visuals)
+        {
+            var shows = visual switch
+            {
+                MeshVisual => false,
+                ParticleEmitter emitter => emitter.CatchUp() > 0,
+                Ribbon ribbon => ribbon.PointCount > 1,
+                _ => true,
+            };
+            if (shows && _view.Camera.Mask.Has(visual.Entity.Layer))
+            {
+                _visuals.Add((Vector3.Distance(visual.Entity.Position, _view.Constants.Eye), _visuals.Count, visual));
+            }
+        }
+
+        _visuals.Sort(static (a, b) => (b.Distance, a.Order).CompareTo((a.Distance, b.Order)));
+    }
+
+    /// <summary>Makes ready for quads with this sprite, and tells where it lies in its texture.</summary>
+    private Vector4 Begin(in Sprite sprite, bool stretched = false)
+    {
+        Begin(sprite.Picture ?? _atlas.Value, sprite.OnTop);
+        return sprite.Picture is null ? SpriteAtlas.AreaOf(sprite.Shape, stretched) : sprite.Picture.IsCameraTarget ? UpsideDown : WholePicture;
+    }
+
+    private void Begin(object image, bool onTop)
+    {
+        if (_batch != (image, onTop))
+        {
+            Flush();
+            _batch = (image, onTop);
+        }
+    }
+
+    private void Flush()
+    {
+        switch (_batch.Image)
+        {
+            case Picture picture: textures.Bind(picture); break;
+            case GpuTexture texture: texture.Bind(); break;
+        }
+
+        _quads.Flush(_batch.OnTop);
+        _batch = default;
+    }
+
+    /// <summary>The colour multiplied by its alpha, and thinned by the fog at a place.</summary>
+    private Vector4 Blend(Color color, float additive, Vector3 place)
+    {
+        ref readonly var view = ref _view.Constants;
+        var fog = Maths.Clamp01((Vector3.Distance(place, view.Eye) * view.Perspective - view.FogStart) * view.FogPerMetre);
+        return new Vector4(color.R, color.G, color.B, 1 - additive) * (Maths.Clamp01(color.A) * (1 - fog));
+    }
+
+    private (Vector3 Right, Vector3 Up) AxesOf(Facing facing, Entity entity)
+    {
+        var camera = _view.Camera.Entity;
+        return facing switch
+        {
+            Facing.Camera => (camera.Right, camera.Up),
+            Facing.Upright => (camera.Right.Flat.Normalized, Vector3.Up),
+            Facing.Flat => (entity.Right, entity.Forward),
+            _ => (entity.Right, entity.Up),
+        };
+    }
+
+    private bool InView(Vector3 center, float reach) => _view.Frustum.Touches(Bounds.Around(center, new Vector3(reach * 2)));
+}

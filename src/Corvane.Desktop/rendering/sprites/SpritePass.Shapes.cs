@@ -24,7 +24,7 @@ internal sealed partial class SpritePass
             var image = _texts.Get((text.Text, text.Outlined));
             var (right, up) = AxesOf(text.Facing, entity);
             var half = image.SizeInLines * lineHeight / 2;
-            Begin(image.Texture, text.OnTop);
+            Use(image.Texture, text.OnTop);
             _quads.Add(entity.Position, right * half.X, up * half.Y, Blend(text.Color, 0, entity.Position), WholePicture);
         }
     }

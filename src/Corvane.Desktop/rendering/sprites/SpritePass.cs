@@ -58,11 +58,11 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     /// <summary>Makes ready for quads with this sprite, and tells where it lies in its texture.</summary>
     private Vector4 Begin(in Sprite sprite, bool stretched = false)
     {
-        Begin(sprite.Picture ?? _atlas.Value, sprite.OnTop);
+        Use(sprite.Picture ?? _atlas.Value, sprite.OnTop);
         return sprite.Picture is null ? SpriteAtlas.AreaOf(sprite.Shape, stretched) : sprite.Picture.IsCameraTarget ? UpsideDown : WholePicture;
     }
 
-    private void Begin(object image, bool onTop)
+    private void Use(object image, bool onTop)
     {
         if (_batch != (image, onTop))
         {

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>Seeded choices for scattering and varying things, alike on every machine and apart from the host's own luck.</summary>
+/// <summary>
+/// Seeded choices for scattering and varying things, alike on every machine and apart from the host's own luck.
+/// </summary>
 public sealed class Dice(int seed)
 {
     private int _throws;

@@ -38,7 +38,8 @@ public sealed class Model
         entity.Add(new MeshVisual { Mesh = Mesh, Materials = Materials, Static = isStatic });
 
     /// <summary>Draws it on a new child of the entity.</summary>
-    public MeshVisual AddTo(Entity parent, string name, Vector3 position = default, Vector3 angles = default, bool isStatic = false) =>
+    public MeshVisual AddTo(
+        Entity parent, string name, Vector3 position = default, Vector3 angles = default, bool isStatic = false) =>
         AttachTo(parent.AddChild(name, position, angles), isStatic);
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>Finds a blob's skin on a grid: a vertex in each cell that it crosses, a quad across each grid edge that it cuts.</summary>
+/// <summary>
+/// Finds a blob's skin on a grid: a vertex in each cell that it crosses, a quad across each grid edge that it cuts.
+/// </summary>
 internal sealed class BlobSkin
 {
     private const int SettlingRounds = 3;
@@ -79,7 +81,8 @@ internal sealed class BlobSkin
 
     private Vector3 NormalAt(Vector3 point)
     {
-        float Slope(Vector3 axis) => _blob.Distance(point + axis * _cell / 4, out _) - _blob.Distance(point - axis * _cell / 4, out _);
+        float Slope(Vector3 axis) =>
+            _blob.Distance(point + axis * _cell / 4, out _) - _blob.Distance(point - axis * _cell / 4, out _);
         var normal = (new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)) / _cell).Normalized;
         return normal == Vector3.Zero ? Vector3.Up : normal;
     }

@@ -35,7 +35,8 @@ internal static class Extrusion
 
     private static Vector2[] WithSolidOnTheLeft(Vector2[] outline, Vector2[][] all)
     {
-        Vector2[] points = [.. Edges(outline).Where(edge => Vector2.Distance(edge.From, edge.To) > 1e-5f).Select(edge => edge.From)];
+        Vector2[] points =
+            [.. Edges(outline).Where(edge => Vector2.Distance(edge.From, edge.To) > 1e-5f).Select(edge => edge.From)];
         var probe = points[0];
         var crossings = all.Where(other => other != outline).SelectMany(Edges)
             .Count(edge => edge.Spans(probe.Y) && edge.At(probe.Y).X > probe.X);

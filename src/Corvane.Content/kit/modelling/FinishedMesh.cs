@@ -5,25 +5,49 @@ internal sealed record FinishedMesh(Mesh Mesh, Material[] Materials, string[] Bo
 {
     public static FinishedMesh Of(Geometry geometry)
     {
-        var vertices = geometry.Vertices.ToArray();
         var (materials, sections) = SortFaces(geometry);
-        string[] bones = [.. vertices.Select(vertex => vertex.Bones).OfType<BonePair>().Distinct()
-            .SelectMany(pair => new[] { pair.First, pair.Second }).Distinct()];
-        var mesh = new Mesh(Each(vertex => vertex.Position), Each(vertex => vertex.Normal), [.. sections.SelectMany(list => list)])
+        var bones = BonesOf(geometry);
+        var glow = Each(vertex => vertex.Glow);
+        var indices = sections.SelectMany(section => section).ToArray();
+        var mesh = new Mesh(Each(vertex => vertex.Position), Each(vertex => vertex.Normal), indices)
         {
             Colors = Each(vertex => vertex.Color),
             Uvs = Each(vertex => vertex.Uv),
-            Glow = Array.Exists(vertices, vertex => vertex.Glow > 0) ? Each(vertex => vertex.Glow) : [],
+            Glow = glow.AsSpan().ContainsAnyExcept(0f) ? glow : [],
             Skin = bones.Length > 0 ? Each(WeightOf) : [],
             SectionStarts = [.. sections.Skip(1).Select((_, before) => sections.Take(before + 1).Sum(list => list.Count))],
         };
         return new FinishedMesh(mesh, materials.Count > 0 ? [.. materials] : [Material.Toy], bones);
 
-        T[] Each<T>(Converter<Vertex, T> read) => Array.ConvertAll(vertices, read);
+        T[] Each<T>(Func<Vertex, T> read)
+        {
+            var values = new T[geometry.Vertices.Length];
+            var index = 0;
+            foreach (ref var vertex in geometry.Vertices)
+            {
+                values[index++] = read(vertex);
+            }
+
+            return values;
+        }
 
         SkinWeight WeightOf(Vertex vertex) => vertex.Bones is var (first, second)
             ? new SkinWeight((byte)Array.IndexOf(bones, first), (byte)Array.IndexOf(bones, second), vertex.SecondBoneShare)
             : default;
+    }
+
+    private static string[] BonesOf(Geometry geometry)
+    {
+        var named = new List<string>();
+        foreach (ref var vertex in geometry.Vertices)
+        {
+            if (vertex.Bones is var (first, second))
+            {
+                named.AddRange(first, second);
+            }
+        }
+
+        return [.. named.Distinct()];
     }
 
     private static (List<Material> Materials, List<List<int>> Sections) SortFaces(Geometry geometry)

@@ -30,7 +30,9 @@ internal sealed partial class Geometry
         }
     }
 
-    /// <summary>Splits faces along the line where the field is 0, then paints the negative side or, without a paint, drops it.</summary>
+    /// <summary>
+    /// Splits faces along the line where the field is 0, then paints the negative side or, without a paint, drops it.
+    /// </summary>
     public void Divide(Func<Vector3, float> field, Color? paint)
     {
         var whole = Copy();

@@ -25,6 +25,8 @@ internal sealed partial class Geometry
         return bounds;
     }
 
+    public static Geometry WithRoom(int vertices, int faces) => new() { _vertices = new(vertices), _faces = new(faces) };
+
     public Geometry Copy() => new() { _vertices = [.. _vertices], _faces = [.. _faces] };
 
     public int Add(in Vertex vertex)

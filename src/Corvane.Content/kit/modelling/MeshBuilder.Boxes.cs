@@ -71,7 +71,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A box that reaches from one point to another.</summary>
     public Piece Beam(Color color, Vector3 from, Vector3 to, float width, float? height = null, float? bevel = null) =>
-        Box(color, width, height ?? width, Vector3.Distance(from, to), bevel).Turn(Quaternion.LookAlong(to - from)).At((from + to) / 2);
+        Box(color, width, height ?? width, Vector3.Distance(from, to), bevel).Turn(Quaternion.LookAlong(to - from))
+            .At((from + to) / 2);
 
     /// <summary>A gable with its ridge along z and its origin in the middle of its base.</summary>
     public Piece Roof(Color color, float width, float height, float depth) =>
@@ -87,7 +88,8 @@ public sealed partial class MeshBuilder
             new Vector3(((float)column / cells - 0.5f) * width, ((float)row / cells - 0.5f) * height, 0), Vector3.Back, color)));
 
     /// <summary>A level sheet seen from above.</summary>
-    public Piece Floor(Color color, float width, float depth) => Terrain(color, width, depth, MathF.Max(width, depth), (_, _) => 0);
+    public Piece Floor(Color color, float width, float depth) =>
+        Terrain(color, width, depth, MathF.Max(width, depth), (_, _) => 0);
 
     /// <summary>Ground whose height is a function of x and z, sampled about every <paramref name="cell"/> metres.</summary>
     public Piece Terrain(Color color, float width, float depth, float cell, Func<float, float, float> heightAt)
@@ -97,7 +99,8 @@ public sealed partial class MeshBuilder
         return Add(new Geometry().Sheet(columns, rows, (column, row) =>
         {
             var (x, z) = (((float)column / columns - 0.5f) * width, ((float)row / rows - 0.5f) * depth);
-            var normal = new Vector3(heightAt(x - reach, z) - heightAt(x + reach, z), cell, heightAt(x, z - reach) - heightAt(x, z + reach));
+            var normal = new Vector3(
+                heightAt(x - reach, z) - heightAt(x + reach, z), cell, heightAt(x, z - reach) - heightAt(x, z + reach));
             return new Vertex(new Vector3(x, heightAt(x, z), z), normal.Normalized, color);
         }));
     }

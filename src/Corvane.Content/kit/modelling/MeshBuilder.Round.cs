@@ -28,7 +28,8 @@ public sealed partial class MeshBuilder
         sides = SidesFor(MathF.Max(radius, end), sides);
         var slant = MathF.Asin(Math.Clamp((radius - end) / MathF.Max(length, 1e-5f), -1, 1)) * Maths.RadiansToDegrees;
         var steps = Math.Max(2, sides / 4);
-        RimPoint[] profile = [.. Arc(Vector2.Zero, radius, -90, slant, steps), .. Arc(new Vector2(0, length), end, slant, 90, steps)];
+        RimPoint[] profile =
+            [.. Arc(Vector2.Zero, radius, -90, slant, steps), .. Arc(new Vector2(0, length), end, slant, 90, steps)];
         var capsule = new Geometry();
         capsule.Append(
             Revolve(color, profile, sides),

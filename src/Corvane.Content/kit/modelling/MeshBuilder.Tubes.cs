@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
         }
 
         var (first, last) = (rings[0], rings[^1]);
-        rings = [first with { Tilt = -90 }, first with { Tilt = -45 }, .. rings, last with { Tilt = 45 }, last with { Tilt = 90 }];
+        rings =
+            [first with { Tilt = -90 }, first with { Tilt = -45 }, .. rings, last with { Tilt = 45 }, last with { Tilt = 90 }];
         var sides = Math.Max(5, SidesFor(rings.Max(ring => ring.Radius), 0) * 3 / 4);
         return Add(new Geometry().Sheet(sides, rings.Count - 1, (side, row) =>
         {

@@ -43,7 +43,7 @@ public sealed partial class MeshBuilder
 
     private Geometry Gather()
     {
-        var whole = new Geometry();
+        var whole = Geometry.WithRoom(_pieces.Sum(piece => piece.VertexCount), _pieces.Sum(piece => piece.FaceCount));
         _pieces.ForEach(piece => piece.AppendTo(whole));
         return whole;
     }

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>Darkens vertices where things meet, by looking a short way out from each through a coarse grid of the model.</summary>
+/// <summary>
+/// Darkens vertices where things meet, by looking a short way out from each through a coarse grid of the model.
+/// </summary>
 internal sealed class Occlusion
 {
     private const int CellsAlongLongestSide = 32;

@@ -16,6 +16,10 @@ public sealed partial class Piece
 
     internal Piece(Geometry geometry, bool isShared) => (_geometry, _isShared) = (geometry, isShared);
 
+    internal int VertexCount => _geometry.Vertices.Length * _copies.Length;
+
+    internal int FaceCount => _geometry.Faces.Length * _copies.Length;
+
     /// <summary>The geometry, to be changed: a model's own stays as it is.</summary>
     private Geometry Own
     {

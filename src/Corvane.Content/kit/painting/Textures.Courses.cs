@@ -20,8 +20,9 @@ public static partial class Textures
         });
 
     /// <summary>So many rows of bricks or blocks; an even number.</summary>
-    public static Picture Bricks(Color brick, Color? mortar = null, int rows = 8) => Paint((nameof(Bricks), brick, mortar, rows), at =>
-        Slab.At(at, rows / 2, rows, stagger: 0.5f).Finish(brick * Mottle(at, 24, 0.05f), mortar ?? brick * 0.68f));
+    public static Picture Bricks(Color brick, Color? mortar = null, int rows = 8) =>
+        Paint((nameof(Bricks), brick, mortar, rows), at =>
+            Slab.At(at, rows / 2, rows, stagger: 0.5f).Finish(brick * Mottle(at, 24, 0.05f), mortar ?? brick * 0.68f));
 
     /// <summary>Four riveted plates with a tread.</summary>
     public static Picture MetalPlate(Color metal) => Paint((nameof(MetalPlate), metal), at =>

@@ -19,8 +19,9 @@ public static partial class Textures
         Color.Lerp(first, second, 0.5f + MathF.Sin(at.Y * MathF.Tau) * 16) * Mottle(at, 6, 0.05f) * Mottle(at, 48, 0.07f));
 
     /// <summary>Soft patches of two colours: meadow, earth, plaster, rock.</summary>
-    public static Picture Patches(Color first, Color second, int across = 4) => Paint((nameof(Patches), first, second, across), at =>
-        Color.Lerp(first, second, Maths.Smooth(Noise.Layered(at * across, 5, across) * 3 - 1)) * Mottle(at, 40, 0.06f));
+    public static Picture Patches(Color first, Color second, int across = 4) =>
+        Paint((nameof(Patches), first, second, across), at =>
+            Color.Lerp(first, second, Maths.Smooth(Noise.Layered(at * across, 5, across) * 3 - 1)) * Mottle(at, 40, 0.06f));
 
     /// <summary>Wind ripples and a few dark grains.</summary>
     public static Picture Sand(Color color) => Paint((nameof(Sand), color), at =>
@@ -31,12 +32,13 @@ public static partial class Textures
     });
 
     /// <summary>Rounded stones, so many across. With many it is gravel.</summary>
-    public static Picture Cobbles(Color stone, Color? gap = null, int across = 6) => Paint((nameof(Cobbles), stone, gap, across), at =>
-    {
-        var (edge, fromMiddle, luck) = NearestStone(at * across, across);
-        var face = stone * (0.9f + luck * 0.18f - fromMiddle * fromMiddle * 0.2f) * Mottle(at, 32, 0.04f);
-        return Color.Lerp(gap ?? stone * 0.66f, face, Maths.Smooth((edge - 0.04f) / 0.1f));
-    });
+    public static Picture Cobbles(Color stone, Color? gap = null, int across = 6) =>
+        Paint((nameof(Cobbles), stone, gap, across), at =>
+        {
+            var (edge, fromMiddle, luck) = NearestStone(at * across, across);
+            var face = stone * (0.9f + luck * 0.18f - fromMiddle * fromMiddle * 0.2f) * Mottle(at, 32, 0.04f);
+            return Color.Lerp(gap ?? stone * 0.66f, face, Maths.Smooth((edge - 0.04f) / 0.1f));
+        });
 
     /// <summary>A lattice of threads around holes, for a material that cuts out: nets, wire fences.</summary>
     public static Picture Net(Color color, int across = 4) => Paint((nameof(Net), color, across), at =>

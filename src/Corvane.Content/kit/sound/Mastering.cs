@@ -16,9 +16,11 @@ internal static class Mastering
     public static void Add(ReadOnlySpan<float> samples, Span<float> target, int start, float gain, bool wraps)
     {
         var count = wraps ? samples.Length : Math.Min(samples.Length, target.Length - start);
-        for (int index = 0, place = start % target.Length; index < count; index++, place = place + 1 == target.Length ? 0 : place + 1)
+        var place = start % target.Length;
+        for (var index = 0; index < count; index++)
         {
             target[place] += samples[index] * gain;
+            place = place + 1 == target.Length ? 0 : place + 1;
         }
     }
 

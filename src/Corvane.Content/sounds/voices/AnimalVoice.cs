@@ -17,7 +17,11 @@ public sealed class AnimalVoice
     public AnimalVoice(string animal, float pace, Action<Synth, Syllable> utter)
     {
         Greet = Lines("greet", [new(0, 0.16f, 0.9f, 1.1f, 1), new(0.22f, 0.28f, 1, 1.3f, 1.1f)], [new(0, 0.4f, 0.9f, 1.1f, 1, 1.35f)]);
-        Hurt = Lines("hurt", [new(0, 0.2f, 1.5f, 1.7f, 1.1f)], [new(0, 0.26f, 1.8f, 1.4f, 1)], [new(0, 0.1f, 1.5f, 1.3f), new(0.13f, 0.16f, 1.6f, 1.1f)]);
+        Hurt = Lines(
+            "hurt",
+            [new(0, 0.2f, 1.5f, 1.7f, 1.1f)],
+            [new(0, 0.26f, 1.8f, 1.4f, 1)],
+            [new(0, 0.1f, 1.5f, 1.3f), new(0.13f, 0.16f, 1.6f, 1.1f)]);
         KnockedOut = Lines(
             "knocked out",
             [new(0, 0.85f, 1.5f, 2, 1.7f, 1.2f, 0.7f)],
@@ -27,7 +31,7 @@ public sealed class AnimalVoice
         Cheer = Lines(
             "cheer",
             [new(0, 0.13f, 1, 1.1f), new(0.17f, 0.13f, 1.2f, 1.3f), new(0.34f, 0.45f, 1.4f, 1.75f, 1.5f)],
-            [new(0, 0.3f, 1, 1.7f, 1.5f), new(0.36f, 0.11f, 1.5f, 1.35f), new(0.51f, 0.11f, 1.4f, 1.25f), new(0.66f, 0.16f, 1.3f, 1.15f)]);
+            [new(0, 0.3f, 1, 1.7f, 1.5f), new(0.36f, 0.11f, 1.5f, 1.35f), new(0.51f, 0.2f, 1.4f, 1.2f)]);
 
         IReadOnlyList<SoundClip> Lines(string kind, params Syllable[][] phrases) =>
         [

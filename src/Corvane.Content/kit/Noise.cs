@@ -33,9 +33,9 @@ public static class Noise
 
     /// <summary>Three sizes of bumps on top of each other: hills, clouds, stains.</summary>
     public static float Layered(Vector2 point, int seed = 0, int period = 1 << 18) =>
-        (
-            Smooth(point, seed, period) * 4 + Smooth(point * 2, seed + 1, period * 2) * 2 + Smooth(
-                point * 4, seed + 2, period * 4)) / 7;
+        (Smooth(point, seed, period) * 4
+            + Smooth(point * 2, seed + 1, period * 2) * 2
+            + Smooth(point * 4, seed + 2, period * 4)) / 7;
 
     internal static int Wrap(int value, int period) => (value % period + period) % period;
 }

@@ -53,7 +53,8 @@ public static class Foley
         for (var bubble = 0; bubble < count; bubble++)
         {
             var size = pitch * s.Dice.Between(0.6f, 1.7f);
-            s.Sine(size, size * 2.4f).At(s.Dice.Between(0, seconds)).For(0.1f).Attack(0.006f).Gain(gain * s.Dice.Between(0.4f, 1));
+            s.Sine(size, size * 2.4f).At(s.Dice.Between(0, seconds)).For(0.1f).Attack(0.006f)
+                .Gain(gain * s.Dice.Between(0.4f, 1));
         }
     }
 
@@ -79,8 +80,10 @@ public static class Foley
         for (var voice = 0; voice < voices; voice++)
         {
             var pitch = s.Dice.Between(170, 480);
-            s.Saw([.. tune.Select(step => step * pitch * s.Dice.Around(1, 0.05f))]).Rough(0.05f).Say(vowels, s.Dice.Between(0.7f, 1))
-                .At(s.Dice.Between(0, seconds * 0.2f)).For(seconds * s.Dice.Between(0.5f, 0.8f)).Hold(seconds * 0.1f, seconds * 0.4f)
+            s.Saw([.. tune.Select(step => step * pitch * s.Dice.Around(1, 0.05f))]).Rough(0.05f)
+                .Say(vowels, s.Dice.Between(0.7f, 1))
+                .At(s.Dice.Between(0, seconds * 0.2f)).For(seconds * s.Dice.Between(0.5f, 0.8f))
+                .Hold(seconds * 0.1f, seconds * 0.4f)
                 .Gain(0.5f / MathF.Sqrt(voices));
         }
 

@@ -5,7 +5,8 @@ public static class ZombieSounds
 {
     public static IReadOnlyList<SoundClip> Groan { get; } = Synth.Takes(4, 1.5f, s =>
     {
-        s.Saw(s.Dice.Around(82, 14), s.Dice.Around(112, 20), 64).Rough(0.22f).Say(s.Dice.Pick("muaou", "uoam", "meau"), 1.1f).Hold(0.2f, 0.6f);
+        s.Saw(s.Dice.Around(82, 14), s.Dice.Around(112, 20), 64).Rough(0.22f).Say(s.Dice.Pick("muaou", "uoam", "meau"), 1.1f)
+            .Hold(0.2f, 0.6f);
         s.Noise().Say("oa").Hold(0.3f, 0.8f).Gain(0.15f);
     }, level: .7f);
 

@@ -7,6 +7,7 @@ public sealed class DesktopGame : IDisposable
     private const int UnseenFrameRate = 30;
 
     private readonly Window _window = new();
+    private readonly SoundOutput? _sound;
     private readonly FramePainter _painter;
 
     /// <exception cref="GraphicsUnavailableException">This machine cannot show the game.</exception>
@@ -16,6 +17,7 @@ public sealed class DesktopGame : IDisposable
         Host = new GameHost(options with { Device = new DesktopDevice() });
         _window.Serve(Host.Display);
         Host.Log.Info($"Drawing with {_painter.Gpu.Name} at {Host.Display.Width} x {Host.Display.Height}");
+        _sound = SoundOutput.Open(Host);
     }
 
     public GameHost Host { get; }
@@ -34,6 +36,7 @@ public sealed class DesktopGame : IDisposable
         {
             var seconds = clock.Tick(FrameRate(), Host.Display.VerticalSync);
             Host.Step(seconds);
+            _sound?.Update();
             if (_window.IsVisible && !Host.QuitRequested)
             {
                 Draw();
@@ -44,6 +47,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        _sound?.Dispose();
         _painter.Dispose();
         _window.Dispose();
     }

@@ -50,7 +50,8 @@ internal sealed unsafe class SoundDevice : IDisposable
             return null;
         }
 
-        int[] format = [(int)ContextAttributes.Frequency, SoundClip.SampleRate, ChannelsAttribute, Stereo, SampleTypeAttribute, SixteenBits];
+        int[] format =
+            [(int)ContextAttributes.Frequency, SoundClip.SampleRate, ChannelsAttribute, Stereo, SampleTypeAttribute, SixteenBits];
         int[] attributes = [.. loopback ? format : [], LimiterAttribute, 1, 0];
         fixed (int* list = attributes)
         {
@@ -68,7 +69,8 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Mixes the next samples of a loopback device, left and right in turn.</summary>
     public void Render(Span<short> stereo)
     {
-        var render = (delegate* unmanaged[Cdecl]<OpenALDevice*, short*, int, void>)_contexts.GetProcAddress(_device, "alcRenderSamplesSOFT");
+        var address = _contexts.GetProcAddress(_device, "alcRenderSamplesSOFT");
+        var render = (delegate* unmanaged[Cdecl]<OpenALDevice*, short*, int, void>)address;
         fixed (short* samples = stereo)
         {
             render(_device, samples, stereo.Length / 2);

@@ -1,3 +1,4 @@
+using Corvane.Content;
 using Silk.NET.OpenAL;
 
 namespace Corvane.Desktop;
@@ -26,6 +27,7 @@ public sealed class SoundOutput : IDisposable
     {
         if (SoundDevice.Open(loopback: false) is { } device)
         {
+            SoundLibrary.PrepareInBackground();
             return new SoundOutput(device, host.Sound);
         }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Desktop;
 
-/// <summary>Records a hand-stepped host through the real mixer, without a sound device. A second recorder waits for the first.</summary>
+/// <summary>
+/// Records a hand-stepped host through the real mixer, without a sound device. A second recorder waits for the first.
+/// </summary>
 public sealed class SoundRecorder : IDisposable
 {
     private const int Channels = 2;

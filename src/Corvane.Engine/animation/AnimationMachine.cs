@@ -62,7 +62,9 @@ public sealed class AnimationMachine : Poser
         }
     }
 
-    /// <summary>Fades to a state over a fraction of its length. A loop that plays, or a fade under way to it, just goes on.</summary>
+    /// <summary>
+    /// Fades to a state over a fraction of its length. A loop that plays, or a fade under way to it, just goes on.
+    /// </summary>
     public void FadeTo(string state, float fraction, int layer = AnyLayer)
     {
         if (Find(state, ref layer) is { } motion && (StateOf(layer) != state || !(motion.Loops || _mixers[layer].IsFading)))

@@ -24,7 +24,9 @@ public sealed class ClipPlayer : Poser
         }
     }
 
-    /// <summary>Fades to a clip, or lets it go on if it is playing. <paramref name="loop"/> overrides the clip's own choice.</summary>
+    /// <summary>
+    /// Fades to a clip, or lets it go on if it is playing. <paramref name="loop"/> overrides the clip's own choice.
+    /// </summary>
     public void FadeTo(string clip, float seconds = 0.3f, bool? loop = null, float speed = 1)
     {
         if (Motion.Find(Clips, clip) is not { } motion)

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A named, procedural movement: a state of an <see cref="AnimationGraph"/> or a clip of a <see cref="ClipPlayer"/>.</summary>
+/// <summary>
+/// A named, procedural movement: a state of an <see cref="AnimationGraph"/> or a clip of a <see cref="ClipPlayer"/>.
+/// </summary>
 /// <example><code>Motion.Loop("Idle", 2, pose => pose.Turn("head", pitch: 3 * pose.Wave()))</code></example>
 public sealed record Motion(string Name, float Seconds, bool Loops, Action<Pose> Shape)
 {

@@ -12,7 +12,8 @@ public sealed class SoundLibraryTests
     {
         var clips = SoundLibrary.All.ToList();
 
-        Assert.Superset(new HashSet<SoundClip> { Music.MenuTheme, AnimalVoices.Panda.Cheer[0], ImpactSounds.Wood[2] }, clips.ToHashSet());
+        Assert.Superset(
+            new HashSet<SoundClip> { Music.MenuTheme, AnimalVoices.Panda.Cheer[0], ImpactSounds.Wood[2] }, clips.ToHashSet());
         Assert.All(clips, clip =>
         {
             var wave = WaveOf(clip);
@@ -40,7 +41,8 @@ public sealed class SoundLibraryTests
         Assert.All([Music.MenuTheme, .. Music.MatchTracks], track =>
         {
             Assert.True(track.Seconds >= 45);
-            Assert.All(WaveOf(track).Chunk(SoundClip.SampleRate * 2).SkipLast(3), second => Assert.InRange(Loudness(second), 0.01, bomb));
+            var seconds = WaveOf(track).Chunk(SoundClip.SampleRate * 2).SkipLast(3);
+            Assert.All(seconds, second => Assert.InRange(Loudness(second), 0.01, bomb));
         });
     }
 
@@ -48,5 +50,6 @@ public sealed class SoundLibraryTests
 
     private static double Loudness(float[] wave) => Math.Sqrt(wave.Average(sample => sample * sample));
 
-    private static IEnumerable<float> Steps(float[] wave, int channels) => wave.Zip(wave.Skip(channels), (a, b) => MathF.Abs(a - b));
+    private static IEnumerable<float> Steps(float[] wave, int channels) =>
+        wave.Zip(wave.Skip(channels), (a, b) => MathF.Abs(a - b));
 }

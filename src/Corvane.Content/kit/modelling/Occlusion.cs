@@ -13,6 +13,11 @@ internal sealed class Occlusion
     /// <summary>Cells out from the surface where a look begins, so that a surface does not shade itself.</summary>
     private const float Clearance = 1.5f;
 
+    /// <summary>
+    /// Cells over which a corner's darkening may spread. On a longer face it would muddy the whole, so it is thinned.
+    /// </summary>
+    private const float Spread = 6;
+
     private readonly Vector3 _origin;
     private readonly float _cell;
     private readonly int _width;
@@ -40,14 +45,40 @@ internal sealed class Occlusion
         var bounds = geometry.Measure();
         var longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         var grid = strength > 0 && longest > 0 ? new Occlusion(bounds, longest).Fill(geometry) : null;
+        grid?.Darken(geometry, strength);
         foreach (ref var vertex in geometry.Vertices)
         {
-            if (grid is not null && !vertex.IsShaded)
-            {
-                vertex.Color *= Color.Lerp(Color.White, Shadow, strength * grid.Enclosure(vertex) * (1 - vertex.Glow));
-            }
-
             vertex.IsShaded = true;
+        }
+    }
+
+    private static float[] LongestEdges(Geometry geometry)
+    {
+        var vertices = geometry.Vertices;
+        var longest = new float[vertices.Length];
+        foreach (var (a, b, c, _) in geometry.Faces)
+        {
+            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+            {
+                var length = Vector3.Distance(vertices[from].Position, vertices[to].Position);
+                (longest[from], longest[to]) = (MathF.Max(longest[from], length), MathF.Max(longest[to], length));
+            }
+        }
+
+        return longest;
+    }
+
+    private void Darken(Geometry geometry, float strength)
+    {
+        var edges = LongestEdges(geometry);
+        for (var index = 0; index < edges.Length; index++)
+        {
+            ref var vertex = ref geometry.Vertices[index];
+            if (!vertex.IsShaded)
+            {
+                var share = MathF.Min(1, Spread * _cell / edges[index]) * (1 - vertex.Glow);
+                vertex.Color *= Color.Lerp(Color.White, Shadow, strength * share * Enclosure(vertex));
+            }
         }
     }
 

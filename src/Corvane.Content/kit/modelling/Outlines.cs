@@ -12,7 +12,10 @@ public static class Outlines
     public static Vector2[] Circle(float radius, int sides = 20) => Star(radius, radius, sides / 2);
 
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
-        [.. Enumerable.Range(0, points * 2).Select(at => Direction(90 + 180f * at / points) * (at % 2 == 0 ? radius : innerRadius))];
+    [
+        .. Enumerable.Range(0, points * 2)
+            .Select(at => Direction(90 + 180f * at / points) * (at % 2 == 0 ? radius : innerRadius)),
+    ];
 
     public static Vector2[] RoundedRectangle(float width, float height, float radius) =>
     [

@@ -48,7 +48,8 @@ public sealed partial class Piece
     }
 
     /// <summary>A crisp round marking: an eye patch, a belly, a cow's spot.</summary>
-    public Piece Spot(Color color, Vector3 center, float radius) => Patch(color, point => Vector3.Distance(point, center) - radius);
+    public Piece Spot(Color color, Vector3 center, float radius) =>
+        Patch(color, point => Vector3.Distance(point, center) - radius);
 
     /// <summary>A crisp stripe between two heights, however thin.</summary>
     public Piece Band(Color color, float fromY, float toY)
@@ -74,7 +75,9 @@ public sealed partial class Piece
         return this;
     }
 
-    /// <summary>Bakes its darkening now, by itself: for a group in a model too large for that, or with 0 to keep it clean.</summary>
+    /// <summary>
+    /// Bakes its darkening now, by itself: for a group in a model too large for that, or with 0 to keep it clean.
+    /// </summary>
     public Piece Shade(float strength = MeshBuilder.UsualShading)
     {
         Occlusion.Bake(Own, strength);
@@ -88,7 +91,8 @@ public sealed partial class Piece
     public Piece Bones(string first, string second, Func<Vector3, float> secondShare)
     {
         var bones = new BonePair(first, second);
-        return Edit((ref vertex) => (vertex.Bones, vertex.SecondBoneShare) = (bones, Maths.Clamp01(secondShare(vertex.Position))));
+        return Edit(
+            (ref vertex) => (vertex.Bones, vertex.SecondBoneShare) = (bones, Maths.Clamp01(secondShare(vertex.Position))));
     }
 
     private Piece Edit(VertexEdit edit)

@@ -23,7 +23,7 @@ public sealed partial class Piece
     /// <summary>Makes it lumpy by up to so many metres: rocks, bushes, clouds.</summary>
     public Piece Roughen(float metres, int seed = 0)
     {
-        var bumps = 6 / Own.Measure().Size.Length();
+        var bumps = 4.5f / Own.Measure().Size.Length();
         float Push(Vector3 point, int axis) => (Noise.Smooth(point * bumps, seed * 3 + axis) * 2 - 1) * metres;
         return Deform(point => point + new Vector3(Push(point, 0), Push(point, 1), Push(point, 2)));
     }

@@ -11,7 +11,8 @@ public static class Sprites
         var distance = at.Length() - 0.62f;
         for (var lobe = 0; lobe < 7; lobe++)
         {
-            distance = MathF.Min(distance, Vector2.Distance(at, Outlines.Direction(lobe * 360f / 7) * 0.52f) - 0.3f - Noise.Hash(lobe) * 0.12f);
+            distance = MathF.Min(
+                distance, Vector2.Distance(at, Outlines.Direction(lobe * 360f / 7) * 0.52f) - 0.3f - Noise.Hash(lobe) * 0.12f);
         }
 
         var shade = 1 - Maths.Smooth(Vector2.Distance(at, new Vector2(-0.25f, 0.35f)) - 0.45f) * 0.24f;
@@ -33,7 +34,8 @@ public static class Sprites
 
     /// <summary>A shock wave: sharp outside, fading inward.</summary>
     public static Picture Ring { get; } =
-        Paint(at => Shape(at.Length() - 0.95f) * Color.White.WithAlpha(MathF.Pow(Maths.InverseLerp(0.6f, 0.86f, at.Length()), 2)));
+        Paint(
+            at => Shape(at.Length() - 0.95f) * Color.White.WithAlpha(MathF.Pow(Maths.InverseLerp(0.6f, 0.86f, at.Length()), 2)));
 
     /// <summary>A glint with four rays.</summary>
     public static Picture Spark { get; } =
@@ -64,5 +66,6 @@ public static class Sprites
     private static Picture Paint(Func<Vector2, Color> colorAt) =>
         Picture.Paint(Size, Size, uv => colorAt(new Vector2(uv.X * 2 - 1, 1 - uv.Y * 2)), repeats: false);
 
-    private static Color Shape(float distance, float softness = 0.04f) => Color.White.WithAlpha(Maths.Smooth(-distance / softness));
+    private static Color Shape(float distance, float softness = 0.04f) =>
+        Color.White.WithAlpha(Maths.Smooth(-distance / softness));
 }

@@ -6,7 +6,8 @@ public static partial class Textures
     public static Picture Planks(Color wood) => Paint((nameof(Planks), wood), at =>
     {
         var board = Slab.At(at, 1, 6, stagger: 1 / 3f);
-        var grain = Noise.Smooth(new Vector2(at.X * 4, at.Y * 96), board.Row, 4) * 0.5f + Noise.Smooth(at * new Vector2(8, 48), 1, 8) * 0.5f;
+        var grain = Noise.Smooth(at * new Vector2(4, 96), board.Row, 4) * 0.5f
+            + Noise.Smooth(at * new Vector2(8, 48), 1, 8) * 0.5f;
         var nail = Vector2.Distance(board.FromEdges, new Vector2(0.03f, 0.04f)) < 0.008f ? 0.65f : 1;
         return board.Finish(wood * ((0.92f + grain * 0.16f) * nail), wood * 0.55f);
     });
@@ -16,7 +17,8 @@ public static partial class Textures
         Paint((nameof(Tiles), first, second, grout, across), at =>
         {
             var tile = Slab.At(at, across, across, stagger: 0);
-            return tile.Finish((tile.Column + tile.Row) % 2 == 0 ? first : second ?? first, grout ?? first * 0.78f, variety: 0.03f);
+            return tile.Finish(
+                (tile.Column + tile.Row) % 2 == 0 ? first : second ?? first, grout ?? first * 0.78f, variety: 0.03f);
         });
 
     /// <summary>So many rows of bricks or blocks; an even number.</summary>
@@ -30,11 +32,14 @@ public static partial class Textures
         var plate = Slab.At(at, 2, 2, stagger: 0);
         var rivet = Vector2.Distance(plate.FromEdges, new Vector2(0.04f));
         var tread = MathF.Sin(at.X * 12 * MathF.Tau) * MathF.Sin(at.Y * 12 * MathF.Tau);
-        var light = rivet < 0.011f ? 1.25f : rivet < 0.018f ? 0.75f : plate.FromEdge > 0.07f ? 1 + Maths.Smooth(tread * 3 - 1) * 0.1f : 1;
+        var light =
+            rivet < 0.011f ? 1.25f : rivet < 0.018f ? 0.75f : plate.FromEdge > 0.07f ? 1 + Maths.Smooth(tread * 3 - 1) * 0.1f : 1;
         return plate.Finish(metal * light * Mottle(at, 5, 0.04f), metal * 0.55f, variety: 0.04f);
     });
 
-    /// <summary>One rectangle of a laid pattern, and how far a point is from its nearest sides, as a share of the picture.</summary>
+    /// <summary>
+    /// One rectangle of a laid pattern, and how far a point is from its nearest sides, as a share of the picture.
+    /// </summary>
     private readonly record struct Slab(int Column, int Row, Vector2 FromEdges, bool InUpperHalf)
     {
         private const float Joint = 0.004f;

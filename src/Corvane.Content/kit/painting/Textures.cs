@@ -51,7 +51,8 @@ public static partial class Textures
         Painted.Get(key, _ => new Picture(Size, Size, Picture.Paint(Size, Size, colorAt).Pixels) { SeenAtAnAngle = true });
 
     /// <summary>A brightness factor that wanders around 1, so many times across the picture.</summary>
-    private static float Mottle(Vector2 at, int across, float amount) => 1 + (Noise.Smooth(at * across, across, across) - 0.5f) * 2 * amount;
+    private static float Mottle(Vector2 at, int across, float amount) =>
+        1 + (Noise.Smooth(at * across, across, across) - 0.5f) * 2 * amount;
 
     private static (float Edge, float FromMiddle, float Luck) NearestStone(Vector2 point, int period)
     {

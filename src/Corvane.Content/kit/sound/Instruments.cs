@@ -74,7 +74,8 @@ public static class Instruments
         s.Noise().Band(1.4f, 1500).At(0.027f).For(0.18f);
     }
 
-    public static void Shaker(Synth s, float pitch, float seconds) => s.Noise().HighPass(6500).Attack(0.006f).For(0.08f).Gain(0.8f);
+    public static void Shaker(Synth s, float pitch, float seconds) =>
+        s.Noise().HighPass(6500).Attack(0.006f).For(0.08f).Gain(0.8f);
 
     public static void Bongo(Synth s, float pitch, float seconds) => s.Sine(400, 300, 290).Clang(1.6f, 0.6f).For(0.16f);
 

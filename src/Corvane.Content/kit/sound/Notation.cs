@@ -9,8 +9,10 @@ internal static class Notation
     public static IEnumerable<(string Name, int Step, int Steps, int OutOf)> Read(string text)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return words.Index().Where(word => word.Item is not ("." or "-"))
-            .Select(word => (word.Item, word.Index, 1 + words.Skip(word.Index + 1).TakeWhile(next => next == "-").Count(), words.Length));
+        return from word in words.Index()
+               where word.Item is not ("." or "-")
+               let held = words.Skip(word.Index + 1).TakeWhile(next => next == "-").Count()
+               select (word.Item, word.Index, 1 + held, words.Length);
     }
 
     /// <summary>Reads "C4", "F#5" or "Bb3".</summary>

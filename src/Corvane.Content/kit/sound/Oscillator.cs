@@ -26,7 +26,8 @@ internal sealed class Oscillator(Waveform waveform, int seed)
         {
             sample = waveform switch
             {
-                Waveform.Sine => MathF.Sin(_phase * MathF.Tau + (clangDepth > 0 ? MathF.Sin(_clangPhase * MathF.Tau) * clangDepth : 0)),
+                Waveform.Sine =>
+                    MathF.Sin(_phase * MathF.Tau + (clangDepth > 0 ? MathF.Sin(_clangPhase * MathF.Tau) * clangDepth : 0)),
                 Waveform.Triangle => MathF.Abs(_phase * 4 - 2) - 1,
                 Waveform.Square => (Saw(_phase, step) - Saw(Wrap(_phase + 0.5f), step)) * 0.7f,
                 Waveform.Saw => Saw(_phase, step),

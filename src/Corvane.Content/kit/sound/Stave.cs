@@ -10,7 +10,9 @@ public delegate void Instrument(Synth synth, float pitch, float seconds);
 public sealed record Stave(Instrument Instrument, string Bars, float Gain = 1, float Pan = 0, int Octave = 3)
 {
     internal IEnumerable<int> KeysOf(string word, string chord) =>
-        word is "x" or "o" ? [0] : char.IsDigit(word[0]) ? word.Select(degree => Notation.Key(chord, degree, Octave)) : [Notation.Key(word)];
+        word is "x" or "o"
+            ? [0]
+            : char.IsDigit(word[0]) ? word.Select(degree => Notation.Key(chord, degree, Octave)) : [Notation.Key(word)];
 }
 
 /// <summary>A stretch of a song: one chord to a bar ("C G Am F"), and who plays over them.</summary>

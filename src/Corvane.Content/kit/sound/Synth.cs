@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Content;
 
-/// <summary>Layers <see cref="Tone"/>s into a clip, which it levels and frees of clicks. Pitches are hertz, times seconds.</summary>
+/// <summary>
+/// Layers <see cref="Tone"/>s into a clip, which it levels and frees of clicks. Pitches are hertz, times seconds.
+/// </summary>
 /// <example><code>
 /// public static SoundClip Boom { get; } = Synth.Clip(1.2f, s =>
 /// {
@@ -30,7 +32,9 @@ public sealed class Synth
     public static SoundClip Clip(float seconds, Action<Synth> compose, float level = 1, [CallerMemberName] string name = "") =>
         new(name, seconds, wave => Master(name, wave, compose, level, seamless: false));
 
-    /// <summary>A sound without a seam: tones of no set length are steady, and what overruns the end comes in at the start.</summary>
+    /// <summary>
+    /// A sound without a seam: tones of no set length are steady, and what overruns the end comes in at the start.
+    /// </summary>
     public static SoundClip Loop(float seconds, Action<Synth> compose, float level = 1, [CallerMemberName] string name = "") =>
         new(name, seconds, wave => Master(name, wave, compose, level, seamless: true)) { IsSeamless = true };
 

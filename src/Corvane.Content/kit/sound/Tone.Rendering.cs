@@ -73,7 +73,9 @@ public sealed partial class Tone
     private float LevelAt(float time, float seconds, bool steady)
     {
         var decayed = Maths.InverseLerp(_attack, seconds, time);
-        var fall = _release is { } release ? Maths.Smooth((seconds - time) / release) : MathF.Exp(-DecaySteepness * decayed) * (1 - decayed);
+        var fall = _release is { } release
+            ? Maths.Smooth((seconds - time) / release)
+            : MathF.Exp(-DecaySteepness * decayed) * (1 - decayed);
         var level = Maths.Smooth(time / _attack) * fall;
 
         // Two stretches of noise add up by their power, two of one tone by their height.

@@ -4,7 +4,8 @@ namespace Corvane.Content;
 internal static class Vowels
 {
     public static IEnumerable<Filter> Formants(string vowels, float throat) => Enumerable.Range(0, 3).Select(formant =>
-        new Filter(FilterKind.Band, [.. vowels.Select(vowel => Of(vowel)[formant] / throat)], 4 + formant * 2, 1 - formant * 0.2f));
+        new Filter(
+            FilterKind.Band, [.. vowels.Select(vowel => Of(vowel)[formant] / throat)], 4 + formant * 2, 1 - formant * 0.2f));
 
     private static Vector3 Of(char vowel) => vowel switch
     {

@@ -25,7 +25,8 @@ public static partial class Music
         ];
         var verse = new Verse(Chords, [.. band, Crash, new(Brass, Tune, 0.6f)]);
         var chorus = new Verse(
-            ChorusChords, [.. band, Crash, new(Brass, Chorus, 0.55f), new(Bell, Chorus, 0.3f, Pan: 0.3f), new(Strings, "135", 0.14f)]);
+            ChorusChords,
+            [.. band, Crash, new(Brass, Chorus, 0.55f), new(Bell, Chorus, 0.3f, Pan: 0.3f), new(Strings, "135", 0.14f)]);
         return new Song(
             148,
             new Verse("G C G D", band),

@@ -25,7 +25,8 @@ public static partial class Music
             new(Snare, ". x . x | . x . x | . x . x | . . x . . o x x", 0.4f),
         ];
         var chorus = new Verse(
-            ChorusChords, [.. band, Crash, new(Brass, Chorus, 0.55f), new(Strings, "358", 0.18f, Pan: 0.3f), new(Clap, ". x . x", 0.25f)]);
+            ChorusChords,
+            [.. band, Crash, new(Brass, Chorus, 0.55f), new(Strings, "358", 0.18f, Pan: 0.3f), new(Clap, ". x . x", 0.25f)]);
         return new Song(
             138,
             new Verse("Am Am F E", bass, ticking, ripple),

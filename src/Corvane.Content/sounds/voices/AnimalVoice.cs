@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>One call of an animal: when it starts, how long it lasts, and its tune as multiples of the animal's own pitch.</summary>
+/// <summary>
+/// One call of an animal: when it starts, how long it lasts, and its tune as multiples of the animal's own pitch.
+/// </summary>
 public readonly record struct Syllable(float At, float Seconds, params float[] Tune)
 {
     public float[] Around(float pitch) => [.. Tune.Select(step => step * pitch)];
@@ -16,7 +18,8 @@ public sealed class AnimalVoice
     /// <param name="utter">Adds the tones of one syllable.</param>
     public AnimalVoice(string animal, float pace, Action<Synth, Syllable> utter)
     {
-        Greet = Lines("greet", [new(0, 0.16f, 0.9f, 1.1f, 1), new(0.22f, 0.28f, 1, 1.3f, 1.1f)], [new(0, 0.4f, 0.9f, 1.1f, 1, 1.35f)]);
+        Greet = Lines(
+            "greet", [new(0, 0.16f, 0.9f, 1.1f, 1), new(0.22f, 0.28f, 1, 1.3f, 1.1f)], [new(0, 0.4f, 0.9f, 1.1f, 1, 1.35f)]);
         Hurt = Lines(
             "hurt",
             [new(0, 0.2f, 1.5f, 1.7f, 1.1f)],
@@ -37,7 +40,8 @@ public sealed class AnimalVoice
         [
             .. phrases.Select((phrase, index) => Synth.Clip(
                 (phrase[^1].At + phrase[^1].Seconds) * pace + 0.08f,
-                synth => Array.ForEach(phrase, call => utter(synth, call with { At = call.At * pace, Seconds = call.Seconds * pace })),
+                synth =>
+                    Array.ForEach(phrase, call => utter(synth, call with { At = call.At * pace, Seconds = call.Seconds * pace })),
                 level: 0.7f,
                 $"{animal} {kind} {index + 1}")),
         ];

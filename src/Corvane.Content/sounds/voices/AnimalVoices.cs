@@ -47,7 +47,8 @@ public static class AnimalVoices
 
     /// <summary>A soft bleat.</summary>
     public static AnimalVoice Panda { get; } = new(nameof(Panda), pace: 1.15f, (s, call) =>
-        call.Shape(s.Saw(call.Around(350)).Vibrato(12, 0.06f).Tremolo(12, 0.6f).Say("meee", 0.85f).LowPass(2800), attack: 0.025f));
+        call.Shape(
+            s.Saw(call.Around(350)).Vibrato(12, 0.06f).Tremolo(12, 0.6f).Say("meee", 0.85f).LowPass(2800), attack: 0.025f));
 
     /// <summary>In the order in which the teams list the animals.</summary>
     public static IReadOnlyList<AnimalVoice> All { get; } = [Pig, Dog, Cat, Fox, Bear, Rabbit, Cow, Panda];

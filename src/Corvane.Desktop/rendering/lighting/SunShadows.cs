@@ -66,7 +66,7 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         _current.Restore(_still, _stale);
         _casters.Clear();
         gatherer.Gather(view, _casters, seeThrough: null);
-        meshes.Draw(_casters, view, lamps: null);
+        meshes.DrawDepth(_casters, view, culled: TriangleFace.Back);
         NoteStalePatches();
     }
 
@@ -83,7 +83,9 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         Surface.Clear(gpu.Gl);
         _casters.Clear();
         scenery.Gather(view, _casters, forSun: true);
-        meshes.Draw(_casters, view, lamps: null);
+
+        // Here only what faces away from the sun casts, so that the wide ground costs nothing.
+        meshes.DrawDepth(_casters, view, culled: TriangleFace.Front);
         MarkAllStale();
     }
 

@@ -14,4 +14,8 @@ internal enum MeshFeatures
     Cutout = 1 << 6,
     Swaying = 1 << 7,
     WideShadows = 1 << 8,
+    Shadowed = 1 << 9,
+    Lamplit = 1 << 10,
+    Shiny = 1 << 11,
+    Blended = 1 << 12,
 }

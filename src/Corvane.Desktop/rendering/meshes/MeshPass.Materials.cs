@@ -4,20 +4,18 @@ namespace Corvane.Desktop;
 
 internal sealed partial class MeshPass
 {
-    /// <summary>Only what faces away from the sun casts, so no lit face can shade itself and the ground costs nothing.</summary>
-    private ShaderProgram PrepareForSun(in Look look, in View view)
+    private ShaderProgram PrepareForSun(in Look look, in View view, TriangleFace culled)
     {
-        _gl.CullFace(TriangleFace.Front);
-        SetDepth(test: true, write: true, offset: look.Material.TwoSided ? 2 : 0);
+        // A face that looks at the sun is pushed back a little, or it would shade itself.
+        SetDepth(test: true, write: true, offset: look.Material.TwoSided || culled == TriangleFace.Back ? 2 : 0);
         return Prepare(_shaders.ForSun(look.Material), look, view);
     }
 
-    private ShaderProgram PrepareForCamera(in Look look, in View view)
+    private ShaderProgram PrepareForCamera(in Look look, in View view, bool lamplit)
     {
         var material = look.Material;
         var flattened = material.Shading == Shading.ProjectedShadow;
         var softEdges = material.Cutout && gpu.Samples > 0 && view.Host.Graphics.SoftVegetation;
-        _gl.CullFace(TriangleFace.Back);
         SetDepth(test: material.IsSolid || !material.OnTop, write: material.IsSolid, offset: material.Decal || flattened ? -2 : 0);
         gpu.Set(EnableCap.Blend, !material.IsSolid);
         gpu.Set(EnableCap.SampleAlphaToCoverage, softEdges);
@@ -27,9 +25,9 @@ internal sealed partial class MeshPass
         _gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
 
-        var program = Prepare(_shaders.ForCamera(material), look, view);
+        var program = Prepare(_shaders.ForCamera(look, view.Constants.ShadowDistance > 0, lamplit), look, view);
         var covers = material.Shading != Shading.Additive;
-        program.Set("blending", new Vector4(material.IsSolid ? 1 : 0, covers ? 1 : 0, material.Fogged ? 1 : 0, softEdges ? 1 : 0));
+        program.Set("blending", new Vector4(covers ? 1 : 0, material.Fogged ? 1 : 0, softEdges ? 1 : 0, 0));
         program.Set("finish", new Vector4(material.Gloss, material.Rim, look.Glow, look.RimPower));
         program.Set("rimColor", look.RimColor);
         program.Set("plane", look.Plane);

@@ -11,8 +11,12 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
     private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
     private readonly List<Instance> _instances = [];
 
-    /// <summary>Draws for a camera with its lamps or, without any, the bare depth that the sun needs.</summary>
-    public void Draw(DrawList list, in View view, Lamps? lamps)
+    public void Draw(DrawList list, in View view, Lamps lamps) => Draw(list, view, lamps, TriangleFace.Back);
+
+    /// <summary>Draws the bare depth that the sun needs, leaving out one side of every triangle.</summary>
+    public void DrawDepth(DrawList list, in View view, TriangleFace culled) => Draw(list, view, null, culled);
+
+    private void Draw(DrawList list, in View view, Lamps? lamps, TriangleFace culled)
     {
         if (list.Count == 0)
         {
@@ -20,7 +24,9 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
         }
 
         Upload(list);
+        _gl.CullFace(culled);
         ShaderProgram program = null!;
+        (Look Look, bool Lamplit) prepared = default;
         for (int first = 0, end; first < list.Count; first = end)
         {
             ref readonly var item = ref list[first];
@@ -30,9 +36,10 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
                 reaching |= lamps?.Reaching(list[end].Bounds) ?? 0;
             }
 
-            if (first == 0 || item.Look != list[first - 1].Look)
+            if (prepared != (item.Look, reaching != 0))
             {
-                program = lamps is null ? PrepareForSun(item.Look, view) : PrepareForCamera(item.Look, view);
+                prepared = (item.Look, reaching != 0);
+                program = lamps is null ? PrepareForSun(item.Look, view, culled) : PrepareForCamera(item.Look, view, reaching != 0);
             }
 
             lamps?.Apply(program, reaching);

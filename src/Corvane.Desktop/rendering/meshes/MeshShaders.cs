@@ -7,9 +7,14 @@ internal sealed class MeshShaders(Gpu gpu)
 {
     private readonly Dictionary<MeshFeatures, ShaderProgram> _programs = [];
 
-    public ShaderProgram ForCamera(Material material)
+    public ShaderProgram ForCamera(in Look look, bool shadowed, bool lamplit)
     {
-        var lit = MeshFeatures.Lit | When(gpu.Fine, MeshFeatures.WideShadows);
+        // Graphics hardware skips the branches that it does not take, so it needs few shaders. Software pays for every one.
+        var material = look.Material;
+        var lit = MeshFeatures.Lit | When(gpu.Fine, MeshFeatures.WideShadows)
+            | When(gpu.Fine || shadowed, MeshFeatures.Shadowed)
+            | When(gpu.Fine || lamplit, MeshFeatures.Lamplit)
+            | When(gpu.Fine || material.Gloss > 0 || look.RimColor.W > 0, MeshFeatures.Shiny);
         var shading = material.Shading switch
         {
             Shading.Toy or Shading.Transparent => lit,
@@ -19,6 +24,7 @@ internal sealed class MeshShaders(Gpu gpu)
         };
         return Get(shading
             | When(material.Texture is not null, MeshFeatures.Textured | When(material.WorldMapped, MeshFeatures.WorldMapped))
+            | When(!material.IsSolid, MeshFeatures.Blended)
             | When(material.Cutout, MeshFeatures.Cutout)
             | When(material.Sway != 0, MeshFeatures.Swaying));
     }

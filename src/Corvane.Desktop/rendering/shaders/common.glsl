@@ -19,6 +19,12 @@ layout(std140) uniform View
 
 #define saturate(x) clamp(x, 0.0, 1.0)
 
+float ease(float x)
+{
+    float t = saturate(x);
+    return t * t * (3.0 - 2.0 * t);
+}
+
 // The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.
 vec4 toClip(vec3 world)
 {

@@ -4,7 +4,7 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec4 uvTransform;
 uniform vec4 finish;    // gloss, rim, glow, rim power
-uniform vec4 blending;  // least alpha, how much it covers what is behind, fog, cut-out softness
+uniform vec4 blending;  // how much it covers what is behind, fog, cut-out softness
 uniform vec4 rimColor;
 uniform int lampCount;
 uniform vec4 lamps[MostLamps * 3];  // position and 1 / range², colour and cone offset, cone axis
@@ -30,7 +30,10 @@ vec4 surfaceColor()
 #else
     vec4 texel = texture(picture, vUv);
 #endif
-    return vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#if defined(CUTOUT) || defined(BLENDED)
+    texel.rgb /= max(texel.a, 0.004);
+#endif
+    return vColor * texel;
 #else
     return vColor;
 #endif
@@ -41,14 +44,14 @@ float sunReach(vec3 world, vec3 n, float metres)
 {
     vec3 place = (worldToShadow * vec4(world + n * shadowTexelMetres, 1.0)).xyz;
 #ifdef WIDE_SHADOWS
-    vec3 a = vec3(0.9, 0.35, 0.0) * shadowBlur, b = vec3(-a.y, a.x, 0.0);
+    vec3 a = vec3(0.65, 0.25, 0.0) * shadowBlur, b = vec3(-a.y, a.x, 0.0);
     float open = (textureLod(shadowMap, place + a, 0.0) + textureLod(shadowMap, place - a, 0.0)
         + textureLod(shadowMap, place + b, 0.0) + textureLod(shadowMap, place - b, 0.0)) * 0.25;
 #else
     float open = textureLod(shadowMap, place, 0.0);
 #endif
     vec2 fromMiddle = abs(place.xy - 0.5);
-    float strength = min((1.0 - metres / shadowDistance) * 4.0, (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
+    float strength = min(4.0 - metres * (4.0 / shadowDistance), (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
     return mix(1.0, open, saturate(strength));
 }
 
@@ -90,46 +93,48 @@ vec4 shade(vec4 color, vec3 world, vec3 toEye, float metres)
     ripple(world, metres, n, color);
 #endif
     float towards = dot(n, towardsSun);
-    float sun = smoothstep(-0.02, 0.3, towards) * (0.68 + 0.36 * towards);
-    if (metres < shadowDistance && sun > 0.0)
-    {
-        sun *= sunReach(world, n, metres);
-    }
+    float sun = ease(towards * 3.1 + 0.06) * (0.6 + 0.48 * towards);
+#ifdef SHADOWED
+    sun *= metres < shadowDistance ? sunReach(world, n, metres) : 1.0;
+#endif
 
     // The little extra from behind the viewer keeps round things round on their dark side.
     float facing = saturate(dot(n, toEye));
-    vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (0.95 + 0.3 * facing) + sunLight * sun;
-    if (lampCount > 0)
-    {
-        light += lampLight(world, n);
-    }
+    vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (0.9 + 0.3 * facing) + sunLight * sun;
+#ifdef LAMPLIT
+    light += lampLight(world, n);
+#endif
 
     vec3 albedo = color.rgb * color.rgb;
     vec3 lit = albedo * light;
 
     // Floors are seen at a flat angle all over, so the rim leaves out what faces straight up.
     float edge = 1.0 - facing;
-    float rim = smoothstep(0.55, 0.92, edge) * saturate((0.97 - abs(n.y)) * 5.0) * finish.y;
-    lit += (albedo * 0.75 + 0.12) * (skyLight + sunLight * 0.5) * rim;
+    float rim = ease(edge * 2.9 - 1.45) * saturate((0.97 - abs(n.y)) * 5.0) * finish.y;
+    lit += (albedo * 0.75 + 0.12) * (skyLight + sunLight * 0.7) * rim;
+#ifdef SHINY
     if (finish.x > 0.0)
     {
         float spot = smoothstep(0.93 + finish.x * 0.045, 0.997, dot(n, normalize(toEye + towardsSun)));
 #ifdef WATER
         spot *= spot * spot * spot;
 #endif
-        float glint = spot * spot * sun * finish.x * 0.75;
+        float glint = spot * spot * sun * finish.x * 1.3;
         float mirror = edge * edge * edge * edge * finish.x * reflections * 0.55;
         vec3 sky = skyAt(2.0 * facing * n.y - toEye.y);
         lit = mix(lit, sky * sky, mirror) + sunLight * glint;
         color.a = saturate(color.a + glint + mirror);
     }
+#endif
 
     color.rgb = mix(sqrt(lit), color.rgb, saturate(vWorldGlow.w + finish.z));
+#ifdef SHINY
     if (rimColor.a > 0.0)
     {
         float shine = pow(edge + 1e-4, finish.w) * rimColor.a;
         color = mix(color, vec4(rimColor.rgb, 1.0), saturate(shine));
     }
+#endif
     return color;
 }
 #endif
@@ -138,16 +143,18 @@ void main()
 {
     vec4 color = surfaceColor();
 #ifdef CUTOUT
-    float coverage = saturate((color.a - 0.4) / max(fwidth(color.a) * blending.w, 1e-4) + 0.5);
+    float coverage = saturate((color.a - 0.4) / max(fwidth(color.a) * blending.z, 1e-4) + 0.5);
     if (coverage <= 0.0) discard;
 #endif
     vec3 toEye = mix(-viewForward, eye - vWorldGlow.xyz, perspective);
-    float metres = length(toEye);
+    float squared = dot(toEye, toEye), perMetre = inversesqrt(squared), metres = squared * perMetre;
 #ifdef LIT
-    color = shade(color, vWorldGlow.xyz, toEye / metres, metres);
+    color = shade(color, vWorldGlow.xyz, toEye * perMetre, metres);
 #endif
-    float alpha = max(color.a, blending.x);
-    result = vec4(mix(color.rgb, horizon * blending.y, fogAt(metres) * blending.z) * alpha, alpha * blending.y);
+    result = vec4(mix(color.rgb, horizon * blending.x, fogAt(metres) * blending.y), blending.x);
+#ifdef BLENDED
+    result *= color.a;
+#endif
 #ifdef CUTOUT
     result.a *= coverage;
 #endif

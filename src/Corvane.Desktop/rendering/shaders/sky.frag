@@ -29,10 +29,9 @@ void main()
 {
     vec3 direction = normalize(viewForward + viewRight * vPlace.x + viewUp * vPlace.y);
     vec3 color = skyAt(direction.y);
-    if (stars > 0.0)
-    {
-        color += starAt(direction) * stars;
-    }
+#ifdef STARRY
+    color += starAt(direction) * stars;
+#endif
 
     float nearSun = saturate(dot(direction, towardsSun));
     float halo = saturate(nearSun * 8.0 - 7.0);

@@ -4,7 +4,7 @@ namespace Corvane.Desktop;
 internal static class CloudPainter
 {
     public const int Width = 1536, Height = 320;
-    public const int MostClouds = 30;
+    public const int MostClouds = 44;
 
     /// <summary>Pixels over which the thickness runs from none to full, so that the edge stays crisp when enlarged.</summary>
     private const float EdgePixels = 10;
@@ -17,9 +17,9 @@ internal static class CloudPainter
         for (var cloud = 0; cloud < count; cloud++)
         {
             // Those near the horizon are far away: smaller, and more of them.
-            var altitude = MathF.Pow((cloud * 0.37f + 0.1f) % 1, 1.3f);
+            var altitude = MathF.Pow((cloud * 0.4142f + 0.1f) % 1, 1.3f);
             var foot = new Vector2(cloud * GoldenRatio % 1 * Width, Height * (0.88f - altitude * 0.62f));
-            PaintCloud(pixels, foot, (11 + altitude * 19) * (0.8f + random.NextSingle() * 0.5f), random);
+            PaintCloud(pixels, foot, (12 + altitude * 17) * (0.8f + random.NextSingle() * 0.5f), random);
         }
 
         return pixels;

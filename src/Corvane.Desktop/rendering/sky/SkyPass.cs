@@ -7,12 +7,13 @@ internal sealed class SkyPass(Gpu gpu, ScreenTriangle screen)
 {
     private const int KeptFrames = 600;
 
-    private readonly ShaderProgram _program = new(gpu, ScreenTriangle.VertexShader, "sky.frag");
+    private readonly Lazy<ShaderProgram> _plain = new(() => new(gpu, ScreenTriangle.VertexShader, "sky.frag"));
+    private readonly Lazy<ShaderProgram> _starry = new(() => new(gpu, ScreenTriangle.VertexShader, "sky.frag", "STARRY"));
     private readonly GpuCache<int, GpuTexture> _clouds = new(gpu, KeptFrames, count => Upload(gpu, count));
 
     public void Draw(Atmosphere atmosphere)
     {
-        _program.Use();
+        (atmosphere.Stars > 0 ? _starry : _plain).Value.Use();
         _clouds.Get((int)(Maths.Clamp01(atmosphere.Clouds) * CloudPainter.MostClouds)).Bind();
         gpu.Gl.Enable(EnableCap.DepthTest);
         screen.Draw();

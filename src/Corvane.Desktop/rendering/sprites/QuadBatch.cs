@@ -32,7 +32,7 @@ internal sealed class QuadBatch
         var bottomLeft = new Corner(left.Middle - left.Up, new Vector2(area.X, area.W), left.Color);
         var topRight = new Corner(right.Middle + right.Up, new Vector2(area.Z, area.Y), right.Color);
         var bottomRight = new Corner(right.Middle - right.Up, new Vector2(area.Z, area.W), right.Color);
-        _corners.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        _corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 
     public void Add(Vector3 center, Vector3 right, Vector3 up, Vector4 color, Vector4 area) =>

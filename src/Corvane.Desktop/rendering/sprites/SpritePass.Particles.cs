@@ -29,8 +29,8 @@ internal sealed partial class SpritePass
     /// <summary>Smoke and dust dim with the time of day; whatever shines does not.</summary>
     private Vector4 LightOn(in Sprite sprite)
     {
-        var daylight = Vector3.SquareRoot(Vector3.Min(_view.Constants.SkyLight * 1.5f + _view.Constants.SunLight, Vector3.One));
-        return sprite is { Shape: SpriteShape.Puff, Additive: 0 } ? new Vector4(daylight, 1) : Vector4.One;
+        var daylight = Vector3.SquareRoot(Vector3.Min(_view.Constants.SkyLight + _view.Constants.SunLight, Vector3.One));
+        return sprite is { Shape: SpriteShape.Puff, Additive: 0 } ? new Vector4(Vector3.Lerp(daylight, new(daylight.Y), 0.5f), 1) : Vector4.One;
     }
 
     private static (Vector3 Right, Vector3 Up) Turned(in Particle particle, (Vector3 Right, Vector3 Up) axes)

@@ -36,11 +36,11 @@ public sealed record Atmosphere
     public float SunElevation { get; init; } = 50;
 
     /// <summary>Where the sun stands, in degrees to the right of +z.</summary>
-    public float SunBearing { get; init; } = 140;
+    public float SunBearing { get; init; } = 125;
 
     public Color Sun { get; init; } = Color.Hex(0xfff0d0);
 
-    public float SunIntensity { get; init; } = 0.76f;
+    public float SunIntensity { get; init; } = 0.8f;
 
     /// <summary>The light on what faces up, sun aside: the colour of shadows.</summary>
     public Color SkyLight { get; init; } = Color.Hex(0x9aa8cc);

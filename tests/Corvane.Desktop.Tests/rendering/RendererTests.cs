@@ -1,0 +1,173 @@
+using Corvane.Content;
+using Corvane.Tools;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>Draws through the real renderer and looks at the pixels. One class, because only one studio can be open.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const int Size = 200;
+
+    private static readonly Model Cube = new(m => m.Box(Color.White, 1, 1, 1));
+    private static readonly Model Floor = new(m => m.Floor(Color.White, 400, 400));
+
+    private readonly TestHost _test = new();
+    private readonly Camera _camera;
+    private readonly Entity _root;
+    private Studio? _studio;
+
+    public RendererTests()
+    {
+        _test.Host.Display.Resize(Size, Size);
+        _root = _test.Scene.Add("Root");
+        _root.Add(new SceneAtmosphere { Atmosphere = Atmosphere.Day with { SunElevation = 45, SunBearing = 90 } });
+        _camera = _test.Scene.Add("Camera", new(0, 12, 0), new(90, 0, 0)).Add(new Camera());
+        Floor.AddTo(_root, "Floor", isStatic: true);
+    }
+
+    private Studio Studio => _studio ??= new Studio(fine: false);
+
+    public void Dispose()
+    {
+        _studio?.Dispose();
+        _test.Dispose();
+    }
+
+    [Fact]
+    public void Shadows_follow_what_moves_stay_under_scenery_and_leave_nothing_behind()
+    {
+        Cube.AddTo(_root, "Scenery", new(3, 3, -3), isStatic: true);
+        var mover = Cube.AddTo(_root, "Mover", new(3, 3, 0));
+        mover.Shadows = ShadowCasting.ShadowOnly;
+        Assert.Equal([true, true, false], Shaded(-3, 0, 3));
+
+        mover.Entity.Position = new(3, 3, 3);
+        Assert.Equal([true, false, true], Shaded(-3, 0, 3));
+
+        mover.Entity.Active = false;
+        Assert.Equal([true, false, false], Shaded(-3, 0, 3));
+
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        Assert.Equal([false, false, false], Shaded(-3, 0, 3));
+    }
+
+    [Fact]
+    public void A_projected_shadow_lies_on_its_plane_while_the_suns_shadows_are_off()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        var caster = Cube.AddTo(_root, "Caster", new(3, 3, 0));
+        caster.Materials = [Material.Toy, Material.ProjectedShadow];
+        Assert.Equal([false], Shaded(0));
+
+        caster.Properties(1).Set(MaterialProperty.PlaneNormal, new Vector4(Vector3.Up, 0));
+        Assert.Equal([true, false], Shaded(0, 3));
+    }
+
+    [Fact]
+    public void Repeats_share_a_draw_keep_their_own_tints_and_are_culled_by_view_and_mask()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        Draw();
+        var drawsBefore = Studio.Painter.Gpu.DrawCalls;
+        var trianglesBefore = Studio.Painter.Gpu.Triangles;
+        for (var x = -2; x <= 2; x++)
+        {
+            Cube.AddTo(_root, "Cube", new(x * 2, 0, 0)).Properties().Set(MaterialProperty.Color, x < 0 ? Color.Red : Color.Blue);
+        }
+
+        Cube.AddTo(_root, "Far away", new(90, 0, 0));
+        Cube.AddTo(_root, "Masked", new(0, 0, 3)).Entity.Layer = 5;
+        _camera.Mask = LayerMask.All.Without(5);
+        var picture = Draw();
+
+        Assert.Equal(drawsBefore + 1, Studio.Painter.Gpu.DrawCalls);
+        Assert.Equal(trianglesBefore + 5 * Cube.Mesh.TriangleCount, Studio.Painter.Gpu.Triangles);
+        Assert.True(At(picture, new(-2, 0.5f, 0)) is { R: > 0.7f, B: < 0.4f });
+        Assert.True(At(picture, new(2, 0.5f, 0)) is { R: < 0.4f, B: > 0.7f });
+    }
+
+    [Fact]
+    public void A_skinned_mesh_is_drawn_where_its_bones_are_thrown()
+    {
+        var model = _root.AddChild("Model", new(100, 0, 0));
+        Entity[] bones = [model.AddChild("Bone")];
+        var red = Material.Unlit with { Tint = Color.Red };
+        model.Add(new SkinnedVisual { Mesh = Cube.Mesh, Bones = bones, RestPose = SkinnedVisual.RestPoseOf(model, bones), Material = red });
+        bones[0].Position = new(2, 0, 3);
+
+        Assert.True(At(Draw(), new(2, 0.5f, 3)) is { R: > 0.7f, G: < 0.1f });
+    }
+
+    [Fact]
+    public void A_cameras_picture_shows_the_right_way_up_and_an_overlay_is_never_hidden()
+    {
+        var picture = Picture.ForCamera(64, 64);
+        _test.Scene.Add("Map camera", new(200, 10, 0), new(90, 0, 0))
+            .Add(new Camera { Target = picture, OrthographicHeight = 2, Backdrop = Backdrop.Color, Background = Color.Blue, Mask = LayerMask.Of(1) });
+        AddUnlit(new(200, 0, 0.5f), Color.Red).Layer = 1;
+        _root.AddChild("Screen", new(0, 1, 0)).Add(new Billboard { Sprite = picture, Size = new(4), Facing = Facing.Flat });
+        AddUnlit(new(4, -3, 0), Color.Green).Layer = 2;
+        _camera.Entity.Add(new Camera { Backdrop = Backdrop.Overlay, Mask = LayerMask.Of(2) });
+        var frame = Draw();
+
+        Assert.True(At(frame, new(0, 1, 1)) is { R: > 0.7f, B: < 0.1f });
+        Assert.Equal(Color.Blue, At(frame, new(0, 1, -1)));
+        Assert.True(At(frame, new(4, -2.5f, 0)) is { R: < 0.1f, G: > 0.7f });
+    }
+
+    [Fact]
+    public void Each_option_and_filter_changes_the_picture()
+    {
+        RendererSample.Build(_test.Scene, Atmosphere.Dusk);
+        _root.Active = false;
+        (_camera.Entity.Position, _camera.Entity.Angles) = (new(0, 3, -9), new(8, 0, 0));
+        _test.Run(1);
+        var options = _test.Host.Graphics;
+        (string Name, Action Change)[] changes =
+        [
+            ("hard shadows", () => options.Shadows = ShadowQuality.Hard),
+            ("shadow resolution", () => options.ShadowResolution = 0),
+            ("shadow distance", () => options.ShadowDistance = 20),
+            ("close shadows", () => options.StableShadows = false),
+            ("anisotropy", () => options.AnisotropicFiltering = AnisotropicFiltering.Off),
+            ("textures", () => options.TextureReduction = 3),
+            ("soft particles", () => options.SoftParticles = false),
+            ("reflections", () => options.Reflections = false),
+            ("detail", () => options.LodBias = 0.02f),
+            ("contrast", () => AddFilter(FilterKind.Contrast, MaterialProperty.Saturation, 0)),
+            ("pixelate", () => AddFilter(FilterKind.Pixelate, MaterialProperty.PixelateX, 8)),
+            ("dither", () => AddFilter(FilterKind.Dither, MaterialProperty.ColourDepth, 4)),
+        ];
+
+        var before = Draw().Pixels;
+        Assert.Equal(before, Draw().Pixels);
+        foreach (var (name, change) in changes)
+        {
+            change();
+            var after = Draw().Pixels;
+            Assert.False(before.SequenceEqual(after), name);
+            before = after;
+        }
+    }
+
+    private void AddFilter(FilterKind kind, string property, float value) =>
+        _camera.Entity.Add(new ScreenFilter { Kind = kind }).Properties.Set(property, value);
+
+    private Entity AddUnlit(Vector3 position, Color color) =>
+        _root.AddChild("Cube", position).Add(new MeshVisual { Mesh = Cube.Mesh, Material = Material.Unlit with { Tint = color } }).Entity;
+
+    private Picture Draw() => Studio.Painter.Capture(_test.Host);
+
+    /// <summary>For places on the floor along the z axis, whether they are darker than the open floor.</summary>
+    private bool[] Shaded(params float[] places)
+    {
+        var picture = Draw();
+        return [.. places.Select(z => At(picture, new(0, 0, z)).R < At(picture, new(-4, 0, 0)).R - 0.15f)];
+    }
+
+    private Color At(Picture picture, Vector3 place)
+    {
+        var pixel = _camera.WorldToScreen(place);
+        return picture[(int)pixel.X, Size - 1 - (int)pixel.Y];
+    }
+}

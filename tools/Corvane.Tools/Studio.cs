@@ -23,7 +23,6 @@ public sealed class Studio : IDisposable
 
         try
         {
-            SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             Window = new Window();
             Painter = new FramePainter(Window, fine);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Desktop;
 
 /// <summary>A host in a real window, with real devices.</summary>
@@ -25,6 +27,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Opens the game's first scene and plays until the game or the player ends it.</summary>
     public void Run()
     {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
         if (Host.Game.Scenes is [var first, ..])
         {
             Host.Scene.LoadNow(first);
@@ -51,6 +55,13 @@ public sealed class DesktopGame : IDisposable
         _painter.Dispose();
         _window.Dispose();
     }
+
+    /// <summary>Takes a signal like the closing of the window, so that preferences are saved and the room is left.</summary>
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Host.QuitRequested;
+        Host.RequestQuit();
+    });
 
     /// <summary>Not every driver honours vertical sync, so the clock holds to the display's rate as well.</summary>
     private double FrameRate() => Host.Display switch

@@ -16,6 +16,7 @@ public sealed unsafe partial class Window : IDisposable
     public Window()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself the library would settle for a screen that nobody can see.

@@ -1,0 +1,12 @@
+namespace Corvane.Engine;
+
+/// <summary>A control that is clicked.</summary>
+public sealed class Button : Control
+{
+    public event Action? Clicked;
+
+    /// <summary>The first label in the button.</summary>
+    public Label? Caption => Entity.GetInChildren<Label>(includeInactive: true);
+
+    private protected override void OnClicked(Pointer pointer) => Clicked?.Invoke();
+}

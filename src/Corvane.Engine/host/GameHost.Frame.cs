@@ -10,6 +10,9 @@ public sealed partial class GameHost
         Scene.AdvanceLoad();
         Network.Receive(seconds);
 
+        Input.BeginFrame(Time.SmoothDelta);
+        Interface.Dispatch();
+
         Scene.StartPending();
         while (Time.BeginPhysicsStep())
         {

@@ -17,6 +17,8 @@ public sealed partial class GameHost : IDisposable
         Scheduler = new Scheduler(Time, Log);
         Scene = new Scene(this);
         Network = new Network(this, options);
+
+        Interface = new UserInterface(this);
     }
 
     public GameDefinition Game { get; }
@@ -38,6 +40,10 @@ public sealed partial class GameHost : IDisposable
     public Scene Scene { get; }
 
     public Network Network { get; }
+
+    public Input Input { get; } = new();
+
+    public UserInterface Interface { get; }
 
     public bool HasFocus { get; private set; } = true;
 

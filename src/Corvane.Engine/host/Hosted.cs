@@ -7,6 +7,8 @@ public abstract partial class Hosted
 
     protected GameTime Time => Host.Time;
 
+    protected Input Input => Host.Input;
+
     protected GameRandom Random => Host.Random;
 
     protected GameLog Log => Host.Log;

@@ -2,7 +2,7 @@ namespace Corvane.Engine;
 
 public sealed partial class UserInterface
 {
-    private readonly Pointer _mouse = new(host, Pointer.MouseId);
+    private readonly Pointer _mouse;
     private readonly List<Pointer> _fingers = [];
 
     /// <summary>Raised when the mouse or a finger goes down on a control that can be used.</summary>
@@ -19,7 +19,7 @@ public sealed partial class UserInterface
 
     internal void Dispatch()
     {
-        var input = host.Input;
+        var input = _host.Input;
         var mouseIsFree = TakesInput && !input.CursorLocked && new Rect(Vector2.Zero, ScreenSize).Contains(input.Pointer);
         if (mouseIsFree || !input.Touches.IsEmpty)
         {
@@ -106,7 +106,7 @@ public sealed partial class UserInterface
             }
         }
 
-        _fingers.Add(new Pointer(host, id));
+        _fingers.Add(new Pointer(_host, id));
         return _fingers[^1];
     }
 }

@@ -3,12 +3,21 @@ using System.Runtime.InteropServices;
 namespace Corvane.Engine;
 
 /// <summary>A host's canvases, and the way from the mouse, the fingers and the keyboard to their widgets.</summary>
-public sealed partial class UserInterface(GameHost host)
+public sealed partial class UserInterface
 {
+    private readonly GameHost _host;
     private readonly List<Canvas> _canvases = [];
     private readonly List<Widget> _shown = [];
 
-    internal Vector2 ScreenSize => Vector2.Max(Vector2.One, new Vector2(host.Display.Width, host.Display.Height));
+    internal UserInterface(GameHost host)
+    {
+        _host = host;
+        _mouse = new Pointer(host, Pointer.MouseId);
+        host.Scene.Unloading += () => TakesInput = true;
+    }
+
+    /// <summary>In pixels; never empty, so that a minimised window divides nothing by zero.</summary>
+    public Vector2 ScreenSize => Vector2.Max(Vector2.One, new Vector2(_host.Display.Width, _host.Display.Height));
 
     /// <summary>Brings every canvas up to date and answers the visible widgets from back to front.</summary>
     /// <remarks>Nothing is laid out until somebody asks, so a host that nobody watches pays nothing for its widgets.</remarks>

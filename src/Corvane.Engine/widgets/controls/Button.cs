@@ -6,7 +6,7 @@ public sealed class Button : Control
     public event Action? Clicked;
 
     /// <summary>The first label in the button.</summary>
-    public Label? Caption => Entity.GetInChildren<Label>(includeInactive: true);
+    public Label? Caption => Entity.GetInChildren<Label>(includeSwitchedOff: true);
 
     private protected override void OnClicked(Pointer pointer) => Clicked?.Invoke();
 }

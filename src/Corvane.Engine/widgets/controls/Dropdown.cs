@@ -49,7 +49,7 @@ public sealed class Dropdown : Control
 
     protected override void OnFrame()
     {
-        if (IsOpen && (!Holds(Host.Interface.Selected?.Entity) || Host.Input.WentDown(Buttons.Cancel)))
+        if (IsOpen && (!Holds(Host.Interface.Selected?.Entity) || Input.WentDown(Buttons.Cancel)))
         {
             Close();
         }

@@ -89,6 +89,7 @@ public sealed class Pointer
 
         for (var entity = over?.Entity; entity is not null; entity = entity.Parent)
         {
+            // By index, because a handler may add components.
             for (var index = 0; index < entity.Components.Count; index++)
             {
                 if (entity.Components[index] is PointerTarget { IsRunning: true } target && !_hovered.Contains(target))

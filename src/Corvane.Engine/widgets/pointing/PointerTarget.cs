@@ -17,8 +17,7 @@ public abstract class PointerTarget : Component
 
     private protected virtual bool Reacts => IsRunning;
 
-    /// <summary>Whether that entity is its own or lies inside it.</summary>
-    internal bool Holds(Entity? entity) => entity is not null && (entity == Entity || Holds(entity.Parent));
+    internal bool Holds(Entity? entity) => entity?.IsWithin(Entity) == true;
 
     internal void Enter(Pointer pointer)
     {
@@ -62,7 +61,7 @@ public abstract class PointerTarget : Component
         }
         catch (Exception exception)
         {
-            Host.Log.Failure(this, exception);
+            Log.Failure(this, exception);
         }
     }
 

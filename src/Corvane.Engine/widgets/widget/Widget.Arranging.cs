@@ -44,10 +44,9 @@ public sealed partial class Widget
     private bool FindChangedChildren()
     {
         var (changed, count) = (false, 0);
-        for (var index = 0; index < Entity.Children.Count; index++)
+        foreach (var child in Entity.Children)
         {
-            var child = Entity.Children[index];
-            if (!child.Active)
+            if (!child.ActiveInScene)
             {
                 continue;
             }

@@ -18,7 +18,7 @@ public sealed partial class TextField
             case Key.Return or Key.KeypadEnter: Submitted?.Invoke(_text); break;
             case Key.Escape: Host.Interface.Deselect(this); break;
             case Key.A when stroke.Control: (_selectionStart, _caret) = (0, _text.Length); break;
-            case Key.V when stroke.Control: Replace(from, to, Host.Device.Clipboard); break;
+            case Key.V when stroke.Control: Replace(from, to, Device.Clipboard); break;
             case Key.C or Key.X when stroke.Control && from != to && !IsMasked: Copy(cut: stroke.Key == Key.X); break;
         }
     }
@@ -30,7 +30,7 @@ public sealed partial class TextField
     private void Copy(bool cut)
     {
         var (from, to) = Selection;
-        Host.Device.Clipboard = _text[from..to];
+        Device.Clipboard = _text[from..to];
         if (cut)
         {
             Replace(from, to, "");

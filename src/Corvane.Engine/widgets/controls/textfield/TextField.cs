@@ -58,7 +58,7 @@ public sealed partial class TextField : Control
     protected override void OnLateFrame()
     {
         var isEditing = IsSelected && Interactable;
-        _sinceCaretMoved += Host.Time.UnscaledFrame;
+        _sinceCaretMoved += Time.RealDelta;
         var caret = DistanceTo(_caret);
         var slide = isEditing ? Math.Clamp(-Line.Widget.Offset.X, caret - Math.Max(0, Window.Size.X - CaretRoom), caret) : 0;
         slide = Math.Clamp(slide, 0, Math.Max(0, DistanceTo(_text.Length) - Window.Size.X + CaretRoom));

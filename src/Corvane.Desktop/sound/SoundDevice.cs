@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.Core.Contexts;
 using Silk.NET.OpenAL;
@@ -40,6 +41,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return null;
         }
 
+        SilenceSystemDriver();
         var library = new LamdaNativeContext(name => NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0);
         var contexts = new ALContext(library);
         var device = loopback
@@ -82,5 +84,20 @@ internal sealed unsafe class SoundDevice : IDisposable
         _contexts.MakeContextCurrent(null);
         _contexts.DestroyContext(_context);
         _contexts.CloseDevice(_device);
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would print a screenful of complaints to the console.</summary>
+    private static void SilenceSystemDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var driver)
+            && NativeLibrary.TryGetExport(driver, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 }

@@ -35,6 +35,15 @@ public sealed class ModellingTests
     }
 
     [Fact]
+    public void Letters_are_as_high_as_asked_and_keep_their_holes()
+    {
+        var letter = new Model(m => m.Text(_paint, "O", height: 2, depth: 1)).Mesh;
+
+        Assert.Equal(2, letter.Bounds.Size.Y, 0.1);
+        Assert.InRange(VolumeOf(letter) / (letter.Bounds.Size.X * 2), 0.35, 0.65);
+    }
+
+    [Fact]
     public void A_model_placed_in_another_stands_where_it_is_put_and_is_itself_unchanged()
     {
         var post = new Model(m => m.Box(_paint, 1, 4, 1));

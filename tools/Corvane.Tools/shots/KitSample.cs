@@ -61,6 +61,7 @@ internal static class KitSample
         m.Extrude(Palette.Wood, Outlines.Circle(0.5f), 0.25f, holes: Outlines.Circle(0.36f)).At(1.65f, 1.7f, -2).Mirror();
         m.Disc(Palette.Lamplight, 0.4f).Turn(pitch: -90).At(1.65f, 1.7f, -2.03f).Glow().Mirror();
         m.RoundBox(Palette.Navy, 3.3f, 0.8f, 0.3f, 0.14f).At(0, 3.1f, -2.05f);
+        m.Text(Palette.Yellow, "TORVANA", 0.42f, 0.12f).At(0, 3.1f, -2.22f);
     });
 
     public static Model Yard { get; } = new(m =>

@@ -10,4 +10,16 @@ public sealed partial class MeshBuilder
         Extrusion.Add(solid, color, [outline, .. holes], depth, BevelFor(MathF.Min(depth, MathF.Min(size.X, size.Y) / 3), bevel));
         return Add(solid);
     }
+
+    /// <summary>One line of solid letters whose capitals are so high, centred, and readable from -z.</summary>
+    public Piece Text(Color color, string text, float height, float depth)
+    {
+        var solid = new Geometry();
+        foreach (var letter in Lettering.Trace(text, height))
+        {
+            Extrusion.Add(solid, color, letter, depth, BevelFor(MathF.Min(depth, height / 6), asked: null));
+        }
+
+        return Add(solid);
+    }
 }

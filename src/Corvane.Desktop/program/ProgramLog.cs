@@ -42,7 +42,8 @@ public sealed class ProgramLog : ILogger, IDisposable
         }
 
         var level = logLevel switch { LogLevel.Information => "info ", LogLevel.Warning => "warn ", _ => "error" };
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
+        var line =
+            $"{DateTime.Now:HH:mm:ss.fff} {level} {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
         lock (_gate)
         {
             Console.WriteLine(line);

@@ -8,7 +8,8 @@ internal sealed class FilterPass(Gpu gpu, ScreenTriangle screen)
     private const int KeptFrames = 30;
 
     private readonly Dictionary<FilterKind, ShaderProgram> _programs = [];
-    private readonly GpuCache<(int Width, int Height), RenderTarget> _copies = new(gpu, KeptFrames, size => new(gpu, size.Width, size.Height));
+    private readonly GpuCache<(int Width, int Height), RenderTarget> _copies =
+        new(gpu, KeptFrames, size => new(gpu, size.Width, size.Height));
 
     public void Draw(Camera camera, Surface surface)
     {
@@ -37,7 +38,8 @@ internal sealed class FilterPass(Gpu gpu, ScreenTriangle screen)
     {
         return kind switch
         {
-            FilterKind.Contrast => new(Read(MaterialProperty.Brightness), Read(MaterialProperty.Saturation), Read(MaterialProperty.Contrast), 0),
+            FilterKind.Contrast =>
+                new(Read(MaterialProperty.Brightness), Read(MaterialProperty.Saturation), Read(MaterialProperty.Contrast), 0),
             FilterKind.Dither => new(Read(MaterialProperty.DitherStrength), Read(MaterialProperty.ColourDepth), 0, 0),
             _ => new(Read(MaterialProperty.PixelateX), Read(MaterialProperty.PixelateY), 0, 0),
         };

@@ -35,5 +35,6 @@ public static class Pictures
         return new Picture(width, height, pixels) { Repeats = false };
     }
 
-    private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+    private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) =>
+        new(width, height, SKColorType.Rgba8888, alpha);
 }

@@ -34,13 +34,16 @@ public sealed unsafe partial class Window
     }
 
     private static Resolution InPixels(in SDL_DisplayMode mode) => new(
-        (int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density), mode.refresh_rate > 0 ? mode.refresh_rate : UsualRefreshRate);
+        (int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density), mode.refresh_rate > 0
+            ? mode.refresh_rate
+            : UsualRefreshRate);
 
     /// <summary>The display's own modes and, since some know only one, the common window sizes that fit on it.</summary>
     private List<Resolution> ListResolutions()
     {
         var desktop = DesktopResolution();
-        (int Width, int Height)[] common = [(800, 600), (1024, 768), (UsualWidth, UsualHeight), (1600, 900), (1920, 1080), (2560, 1440)];
+        (int Width, int Height)[] common =
+            [(800, 600), (1024, 768), (UsualWidth, UsualHeight), (1600, 900), (1920, 1080), (2560, 1440)];
         var offered = common.Select(size => desktop with { Width = size.Width, Height = size.Height })
             .Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height)
             .Append(desktop)
@@ -66,8 +69,9 @@ public sealed unsafe partial class Window
     private Resolution FirstResolution(List<Resolution> offered)
     {
         var (scale, rate) = (Math.Max(SDL_GetWindowDisplayScale(_handle), 1), DesktopResolution().RefreshRate);
-        return offered.MinBy(size =>
-            (Math.Abs(size.Width - UsualWidth * scale) + Math.Abs(size.Height - UsualHeight * scale), Math.Abs(size.RefreshRate - rate)));
+        return offered.MinBy(size => (
+            Math.Abs(size.Width - UsualWidth * scale) + Math.Abs(size.Height - UsualHeight * scale),
+            Math.Abs(size.RefreshRate - rate)));
     }
 
     private void Apply(Display display)

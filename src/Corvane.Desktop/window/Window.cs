@@ -54,7 +54,8 @@ public sealed unsafe partial class Window : IDisposable
         fixed (byte* pixels = icon.Pixels)
         {
             var stride = icon.Width * Picture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, stride);
+            var surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, stride);
             SDL_SetWindowIcon(_handle, surface);
             SDL_DestroySurface(surface);
         }

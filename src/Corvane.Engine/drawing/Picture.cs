@@ -53,7 +53,8 @@ public sealed class Picture
         for (var index = 0; index < width * height; index++)
         {
             var color = colorAt(new Vector2((index % width + 0.5f) / width, (index / width + 0.5f) / height));
-            ReadOnlySpan<byte> pixel = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
+            ReadOnlySpan<byte> pixel =
+                [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
             pixel.CopyTo(pixels.AsSpan(index * BytesPerPixel));
         }
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Corvane.Desktop.Tests;
 
-/// <summary>The real program in a process of its own, on a virtual display of its own, worked with real mouse and key events.</summary>
+/// <summary>
+/// The real program in a process of its own, on a virtual display of its own, worked with real mouse and key events.
+/// </summary>
 public sealed class RunningGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -16,7 +18,8 @@ public sealed class RunningGame : IDisposable
     /// <param name="environment">Variables to change; null removes one.</param>
     public RunningGame(string[]? arguments = null, string? program = null, Dictionary<string, string?>? environment = null)
     {
-        var start = OnDisplay("dotnet", [program ?? typeof(PlayCommand).Assembly.Location, "--data", DataFolder, .. arguments ?? []]);
+        var start =
+            OnDisplay("dotnet", [program ?? typeof(PlayCommand).Assembly.Location, "--data", DataFolder, .. arguments ?? []]);
         start.Environment["LANG"] = start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment ?? [])
         {

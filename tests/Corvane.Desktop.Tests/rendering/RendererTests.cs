@@ -102,8 +102,8 @@ public sealed class RendererTests : IDisposable
     public void A_cameras_picture_shows_the_right_way_up_and_an_overlay_is_never_hidden()
     {
         var picture = Picture.ForCamera(64, 64);
-        _test.Scene.Add("Map camera", new(200, 10, 0), new(90, 0, 0))
-            .Add(new Camera { Target = picture, OrthographicHeight = 2, Backdrop = Backdrop.Color, Background = Color.Blue, Mask = LayerMask.Of(1) });
+        var map = _test.Scene.Add("Map", new(200, 10, 0), new(90, 0, 0)).Add(new Camera { Target = picture });
+        (map.OrthographicHeight, map.Mask, map.Backdrop, map.Background) = (2, LayerMask.Of(1), Backdrop.Color, Color.Blue);
         AddUnlit(new(200, 0, 0.5f), Color.Red).Layer = 1;
         _root.AddChild("Screen", new(0, 1, 0)).Add(new Billboard { Sprite = picture, Size = new(4), Facing = Facing.Flat });
         AddUnlit(new(4, -3, 0), Color.Green).Layer = 2;
@@ -154,7 +154,8 @@ public sealed class RendererTests : IDisposable
         _camera.Entity.Add(new ScreenFilter { Kind = kind }).Properties.Set(property, value);
 
     private Entity AddUnlit(Vector3 position, Color color) =>
-        _root.AddChild("Cube", position).Add(new MeshVisual { Mesh = Cube.Mesh, Material = Material.Unlit with { Tint = color } }).Entity;
+        _root.AddChild("Cube", position)
+            .Add(new MeshVisual { Mesh = Cube.Mesh, Material = Material.Unlit with { Tint = color } }).Entity;
 
     private Picture Draw() => Studio.Painter.Capture(_test.Host);
 

@@ -8,7 +8,8 @@ public sealed class CameraTests
     public void A_ray_through_a_points_pixel_meets_the_point(float? orthographicHeight)
     {
         using var test = new TestHost();
-        var camera = test.Scene.Add("Camera", new(1, 2, 3), new(10, 90, 0)).Add(new Camera { OrthographicHeight = orthographicHeight });
+        var camera =
+            test.Scene.Add("Camera", new(1, 2, 3), new(10, 90, 0)).Add(new Camera { OrthographicHeight = orthographicHeight });
         var aboveRight = new Vector3(11, 2, 1);
 
         var pixel = camera.WorldToScreen(aboveRight);

@@ -16,7 +16,7 @@ public sealed class ParticleTests : IDisposable
     [InlineData(false, 3.2, 0)]
     [InlineData(true, 0.52, 14)]
     [InlineData(true, 30.52, 23)]
-    public void The_same_particles_are_there_whether_watched_all_along_or_only_at_the_end(bool loops, double seconds, int expected)
+    public void Particles_are_the_same_whether_watched_or_not(bool loops, double seconds, int expected)
     {
         var (watched, unwatched) = (Add(loops ? Smoke : Blast), Add(loops ? Smoke : Blast));
         while (_test.Host.Time.Now < seconds)

@@ -22,7 +22,8 @@ public static class RendererSample
     private static readonly Model Tree = new(m =>
     {
         m.Cone(Palette.Bark, 0.35f, 2.6f, 0.22f).On(0, 0, 0);
-        m.Ball(Palette.Leaf, 1.5f).AtEach(new(0, 4.2f, 0), new(1, 3.2f, 0.3f), new(-0.9f, 3.3f, -0.2f)).With(Material.Toy with { Sway = 0.02f });
+        m.Ball(Palette.Leaf, 1.5f)
+            .AtEach(new(0, 4.2f, 0), new(1, 3.2f, 0.3f), new(-0.9f, 3.3f, -0.2f)).With(Material.Toy with { Sway = 0.02f });
     });
 
     private static readonly Model Pig = new(m =>
@@ -48,7 +49,8 @@ public static class RendererSample
         Pond.AddTo(root, "Pond", new(-6, 0.25f, 1));
         for (var tree = 0; tree < 40; tree++)
         {
-            Tree.AddTo(root, "Tree", Quaternion.FromAngles(0, tree * 137, 0) * Vector3.Forward * (19 + tree * 1.5f), isStatic: true);
+            Tree.AddTo(
+                root, "Tree", Quaternion.FromAngles(0, tree * 137, 0) * Vector3.Forward * (19 + tree * 1.5f), isStatic: true);
         }
 
         AddToys(root);
@@ -56,7 +58,8 @@ public static class RendererSample
         if (atmosphere != Atmosphere.Day)
         {
             root.AddChild("Lamp", new(4, 3, 1.6f)).Add(new Light { Color = Palette.Lamplight, Intensity = 1.6f, Range = 8 });
-            root.AddChild("Spot", new(-2, 6, 3), new(70, 0, 0)).Add(new Light { Color = Palette.Pink, Intensity = 3, SpotAngle = 40 });
+            root.AddChild("Spot", new(-2, 6, 3), new(70, 0, 0))
+                .Add(new Light { Color = Palette.Pink, Intensity = 3, SpotAngle = 40 });
         }
     }
 
@@ -64,8 +67,10 @@ public static class RendererSample
     {
         Pig.AddTo(root, "Pig", new(-0.7f, 0.12f, -2.4f), new(0, 165, 0));
         Pig.AddTo(root, "Frozen pig", new(-2, 0.12f, 1.5f), new(0, 200, 0));
-        Block.AddTo(root, "Ice", new(-2, 0.12f, 1.5f), new(0, 20, 0)).Material = Material.Transparent with { Tint = Palette.Ice.WithAlpha(0.5f) };
-        Pig.AddTo(root, "Shining pig", new(1.6f, 0.12f, 1), new(0, 20, 0)).Properties().Set(MaterialProperty.RimColor, Palette.Mint);
+        Block.AddTo(root, "Ice", new(-2, 0.12f, 1.5f), new(0, 20, 0)).Material =
+            Material.Transparent with { Tint = Palette.Ice.WithAlpha(0.5f) };
+        Pig.AddTo(root, "Shining pig", new(1.6f, 0.12f, 1), new(0, 20, 0))
+            .Properties().Set(MaterialProperty.RimColor, Palette.Mint);
         Ball.AddTo(root, "Bomb", new(1.2f, 0.12f, -2.2f)).Material = Material.Toy with { Tint = Palette.Navy, Gloss = 0.8f };
     }
 
@@ -75,12 +80,13 @@ public static class RendererSample
         root.AddChild("Beam").Add(new Line { Points = [new(-8, 3, 6), new(-4, 4, 6), new(0, 3.4f, 6)], Color = Palette.Red });
         root.AddChild("Smoke", new(5.5f, 0, 0)).Add(new ParticleEmitter
         {
-            Effect = new() { Loops = true, Rate = 9, Life = 1.6f, Speed = (1, 2), Size = (0.6f, 1.1f), Shape = EmitterShape.Cone(20, 0.2f) },
+            Effect = new() { Loops = true, Rate = 9, Life = 1.6f, Speed = (1, 2), Size = 0.9f, Shape = EmitterShape.Cone(20) },
         });
         foreach (var shape in Enum.GetValues<SpriteShape>())
         {
             var color = Color.Lerp(Palette.Yellow, Palette.Magenta, (int)shape / 11f);
-            root.AddChild("Shape", new((int)shape * 0.8f - 4.4f, 5, 2)).Add(new Billboard { Sprite = shape, Color = color, Size = new(0.7f) });
+            root.AddChild("Shape", new((int)shape * 0.8f - 4.4f, 5, 2))
+                .Add(new Billboard { Sprite = shape, Color = color, Size = new(0.7f) });
         }
     }
 }

@@ -11,5 +11,6 @@ public sealed class RendererShots : IShotList
     ];
 
     private static GameHost Show(ShotStage stage, Atmosphere atmosphere) =>
-        stage.Show(scene => RendererSample.Build(scene, atmosphere), new(0, 3.2f, -9), new(0, 1.9f, 4), fieldOfView: 55, seconds: 2);
+        stage.Show(
+            scene => RendererSample.Build(scene, atmosphere), new(0, 3.2f, -9), new(0, 1.9f, 4), fieldOfView: 55, seconds: 2);
 }

@@ -6,8 +6,10 @@ namespace Corvane.Tools;
 /// <summary>Renders named scenes of the real game to PNG files.</summary>
 public sealed class ShotsCommand : Command
 {
-    private readonly Argument<string?> _folder = new("DIR") { Description = "Where the pictures go", Arity = ArgumentArity.ZeroOrOne };
-    private readonly Argument<string[]> _names = new("NAME") { Description = "Shots, or beginnings of their names; all if left out" };
+    private readonly Argument<string?> _folder =
+        new("DIR") { Description = "Where the pictures go", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Argument<string[]> _names =
+        new("NAME") { Description = "Shots, or beginnings of their names; all if left out" };
     private readonly Option<bool> _list = new("--list") { Description = "Only name the shots" };
 
     public ShotsCommand()

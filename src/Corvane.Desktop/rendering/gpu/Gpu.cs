@@ -24,7 +24,9 @@ public sealed class Gpu
 
     public bool IsSoftware { get; }
 
-    /// <summary>Anti-aliasing and the finer filters: nearly free on graphics hardware, too slow to play with in software.</summary>
+    /// <summary>
+    /// Anti-aliasing and the finer filters: nearly free on graphics hardware, too slow to play with in software.
+    /// </summary>
     public bool Fine { get; }
 
     /// <summary>Of the frame last drawn, in all passes.</summary>
@@ -80,11 +82,9 @@ public sealed class Gpu
     /// <summary>Undoes whatever the interface's painter has left set.</summary>
     internal void ResetState()
     {
-        foreach (var feature in (ReadOnlySpan<EnableCap>)[EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb])
-        {
-            Gl.Disable(feature);
-        }
-
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.FramebufferSrgb);
         Gl.Enable(EnableCap.Multisample);
         Gl.ColorMask(true, true, true, true);
         Gl.StencilMask(0xff);
@@ -94,7 +94,7 @@ public sealed class Gpu
         Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         Gl.BindSampler(0, 0);
-        Gl.BindSampler(1, 0);
+        Gl.BindSampler(ShaderProgram.ShadowMapUnit, 0);
         Gl.ActiveTexture(TextureUnit.Texture0);
     }
 }

@@ -63,8 +63,10 @@ internal sealed class Textures(Gpu gpu)
     {
         var anisotropy = Options.AnisotropicFiltering;
         texture.Quality = (Options.TextureReduction, anisotropy);
-        texture.Set(GLEnum.TextureBaseLevel, Math.Min(Options.TextureReduction, int.Log2(Math.Max(picture.Width, picture.Height))));
-        var sharp = anisotropy == AnisotropicFiltering.Forced || anisotropy == AnisotropicFiltering.PerTexture && picture.SeenAtAnAngle;
+        texture.Set(
+            GLEnum.TextureBaseLevel, Math.Min(Options.TextureReduction, int.Log2(Math.Max(picture.Width, picture.Height))));
+        var sharp =
+            anisotropy == AnisotropicFiltering.Forced || anisotropy == AnisotropicFiltering.PerTexture && picture.SeenAtAnAngle;
         if (gpu.HasAnisotropy && !gpu.IsSoftware)
         {
             texture.Set(GLEnum.TextureMaxAnisotropy, sharp ? Anisotropy : 1);

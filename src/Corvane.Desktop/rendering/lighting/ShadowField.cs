@@ -25,7 +25,8 @@ internal readonly record struct ShadowField(Vector3 Center, float Radius, Vector
     }
 
     /// <summary>Into the map's own coordinates, each from 0 to 1.</summary>
-    public Matrix4x4 WorldToMap => WorldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public Matrix4x4 WorldToMap =>
+        WorldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
     public static ShadowField For(in ViewConstants view, GraphicsOptions options)
     {

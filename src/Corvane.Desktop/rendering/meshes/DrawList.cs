@@ -7,6 +7,7 @@ internal sealed class DrawList
 {
     private const int StageShift = 56;
     private const float RanksInAMetre = 64;
+    private const float GroundHeight = 0.5f;
 
     private readonly List<DrawItem> _items = [];
     private readonly List<long> _ranks = [];
@@ -51,11 +52,12 @@ internal sealed class DrawList
         Add(item, stage, rank);
     }
 
-    /// <summary>Near things first and the ground last, so that few pixels are shaded twice.</summary>
+    /// <summary>Near things first and the ground last, from its top layer down, so that few pixels are shaded twice.</summary>
     public void AddScenery(in DrawItem item, float distance)
     {
-        var isGround = item.Bounds.Max.Y < 0.5f && !item.Look.Material.Decal;
-        Add(item, isGround ? Stage.Ground : Stage.Scenery, (long)((distance + Math.Max(-item.Bounds.Max.Y, 0) * 1000) * RanksInAMetre));
+        var isGround = item.Bounds.Max.Y < GroundHeight && !item.Look.Material.Decal;
+        var rank = isGround ? (GroundHeight - item.Bounds.Max.Y) * 1000 : distance;
+        Add(item, isGround ? Stage.Ground : Stage.Scenery, (long)(rank * RanksInAMetre));
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(_ranks).Sort(CollectionsMarshal.AsSpan(_order));

@@ -38,7 +38,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gpu.Gl.BindVertexArray(_layout);
         _gpu.Attributes<Instance>(FirstInstanceAttribute, firstInstance, 4, 4, 4, 4);
         var start = (void*)(indices.Start * sizeof(int));
-        _gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
+        _gpu.Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
         _gpu.CountDraw(indices.Count / 3 * instances);
     }
 

@@ -1,7 +1,8 @@
 namespace Corvane.Desktop;
 
 /// <summary>A material after the properties set by name have had their say, tint aside. Equal looks can share a draw.</summary>
-internal readonly record struct Look(Material Material, float Glow, Vector4 RimColor, float RimPower, Vector4 Plane, Vector2 Offset)
+internal readonly record struct Look(
+    Material Material, float Glow, Vector4 RimColor, float RimPower, Vector4 Plane, Vector2 Offset)
 {
     private const float UsualRimPower = 2;
 

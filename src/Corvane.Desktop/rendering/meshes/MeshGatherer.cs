@@ -7,7 +7,8 @@ internal sealed class MeshGatherer(Gpu gpu)
     private const int PoseKeptFrames = 300;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(gpu, KeptFrames, mesh => new(gpu, Vertex.AllOf(mesh), mesh.Indices));
-    private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed = new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
+    private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed =
+        new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
 
     /// <summary>Adds what is not merged scenery. Without a list for the see-through, it gathers for the sun.</summary>
     public void Gather(in View view, DrawList solid, DrawList? seeThrough)
@@ -55,7 +56,8 @@ internal sealed class MeshGatherer(Gpu gpu)
                 : (_meshes.Get(mesh), visual.Entity.LocalToWorld);
             var indices = mesh.Section(Math.Min(index, mesh.SectionCount - 1));
             var look = new Look(material).With(shared).With(own);
-            list.Add(new DrawItem(onGpu, indices, look, Instance.At(toWorld, tint), bounds, toWorld.GetDeterminant() < 0), view.Constants.Eye);
+            var item = new DrawItem(onGpu, indices, look, Instance.At(toWorld, tint), bounds, toWorld.GetDeterminant() < 0);
+            list.Add(item, view.Constants.Eye);
         }
     }
 

@@ -16,7 +16,8 @@ internal sealed partial class MeshPass
         var material = look.Material;
         var flattened = material.Shading == Shading.ProjectedShadow;
         var softEdges = material.Cutout && gpu.Samples > 0 && view.Host.Graphics.SoftVegetation;
-        SetDepth(test: material.IsSolid || !material.OnTop, write: material.IsSolid, offset: material.Decal || flattened ? -2 : 0);
+        SetDepth(
+            test: material.IsSolid || !material.OnTop, write: material.IsSolid, offset: material.Decal || flattened ? -2 : 0);
         gpu.Set(EnableCap.Blend, !material.IsSolid);
         gpu.Set(EnableCap.SampleAlphaToCoverage, softEdges);
 

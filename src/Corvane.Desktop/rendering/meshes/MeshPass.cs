@@ -39,7 +39,9 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
             if (prepared != (item.Look, reaching != 0))
             {
                 prepared = (item.Look, reaching != 0);
-                program = lamps is null ? PrepareForSun(item.Look, view, culled) : PrepareForCamera(item.Look, view, reaching != 0);
+                program = lamps is null
+                    ? PrepareForSun(item.Look, view, culled)
+                    : PrepareForCamera(item.Look, view, reaching != 0);
             }
 
             lamps?.Apply(program, reaching);

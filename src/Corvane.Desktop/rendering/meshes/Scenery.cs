@@ -26,7 +26,8 @@ internal sealed class Scenery(Gpu gpu)
         {
             var mesh = new GpuMesh(gpu, CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices));
             var inPlace = Instance.At(Matrix4x4.Identity, Color.White);
-            _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), new Look(chunk.Kind.Material), inPlace, chunk.Bounds)));
+            var look = new Look(chunk.Kind.Material);
+            _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), look, inPlace, chunk.Bounds)));
         }
     }
 
@@ -35,7 +36,8 @@ internal sealed class Scenery(Gpu gpu)
         var skipped = forSun ? ShadowCasting.Off : ShadowCasting.ShadowOnly;
         foreach (ref readonly var chunk in CollectionsMarshal.AsSpan(_chunks))
         {
-            if (chunk.Kind.Shadows != skipped && view.Camera.Mask.Has(chunk.Kind.Layer) && view.Shows(chunk.Item.Bounds, chunk.Kind.Reach))
+            if (chunk.Kind.Shadows != skipped && view.Camera.Mask.Has(chunk.Kind.Layer)
+                && view.Shows(chunk.Item.Bounds, chunk.Kind.Reach))
             {
                 list.AddScenery(chunk.Item, view.DistanceTo(chunk.Item.Bounds));
             }

@@ -1,6 +1,8 @@
 namespace Corvane.Desktop;
 
-/// <summary>Halves a patch of scenery again and again, until its chunks are too light or too narrow to be worth culling.</summary>
+/// <summary>
+/// Halves a patch of scenery again and again, until its chunks are too light or too narrow to be worth culling.
+/// </summary>
 internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chunks)
 {
     private const int LightTriangles = 3000;

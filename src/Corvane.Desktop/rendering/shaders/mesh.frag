@@ -75,7 +75,8 @@ vec3 lampLight(vec3 world, vec3 n)
 void ripple(vec3 world, float metres, inout vec3 n, inout vec4 color)
 {
     vec2 p = world.xz + world.y;
-    vec3 swell = wave(vec3(p.x * 0.13 + p.y * 0.07, p.y * 0.17 - p.x * 0.05, p.x * 0.21 - p.y * 0.19) + time * vec3(0.11, 0.14, -0.17));
+    vec3 swell =
+        wave(vec3(p.x * 0.13 + p.y * 0.07, p.y * 0.17 - p.x * 0.05, p.x * 0.21 - p.y * 0.19) + time * vec3(0.11, 0.14, -0.17));
     p += swell.xy * 0.38 + swell.zz * 0.2;
     vec3 chop = wave(vec3(p.x * 0.53, p.y * 0.46 - p.x * 0.27, -p.y * 0.44 - p.x * 0.29) + time * vec3(0.19, 0.13, 0.09));
     float near = saturate(1.15 - metres * 0.018);

@@ -32,7 +32,8 @@ internal static class CloudPainter
         {
             var along = (puff + 0.5f) / puffs;
             var radius = size * (0.3f + MathF.Sin(along * MathF.PI) * (0.35f + random.NextSingle() * 0.55f));
-            PaintPuff(pixels, new Vector2(foot.X + (along - 0.5f) * puffs * size * 0.8f, foot.Y - radius * 0.6f), radius, foot.Y, size);
+            PaintPuff(
+                pixels, new Vector2(foot.X + (along - 0.5f) * puffs * size * 0.8f, foot.Y - radius * 0.6f), radius, foot.Y, size);
         }
     }
 

@@ -41,9 +41,11 @@ internal static class SpriteAtlas
             SpriteShape.Glow => (1, MathF.Pow(Maths.Smooth(1 - radius), 1.5f)),
             SpriteShape.Ring => (1, Edge(1 - radius) * Maths.Smooth((radius - 0.68f) / 0.2f)),
             SpriteShape.Star => (1 - radius * 0.1f, Edge(Star(point))),
-            SpriteShape.Spark => (1, Math.Max(Edge(1 - MathF.Sqrt(side.X) - MathF.Sqrt(side.Y)), Maths.Smooth(1 - radius * 2) * 0.6f)),
+            SpriteShape.Spark =>
+                (1, Math.Max(Edge(1 - MathF.Sqrt(side.X) - MathF.Sqrt(side.Y)), Maths.Smooth(1 - radius * 2) * 0.6f)),
             SpriteShape.Square => (1, Edge(1 - Math.Max(side.X, side.Y))),
-            SpriteShape.Bubble => (1, Math.Max(Edge(1 - radius) * (0.15f + MathF.Pow(radius, 6)), Edge(Disc(point, -0.35f, 0.4f, 0.18f)))),
+            SpriteShape.Bubble =>
+                (1, Math.Max(Edge(1 - radius) * (0.15f + MathF.Pow(radius, 6)), Edge(Disc(point, -0.35f, 0.4f, 0.18f)))),
             SpriteShape.Flame => (1 - radius * 0.15f, Edge(Flame(point))),
             SpriteShape.Splat => (1 - radius * 0.12f, Edge(Splat(point))),
             SpriteShape.Triangle => (1, Edge(Math.Min(point.Y + 0.8f, (1 - point.Y) * 0.45f - side.X * 0.9f))),
@@ -55,19 +57,22 @@ internal static class SpriteAtlas
     /// <summary>Turns a depth inside a shape into an alpha that fades over a pixel or two.</summary>
     private static float Edge(float inside) => Maths.Clamp01(inside * 30 + 0.5f);
 
-    private static float Disc(Vector2 point, float x, float y, float radius) => radius - Vector2.Distance(point, new Vector2(x, y));
+    private static float Disc(Vector2 point, float x, float y, float radius) =>
+        radius - Vector2.Distance(point, new Vector2(x, y));
 
     /// <summary>Overlapping balls, each lit from the upper left.</summary>
     private static (float Brightness, float Alpha) Puff(Vector2 point)
     {
-        ReadOnlySpan<float> balls = [-0.3f, 0.42f, 0.5f, 0.36f, 0.36f, 0.52f, -0.52f, -0.14f, 0.46f, 0.52f, -0.22f, 0.44f, -0.02f, -0.3f, 0.64f];
+        ReadOnlySpan<float> balls =
+            [-0.3f, 0.42f, 0.5f, 0.36f, 0.36f, 0.52f, -0.52f, -0.14f, 0.46f, 0.52f, -0.22f, 0.44f, -0.02f, -0.3f, 0.64f];
         var (brightness, inside) = (0.9f, -1f);
         for (var ball = 0; ball < balls.Length; ball += 3)
         {
             var (x, y, radius) = (balls[ball], balls[ball + 1], balls[ball + 2]);
             var depth = Disc(point, x, y, radius);
             var light = Maths.Smooth(Disc(point, x - radius * 0.25f, y + radius * 0.35f, radius * 1.3f) / radius * 1.5f);
-            brightness = Maths.Lerp(brightness, 0.84f + light * 0.12f + point.Y * 0.06f, inside < 0 && depth > inside ? 1 : depth * 6);
+            brightness =
+                Maths.Lerp(brightness, 0.84f + light * 0.12f + point.Y * 0.06f, inside < 0 && depth > inside ? 1 : depth * 6);
             inside = Math.Max(inside, depth);
         }
 

@@ -14,7 +14,8 @@ internal sealed partial class SpritePass
         for (int index = 0, count = emitter.CatchUp(); index < count; index++)
         {
             var particle = emitter.ParticleAt(index);
-            if (particle.Color.A < LeastAlpha || !InView(particle.Position, particle.Size.X + particle.Velocity.Length() * effect.Stretch))
+            if (particle.Color.A < LeastAlpha
+                || !InView(particle.Position, particle.Size.X + particle.Velocity.Length() * effect.Stretch))
             {
                 continue;
             }
@@ -30,13 +31,16 @@ internal sealed partial class SpritePass
     private Vector4 LightOn(in Sprite sprite)
     {
         var daylight = Vector3.SquareRoot(Vector3.Min(_view.Constants.SkyLight + _view.Constants.SunLight, Vector3.One));
-        return sprite is { Shape: SpriteShape.Puff, Additive: 0 } ? new Vector4(Vector3.Lerp(daylight, new(daylight.Y), 0.5f), 1) : Vector4.One;
+        return sprite is { Shape: SpriteShape.Puff, Additive: 0 }
+            ? new Vector4(Vector3.Lerp(daylight, new(daylight.Y), 0.5f), 1)
+            : Vector4.One;
     }
 
     private static (Vector3 Right, Vector3 Up) Turned(in Particle particle, (Vector3 Right, Vector3 Up) axes)
     {
         var (sine, cosine) = MathF.SinCos(particle.Angle * Maths.DegreesToRadians);
-        return ((axes.Right * cosine - axes.Up * sine) * (particle.Size.X / 2), (axes.Up * cosine + axes.Right * sine) * (particle.Size.Y / 2));
+        var half = particle.Size / 2;
+        return ((axes.Right * cosine - axes.Up * sine) * half.X, (axes.Up * cosine + axes.Right * sine) * half.Y);
     }
 
     private (Vector3 Right, Vector3 Up) AlongFlight(in Particle particle, float seconds)
@@ -47,7 +51,9 @@ internal sealed partial class SpritePass
         return (Vector3.Cross(up, sight) * (particle.Size.X / 2), (up * particle.Size.Y + across * seconds) / 2);
     }
 
-    /// <summary>Draws a particle where the front of its ball would be, at the same size on screen, so the floor does not slice it.</summary>
+    /// <summary>
+    /// Draws a particle where the front of its ball would be, at the same size on screen, so the floor does not slice it.
+    /// </summary>
     private (Vector3 Center, float Shrink) BroughtForward(in Particle particle)
     {
         var away = particle.Position - _view.Constants.Eye;

@@ -36,7 +36,8 @@ internal sealed partial class SpritePass
         for (var point = 1; point < ribbon.PointCount; point++)
         {
             var (side, along) = (SideOf(ribbon, point), ribbon.PointAt(point).Along);
-            _quads.Add(last, side, area with { X = Maths.Lerp(area.X, area.Z, lastAlong), Z = Maths.Lerp(area.X, area.Z, along) });
+            _quads.Add(
+                last, side, area with { X = Maths.Lerp(area.X, area.Z, lastAlong), Z = Maths.Lerp(area.X, area.Z, along) });
             (last, lastAlong) = (side, along);
         }
     }
@@ -44,7 +45,8 @@ internal sealed partial class SpritePass
     private QuadBatch.Side SideOf(Ribbon ribbon, int point)
     {
         var (position, along) = ribbon.PointAt(point);
-        var heading = ribbon.PointAt(Math.Min(point + 1, ribbon.PointCount - 1)).Position - ribbon.PointAt(Math.Max(point - 1, 0)).Position;
+        var (before, after) = (Math.Max(point - 1, 0), Math.Min(point + 1, ribbon.PointCount - 1));
+        var heading = ribbon.PointAt(after).Position - ribbon.PointAt(before).Position;
         var across = Vector3.Cross(position - _view.Constants.Eye, heading).Normalized;
         var width = Maths.Lerp(ribbon.Width, ribbon.EndWidth ?? ribbon.Width, along);
         var color = Color.Lerp(ribbon.Color, ribbon.EndColor ?? ribbon.Color, along);

@@ -59,7 +59,9 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private Vector4 Begin(in Sprite sprite, bool stretched = false)
     {
         Use(sprite.Picture ?? _atlas.Value, sprite.OnTop);
-        return sprite.Picture is null ? SpriteAtlas.AreaOf(sprite.Shape, stretched) : sprite.Picture.IsCameraTarget ? UpsideDown : WholePicture;
+        return sprite.Picture is null
+            ? SpriteAtlas.AreaOf(sprite.Shape, stretched)
+            : sprite.Picture.IsCameraTarget ? UpsideDown : WholePicture;
     }
 
     private void Use(object image, bool onTop)

@@ -24,7 +24,8 @@ internal sealed class TextTexture : IDisposable
             {
                 for (var line = 0; line < lines.Length; line++)
                 {
-                    canvas.DrawText(lines[line], width / 2f, Margin + line * LinePixels + Baseline, SKTextAlign.Center, font, paint);
+                    canvas.DrawText(
+                        lines[line], width / 2f, Margin + line * LinePixels + Baseline, SKTextAlign.Center, font, paint);
                 }
             }
         }));

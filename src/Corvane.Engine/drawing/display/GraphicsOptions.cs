@@ -13,7 +13,9 @@ public sealed class GraphicsOptions
     /// <summary>From 0, coarse, to 3.</summary>
     public int ShadowResolution { get; set => field = Math.Clamp(value, 0, HighestLevel); } = HighestLevel;
 
-    /// <summary>Whether shadows spread evenly round the camera; otherwise they crowd ahead of it, sharper but redrawn more.</summary>
+    /// <summary>
+    /// Whether shadows spread evenly round the camera; otherwise they crowd ahead of it, sharper but redrawn more.
+    /// </summary>
     public bool StableShadows { get; set; } = true;
 
     /// <summary>Multiplies the distance up to which small things are drawn.</summary>

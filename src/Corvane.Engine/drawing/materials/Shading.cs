@@ -21,6 +21,8 @@ public enum Shading
     /// <summary>See-through by its alpha, with moving ripples and glints.</summary>
     Water,
 
-    /// <summary>The mesh pressed flat, along the sunlight, onto the renderer's <see cref="MaterialProperty.PlaneNormal"/>.</summary>
+    /// <summary>
+    /// The mesh pressed flat, along the sunlight, onto the renderer's <see cref="MaterialProperty.PlaneNormal"/>.
+    /// </summary>
     ProjectedShadow,
 }

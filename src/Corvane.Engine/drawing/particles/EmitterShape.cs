@@ -55,6 +55,7 @@ public abstract record EmitterShape
     private sealed record BoxShape(Vector3 Size, Vector3 Direction) : EmitterShape
     {
         internal override Ray Pick(Random random) =>
-            new((new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * Size, Direction);
+            new((new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * Size,
+                Direction);
     }
 }

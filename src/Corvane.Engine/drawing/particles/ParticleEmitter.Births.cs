@@ -105,6 +105,7 @@ public sealed partial class ParticleEmitter
         }
 
         var color = Effect.Colors[random.Next(Effect.Colors.Count)];
-        _seeds.Add(new ParticleSeed(time, life, position, velocity, size, Effect.Angle.Pick(random), Effect.Spin.Pick(random), color));
+        _seeds.Add(
+            new ParticleSeed(time, life, position, velocity, size, Effect.Angle.Pick(random), Effect.Spin.Pick(random), color));
     }
 }

@@ -15,11 +15,13 @@ internal readonly record struct ParticleSeed(
         if (effect.Drag > LeastDrag)
         {
             var (final, left) = (pull / effect.Drag, MathF.Exp(-effect.Drag * age));
-            (moved, velocity) = (final * age + (Velocity - final) * ((1 - left) / effect.Drag), final + (Velocity - final) * left);
+            (moved, velocity) =
+                (final * age + (Velocity - final) * ((1 - left) / effect.Drag), final + (Velocity - final) * left);
         }
 
         var size = Size * effect.SizeOverLife.At(life);
         var flutter = effect.Flutter == 0 ? 1 : MathF.Cos(Angle + age * effect.Flutter * MathF.Tau);
-        return new Particle(Position + moved, velocity, new(size, size * flutter), Angle + Spin * age, Color * effect.ColorAt(life));
+        return new Particle(
+            Position + moved, velocity, new(size, size * flutter), Angle + Spin * age, Color * effect.ColorAt(life));
     }
 }

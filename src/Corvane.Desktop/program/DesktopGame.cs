@@ -11,6 +11,7 @@ public sealed class DesktopGame : IDisposable
     private readonly Window _window = new();
     private readonly SoundOutput? _sound;
     private readonly FramePainter _painter;
+    private readonly WindowEvents _events;
 
     /// <exception cref="GraphicsUnavailableException">This machine cannot show the game.</exception>
     public DesktopGame(HostOptions options)
@@ -18,6 +19,7 @@ public sealed class DesktopGame : IDisposable
         _painter = new FramePainter(_window);
         Host = new GameHost(options with { Device = new DesktopDevice() });
         _window.Serve(Host.Display);
+        _events = new WindowEvents(_window, Host);
         Host.Log.Info($"Drawing with {_painter.Gpu.Name} at {Host.Display.Width} x {Host.Display.Height}");
         _sound = SoundOutput.Open(Host);
     }
@@ -39,6 +41,7 @@ public sealed class DesktopGame : IDisposable
         while (!Host.QuitRequested)
         {
             var seconds = clock.Tick(FrameRate(), Host.Display.VerticalSync);
+            _events.Pump();
             Host.Step(seconds);
             _sound?.Update();
             if (_window.IsVisible && !Host.QuitRequested)

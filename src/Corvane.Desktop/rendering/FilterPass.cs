@@ -5,7 +5,7 @@ namespace Corvane.Desktop;
 /// <summary>Runs a camera's full-screen filters over what it has drawn.</summary>
 internal sealed class FilterPass(Gpu gpu, ScreenTriangle screen)
 {
-    private const int KeptFrames = 30;
+    private const int KeptFrames = 2;
 
     private readonly Dictionary<FilterKind, ShaderProgram> _programs = [];
     private readonly GpuCache<(int Width, int Height), RenderTarget> _copies =

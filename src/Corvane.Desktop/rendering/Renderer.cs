@@ -5,7 +5,8 @@ namespace Corvane.Desktop;
 /// <summary>Draws what a host's cameras see. It changes nothing in the game, and can turn from one host to another.</summary>
 internal sealed class Renderer
 {
-    private const int KeptFrames = 30;
+    /// <summary>Few, because dragging the window's edge asks for a new size in every frame.</summary>
+    private const int KeptFrames = 2;
 
     private readonly Gpu _gpu;
     private readonly ViewBuffer _viewBuffer;
@@ -46,9 +47,11 @@ internal sealed class Renderer
         _shadows.Draw(main, main is null ? default : new ViewConstants(main, AtmosphereOf(main)));
         foreach (var camera in host.Drawing.Cameras)
         {
-            if (camera.Target is { } picture)
+            // A picture that nobody has looked at since it was drawn, such as a hidden minimap, is not drawn again.
+            if (camera.Target is { } picture && _textures.TargetOf(picture) is { IsUnseen: false } target)
             {
-                DrawCameras(host, camera, _textures.TargetOf(picture).Surface);
+                DrawCameras(host, camera, target.Surface);
+                target.IsUnseen = true;
             }
         }
 

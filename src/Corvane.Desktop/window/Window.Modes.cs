@@ -34,9 +34,9 @@ public sealed unsafe partial class Window
     }
 
     private static Resolution InPixels(in SDL_DisplayMode mode) => new(
-        (int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density), mode.refresh_rate > 0
-            ? mode.refresh_rate
-            : UsualRefreshRate);
+        (int)(mode.w * mode.pixel_density),
+        (int)(mode.h * mode.pixel_density),
+        mode.refresh_rate > 0 ? mode.refresh_rate : UsualRefreshRate);
 
     /// <summary>The display's own modes and, since some know only one, the common window sizes that fit on it.</summary>
     private List<Resolution> ListResolutions()

@@ -92,7 +92,8 @@ public sealed class RendererTests : IDisposable
         var model = _root.AddChild("Model", new(100, 0, 0));
         Entity[] bones = [model.AddChild("Bone")];
         var red = Material.Unlit with { Tint = Color.Red };
-        model.Add(new SkinnedVisual { Mesh = Cube.Mesh, Bones = bones, RestPose = SkinnedVisual.RestPoseOf(model, bones), Material = red });
+        var rest = SkinnedVisual.RestPoseOf(model, bones);
+        model.Add(new SkinnedVisual { Mesh = Cube.Mesh, Bones = bones, RestPose = rest, Material = red });
         bones[0].Position = new(2, 0, 3);
 
         Assert.True(At(Draw(), new(2, 0.5f, 3)) is { R: > 0.7f, G: < 0.1f });

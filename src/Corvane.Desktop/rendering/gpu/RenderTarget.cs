@@ -31,6 +31,9 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture? Texture { get; }
 
+    /// <summary>Whether what was last drawn here has yet to be shown.</summary>
+    public bool IsUnseen { get; set; }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Surface.Framebuffer);

@@ -40,8 +40,18 @@ internal sealed class Textures(Gpu gpu)
     /// <summary>Where a camera draws the picture. The bottom row comes first in it.</summary>
     public RenderTarget TargetOf(Picture picture) => _filmed.Get(picture);
 
-    /// <summary>A camera's picture, or none if no camera has drawn it lately.</summary>
-    public GpuTexture? Filmed(Picture picture) => _filmed.Has(picture) ? _filmed.Get(picture).Texture : null;
+    /// <summary>A camera's picture for showing, or none if no camera has drawn it lately.</summary>
+    public GpuTexture? Filmed(Picture picture)
+    {
+        if (!_filmed.Has(picture))
+        {
+            return null;
+        }
+
+        var target = _filmed.Get(picture);
+        target.IsUnseen = false;
+        return target.Texture;
+    }
 
     public void Bind(Picture picture)
     {

@@ -29,8 +29,8 @@ internal sealed class MeshShaders(Gpu gpu)
             | When(material.Sway != 0, MeshFeatures.Swaying));
     }
 
-    public ShaderProgram ForSun(Material material) =>
-        Get(MeshFeatures.Depth | When(material is { Cutout: true, Texture: not null, WorldMapped: false }, MeshFeatures.Textured));
+    public ShaderProgram ForSun(Material material) => Get(
+        MeshFeatures.Depth | When(material is { Cutout: true, Texture: not null, WorldMapped: false }, MeshFeatures.Textured));
 
     private static MeshFeatures When(bool condition, MeshFeatures features) => condition ? features : MeshFeatures.None;
 

@@ -1,1 +1,3 @@
-return 0;
+using Corvane.Server;
+
+return await ServeCommand.Create().Parse(args).InvokeAsync();

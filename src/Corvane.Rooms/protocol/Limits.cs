@@ -17,6 +17,9 @@ public static class Limits
     public const int FriendsPerLookup = 128;
 
     public const int Clients = 4096;
+
+    /// <summary>Enough for a LAN party behind one router. Loopback is exempt.</summary>
+    public const int ClientsPerAddress = 64;
     public const int Rooms = 2048;
     public const int ParticipantsPerRoom = 64;
     public const int RoomPropertyBytes = 8 << 10;

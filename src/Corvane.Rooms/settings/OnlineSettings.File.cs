@@ -5,7 +5,7 @@ namespace Corvane.Rooms;
 
 public sealed partial record OnlineSettings
 {
-    private static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions _json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -24,7 +24,7 @@ public sealed partial record OnlineSettings
     {
         try
         {
-            var settings = File.Exists(path) ? JsonSerializer.Deserialize<OnlineSettings>(File.ReadAllText(path), Json) : new();
+            var settings = File.Exists(path) ? JsonSerializer.Deserialize<OnlineSettings>(File.ReadAllText(path), _json) : new();
             return (settings is null ? "it holds no settings" : settings.FindFault()) is { } fault
                 ? throw new SettingsException($"{path}: {fault}.")
                 : settings! with { VersionHost = settings.VersionHost.TrimEnd('/') };

@@ -4,7 +4,7 @@ namespace Corvane.Rooms;
 public static class WireValues
 {
     /// <summary>The plain types, indexed by their tag.</summary>
-    private static readonly Type?[] Scalars =
+    private static readonly Type?[] _scalars =
     [
         null, typeof(bool), typeof(byte), typeof(short), typeof(int), typeof(long), typeof(float), typeof(double),
         typeof(string), typeof(Vector3), typeof(Quaternion),
@@ -26,10 +26,10 @@ public static class WireValues
 
     public static bool IsFinite(Quaternion rotation) => Vector4.AllWhereAllBitsSet(Vector4.IsFinite(rotation.AsVector4()));
 
-    internal static WireType ScalarTagOf(Type type) => Array.IndexOf(Scalars, type) is > 0 and var tag
+    internal static WireType ScalarTagOf(Type type) => Array.IndexOf(_scalars, type) is > 0 and var tag
         ? (WireType)tag
         : throw new ArgumentException($"A {type.Name} cannot be sent over the network.");
 
     internal static Type ScalarTypeOf(WireType tag) =>
-        Scalars.ElementAtOrDefault((int)tag) ?? throw new WireException("an array of an unknown type");
+        _scalars.ElementAtOrDefault((int)tag) ?? throw new WireException("an array of an unknown type");
 }

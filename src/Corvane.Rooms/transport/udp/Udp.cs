@@ -1,0 +1,41 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Corvane.Rooms;
+
+/// <summary>What both ends of a UDP connection agree on.</summary>
+internal static class Udp
+{
+    /// <summary>Sent when connecting. The number changes whenever the wire format does.</summary>
+    public const string Protocol = "torvana-rooms-1";
+
+    /// <summary>The library would print a line for every stray packet.</summary>
+    static Udp() => NetDebug.Logger = new Silence();
+
+    /// <summary>A socket that does nothing until it is pumped; null if the address cannot be bound.</summary>
+    public static LiteNetManager? Bind(ILiteNetEventListener listener, IPAddress address, int port)
+    {
+        var isV6 = address.AddressFamily == AddressFamily.InterNetworkV6;
+        var manager = new LiteNetManager(listener)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = isV6,
+            UseNativeSockets = true,
+            DisconnectTimeout = Limits.SilenceSeconds * 1000,
+            MaxPacketPerManualReceive = Limits.Clients,
+
+            // Long messages are cut up by PacketStream, which can bound what it collects.
+            MaxFragmentsCount = 1,
+        };
+        var v4 = !isV6 ? address : address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
+        return manager.StartInManualMode(v4, isV6 ? address : IPAddress.IPv6Loopback, port) ? manager : null;
+    }
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Corvane.Rooms.Tests;
+
+public sealed class LimitTests : IDisposable
+{
+    private readonly MemoryWorld _world = new();
+
+    [Fact]
+    public void A_client_that_fills_its_share_of_the_cache_leaves_room_for_the_others()
+    {
+        var (master, hog) = (_world.Host(), _world.Join());
+        for (ushort serial = 1; serial <= 60; serial++)
+        {
+            hog.Create("Big", serial, data: [new byte[30_000]]);
+            Wait(0.3);
+        }
+
+        master.Create("Small");
+        _world.Settle(master);
+        var late = _world.Join();
+        _world.Settle(master);
+
+        var kept = late.Heard.Count(line => line == "create Big");
+        Assert.Equal(Limits.CachedBytesPerClient / 30_100, kept);
+        Assert.Equal(60 - kept, hog.Heard.Count(line => line.StartsWith("remove", StringComparison.Ordinal)));
+        Assert.Equal("create Small", late.Heard[^1]);
+    }
+
+    [Fact]
+    public void A_client_that_does_not_take_its_messages_is_dropped_before_they_pile_up()
+    {
+        var (master, stalled) = (_world.Host(), _world.Join());
+        _world.Stall(stalled);
+        for (var sent = 0; sent <= Limits.QueuedBytes / 30_000; sent++)
+        {
+            master.Raise(1, To.Others, new byte[30_000]);
+            Wait(0.3);
+        }
+
+        _world.Until(() => master.Heard.Contains("2 left"));
+        Assert.True(_world.Log.Has("OverLimit"));
+    }
+
+    [Fact]
+    public void Oversized_requests_cost_an_honest_client_nothing_but_the_request()
+    {
+        var master = _world.Host(new RoomOptions { ListedKeys = ["listed"] }, player: _world.Connect(new string('N', 500)));
+
+        Assert.False(master.Raise(1, To.All, new byte[Limits.RequestBytes]));
+        Assert.False(master.SetOwnProperty("long", new string('x', Limits.ParticipantPropertyBytes)));
+        Assert.False(_world.Connect().CreateRoom(new string('x', Limits.RoomName + 1), new RoomOptions()));
+        master.SetRoomProperty("long", new string('x', Limits.RoomPropertyBytes));
+        master.SetRoomProperty("listed", new string('x', Limits.ListedPropertyBytes));
+        _world.Settle(master);
+        Assert.Empty(master.Room!.Properties);
+    }
+
+    [Fact]
+    public void A_client_that_never_says_hello_is_dropped()
+    {
+        var link = _world.Network.Open(_world.Address);
+        _world.Until(() => link.Failure == DisconnectCause.Timeout);
+        Assert.Equal(0, _world.Server.Service.ClientCount);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private void Wait(double seconds)
+    {
+        var end = _world.Now + seconds;
+        _world.Until(() => _world.Now >= end);
+    }
+}

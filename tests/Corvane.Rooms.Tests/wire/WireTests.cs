@@ -1,0 +1,53 @@
+using CsCheck;
+
+namespace Corvane.Rooms.Tests;
+
+public sealed class WireTests
+{
+    public static TheoryData<object?> Values =>
+    [
+        null!, true, (byte)200, (short)-5, 70_000, long.MinValue, 1.5f, Math.PI, "", "zwölf\n🐷", new string('x', 300),
+        new Vector3(1, 2, 3), new Quaternion(1, 2, 3, 4), new[] { 1, 2 }, new byte[] { 3 }, new[] { "a" },
+        new object?[] { (short)1, null, new object[] { "deep" } },
+    ];
+
+    [Theory]
+    [MemberData(nameof(Values), DisableDiscoveryEnumeration = true)]
+    public void A_value_keeps_its_exact_type_and_every_truncation_of_it_is_noticed(object? value)
+    {
+        var bytes = new WireWriter().Value(new Table { [1] = value, ["1"] = false }).Written.ToArray();
+
+        var table = Assert.IsType<Table>(new WireReader().Open(bytes).Value());
+        Assert.Equal(value, table[1]);
+        Assert.Equal(value?.GetType(), table[1]?.GetType());
+        Assert.Equal(false, table["1"]);
+        for (var length = 0; length < bytes.Length; length++)
+        {
+            Assert.Throws<WireException>(() => new WireReader().Open(bytes.AsMemory(0, length)).Value());
+        }
+    }
+
+    [Fact]
+    public void Reader_and_writer_draw_the_line_at_the_same_depth()
+    {
+        object? deepest = null;
+        for (var depth = 0; depth < Limits.Depth; depth++)
+        {
+            deepest = new[] { deepest };
+        }
+
+        var bytes = new WireWriter().Value(deepest).Written.ToArray();
+        Assert.Equal(deepest, new WireReader().Open(bytes).Value());
+        Assert.Throws<ArgumentException>(() => new WireWriter().Value(new[] { deepest }));
+        Assert.Throws<WireException>(() => new WireReader().Open((byte[])[(byte)WireType.Array, 1, .. bytes]).Value());
+        Assert.Throws<ArgumentException>(() => new WireWriter().Value(DateTime.UnixEpoch));
+    }
+
+    /// <summary>Small bytes are mostly valid tags and counts, so they get deep into the decoder.</summary>
+    [Fact]
+    public void Garbage_is_decoded_or_rejected_and_nothing_else() =>
+        Gen.Frequency((4, Gen.Byte[0, 14]), (1, Gen.Byte)).Array[0, 80].Sample(
+            bytes => Assert.True(Record.Exception(() => new WireReader().Open(bytes).Value()) is null or WireException),
+            iter: 30_000,
+            threads: 1);
+}

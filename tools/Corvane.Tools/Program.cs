@@ -4,5 +4,6 @@ using Corvane.Tools;
 var tools = new RootCommand("Torvana's developer tools.")
 {
     new ShotsCommand(),
+    new LoadCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Corvane.Rooms;
+using Corvane.Server;
 using Microsoft.Extensions.Logging;
 
 namespace Corvane.Desktop;
@@ -17,6 +19,18 @@ public sealed class PlayCommand : RootCommand
             Window.Title),
     };
 
+    private readonly Option<string> _listen = new("--listen")
+    {
+        Description = "Open the game's own server to other computers; 0.0.0.0 means every network",
+        HelpName = "ADDRESS",
+    };
+
+    private readonly Option<string> _server = new("--server")
+    {
+        Description = "Use another computer's server",
+        HelpName = "HOST[:PORT]",
+    };
+
     public PlayCommand(GameDefinition game)
         : base("Torvana: animals, bombs and hammers.")
     {
@@ -29,6 +43,8 @@ public sealed class PlayCommand : RootCommand
             }
         });
         Options.Add(_data);
+        Options.Add(_listen);
+        Options.Add(_server);
         SetAction(Play);
     }
 
@@ -38,9 +54,23 @@ public sealed class PlayCommand : RootCommand
         using var log = new ProgramLog(folder);
         try
         {
-            using var game = new DesktopGame(new HostOptions { Game = _game, DataFolder = folder, Log = log });
+            var settings = OnlineSettings.Load(OnlineSettings.DefaultPath);
+            using var server = LocalServer.Prepare(settings, arguments.GetValue(_listen), arguments.GetValue(_server), log);
+            using var game = new DesktopGame(new HostOptions
+            {
+                Game = _game,
+                DataFolder = folder,
+                Log = log,
+                Online = server.Settings,
+                Transport = new UdpTransport(),
+            });
             game.Run();
             return 0;
+        }
+        catch (SettingsException exception)
+        {
+            Console.Error.WriteLine($"{Window.Title} cannot start. {exception.Message}");
+            return 1;
         }
         catch (GraphicsUnavailableException exception)
         {

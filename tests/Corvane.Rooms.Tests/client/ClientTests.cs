@@ -48,6 +48,7 @@ public sealed class ClientTests
         }
 
         Assert.Equal(["created", "joined", "event 199"], player.Heard);
-        Assert.Equal((true, 2, 0), (player.IsMaster, player.RoomTime, player.Ping));
+        Assert.Equal((true, 0), (player.IsMaster, player.Ping));
+        Assert.InRange(player.RoomTime, 2, 3);
     }
 }

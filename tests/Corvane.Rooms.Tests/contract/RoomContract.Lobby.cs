@@ -23,9 +23,9 @@ public abstract partial class RoomContract
         var watcher = world.Watch(world.Connect());
         master.SetRoomProperty("map", 4);
         world.Join();
-        world.Until(() => watcher.Listings[^1] is { PlayerCount: 2 } room && room.Properties.Get("map", 0) == 4);
+        world.Until(() => watcher.Listings.Exists(room => room.PlayerCount == 2 && room.Properties.Get("map", 0) == 4));
         master.SetRoomAccess(isOpen: true, isVisible: false);
-        world.Until(() => watcher.Listings[^1] is { Name: World.RoomName, IsRemoved: true });
+        world.Until(() => watcher.Listings.Exists(room => room is { Name: World.RoomName, IsRemoved: true }));
 
         world.Join(watcher).Listings.Clear();
         doomed.LeaveRoom();

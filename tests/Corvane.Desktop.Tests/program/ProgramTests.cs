@@ -23,4 +23,48 @@ public sealed class ProgramTests
         Assert.Contains("1280 x 720", File.ReadAllText(Path.Combine(game.DataFolder, ProgramLog.FileName)));
         Assert.DoesNotContain(game.Output, line => line.Contains(" error "));
     }
+
+    [Fact]
+    public void Real_clicks_and_keys_reach_the_widgets_and_what_they_stored_is_saved_at_the_end()
+    {
+        using var game = ProbeGame.Start();
+
+        game.Click(100, 50);
+        game.WaitFor("editing");
+        game.Type("Wrong");
+        game.Press("ctrl+a");
+        game.Type("Piggy 7");
+        game.Press("ctrl+a ctrl+c End ctrl+v BackSpace Return");
+        game.WaitFor("submitted Piggy 7Piggy .");
+
+        game.Click(1180, 670);
+        game.WaitFor("clicked");
+        game.MoveMouse(40, -30);
+        game.WaitFor("looked right and up");
+
+        Assert.Equal(0, game.Close());
+        Assert.Contains(Directory.GetFiles(game.DataFolder, "*.json"), file => File.ReadAllText(file).Contains("Piggy"));
+    }
+
+    [Fact]
+    public void Resizing_hiding_and_switching_the_display_do_no_harm()
+    {
+        using var game = ProbeGame.Start();
+        foreach (var (width, height) in new[] { (1, 1), (1900, 3), (640, 900) })
+        {
+            game.Resize(width, height);
+            game.WaitFor($"size {width} x {height}");
+        }
+
+        game.SetShown(false);
+        game.SetShown(true);
+        game.Focus();
+        game.Press("F1");
+        game.WaitFor("size 800 x 600");
+        game.Click(700, 560);
+        game.WaitFor("clicked");
+
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain(game.Output, line => line.Contains(" error "));
+    }
 }

@@ -67,11 +67,7 @@ public sealed class RunningGame : IDisposable
 
     public void Type(string text) => Run("xdotool", "type", text);
 
-    public void Hold(string key) => Send($"keydown {key}");
-
-    public void Release(string key) => Send($"keyup {key}");
-
-    public void MoveMouse(int right, int down) => Send($"mousemove_relative -- {right} {down}");
+    public void MoveMouse(int right, int down) => Send($"sleep 0.3 mousemove_relative -- {right} {down}");
 
     public void Resize(int width, int height) => Send($"windowsize {WindowId} {width} {height}");
 

@@ -71,7 +71,7 @@ public sealed class LocalServer : IDisposable
         return link.Handshake is not null;
     }
 
-    /// <summary>Somebody who asked to open a server must not silently get another copy's, which may be closed to others.</summary>
+    /// <summary>Whoever asked to open a server must not silently get another copy's, which may be closed to others.</summary>
     private void Start(IPAddress listen, ServerAddress reached, bool mustHost, ILogger log)
     {
         RegionServer? TryHost() => RegionServer.TryStart(listen, reached.Port, Settings, log);
@@ -82,13 +82,15 @@ public sealed class LocalServer : IDisposable
             return;
         }
 
-        if (mustHost || !Answers(reached))
+        if (!mustHost && Answers(reached))
         {
-            throw new SettingsException(
-                $"Port {reached.Port} is held by another program. Close that, or give the region another port in settings.json.");
+            _takeOver = new Timer(_ => TakeOver(TryHost), null, _takeOverInterval, _takeOverInterval);
+            return;
         }
 
-        _takeOver = new Timer(_ => TakeOver(TryHost), null, _takeOverInterval, _takeOverInterval);
+        // The holder may have been a copy that was just ending.
+        _server = TryHost() ?? throw new SettingsException(
+            $"Port {reached.Port} is held by another program. Close that, or give the region another port in settings.json.");
     }
 
     private void TakeOver(Func<RegionServer?> tryHost)

@@ -84,7 +84,10 @@ public sealed class TestNetwork : IDisposable
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
     /// <inheritdoc cref="TestHost.RunUntil"/>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition,
+        double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = _network.Now + seconds; !condition(); Step())
         {

@@ -3,7 +3,8 @@ namespace Corvane.Rooms;
 /// <summary>Connects to several regions at once. The first to answer has the best ping, and wins.</summary>
 internal sealed class RegionRace(ITransport transport, IEnumerable<Region> regions) : IDisposable
 {
-    private readonly List<(Region Region, ILink Link)> _runners = [.. regions.Select(region => (region, transport.Open(region.Address)))];
+    private readonly List<(Region Region, ILink Link)> _runners =
+        [.. regions.Select(region => (region, transport.Open(region.Address)))];
 
     /// <summary>Set once every region has failed.</summary>
     public DisconnectCause? Failure =>

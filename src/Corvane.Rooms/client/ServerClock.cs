@@ -5,7 +5,7 @@ internal sealed class ServerClock
 {
     private const double PingSmoothing = 0.3;
 
-    /// <summary>How much slower each answer may be than the best so far, so that a changed route is followed in the end.</summary>
+    /// <summary>How much slower each answer may be than the best so far, so that a changed route is followed.</summary>
     private const double Tolerance = 0.002;
 
     private double _offset;

@@ -1,6 +1,6 @@
 namespace Corvane.Rooms;
 
-/// <summary>The traffic of networked objects, by id. Nothing is done locally here; every request is false outside a room.</summary>
+/// <summary>The traffic of networked objects, by id. Nothing is done locally; requests are false outside a room.</summary>
 public sealed class ViewChannel
 {
     private readonly RoomClient _client;

@@ -34,9 +34,15 @@ public static class Limits
     public const int BytesPerSecond = 128 << 10;
     public const int BurstSeconds = 4;
 
-    /// <summary>How many messages a request counts as when it makes work for the whole lobby.</summary>
-    public const int LobbyRequestCost = 100;
-
     /// <summary>After this long without a sign of life, the other side counts as gone.</summary>
     public const int SilenceSeconds = 8;
+
+    /// <summary>How many messages a request counts as: more if it works through the lobby, the cache or a whole table.</summary>
+    public static int CostOf(Request request) => request switch
+    {
+        Request.EnterLobby or Request.FindFriends or Request.CreateRoom or Request.JoinRoom => 100,
+        Request.RemoveAll or Request.ForgetEvent or Request.ForgetScene or Request.PassMaster => 25,
+        Request.SetOwnProperties or Request.SetRoomProperties => 5,
+        _ => 1,
+    };
 }

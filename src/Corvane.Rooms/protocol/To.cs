@@ -25,5 +25,6 @@ public readonly record struct To(Audience Audience, int Number = 0)
         return new To(audience, audience == Audience.One ? reader.Take<int>() : 0);
     }
 
-    internal WireWriter Write(WireWriter writer) => Audience == Audience.One ? writer.Put(Audience).Put(Number) : writer.Put(Audience);
+    internal WireWriter Write(WireWriter writer) =>
+        Audience == Audience.One ? writer.Put(Audience).Put(Number) : writer.Put(Audience);
 }

@@ -110,7 +110,8 @@ public sealed partial class ReplicationTests : IDisposable
     [Fact]
     public void An_unknown_template_or_a_pose_that_is_not_finite_is_dropped()
     {
-        _guest.Network.ViewChannel.Create(ViewIds.Compose(2, 100), forRoom: false, new Creation("Dragon", default, default, null));
+        var dragon = new Creation("Dragon", default, default, null);
+        _guest.Network.ViewChannel.Create(ViewIds.Compose(2, 100), forRoom: false, dragon);
         _guest.Network.Create(_pig, new Vector3(float.NaN), Quaternion.Identity);
         _network.Run(0.5);
 

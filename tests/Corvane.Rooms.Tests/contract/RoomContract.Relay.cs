@@ -46,7 +46,9 @@ public abstract partial class RoomContract
 
         var late = world.Join();
         world.Settle(master);
-        Assert.Equal(["event 199", "create Ball", "remove 8", "create Pig", "call Arm from 2 owner", "call Freeze from 2"], late.Heard);
+        Assert.Equal(
+            ["event 199", "create Ball", "remove 8", "create Pig", "call Arm from 2 owner", "call Freeze from 2"],
+            late.Heard);
         Assert.True(late.Events is [{ Payload: "Castle", Info.FromMaster: true }]);
     }
 

@@ -76,7 +76,8 @@ public sealed class LocalServerTests
         using var local = Prepare(server: "lan-box:5000");
 
         Assert.False(local.IsHosting);
-        Assert.Equal(("lan-box:5000", "http://lan-box:5000"), (local.Settings.Regions.Single().Address, local.Settings.VersionHost));
+        Assert.Equal("lan-box:5000", local.Settings.Regions.Single().Address);
+        Assert.Equal("http://lan-box:5000", local.Settings.VersionHost);
     }
 
     private static void Until(Player player, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(

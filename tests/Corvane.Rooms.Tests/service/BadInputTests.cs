@@ -15,7 +15,8 @@ public sealed class UdpBadInputTests() : BadInputTests(new UdpWorld())
         using var socket = new UdpClient();
         for (var sent = 0; sent < 3000; sent++)
         {
-            socket.Send(random.GetItems<byte>([0, 1, 2, 5, 6, 8, 13, 128, 255], random.Next(1, 60)), IPEndPoint.Parse(World.Address));
+            var noise = random.GetItems<byte>([0, 1, 2, 5, 6, 8, 13, 128, 255], random.Next(1, 60));
+            socket.Send(noise, IPEndPoint.Parse(World.Address));
         }
 
         World.Join();
@@ -43,7 +44,8 @@ public abstract class BadInputTests(World world) : IDisposable
         {
             "unknown request" => [200],
             "truncated" => start.Put(WireType.Int64).Put((short)1).Written.ToArray(),
-            "too deep" => [.. start.Written, .. Enumerable.Repeat<byte[]>([(byte)WireType.Array, 1], 5000).SelectMany(pair => pair)],
+            "too deep" =>
+                [.. start.Written, .. Enumerable.Repeat<byte[]>([(byte)WireType.Array, 1], 5000).SelectMany(pair => pair)],
             "oversized" => start.Value(new string('x', Limits.RequestBytes)).Written.ToArray(),
             _ => start.Value(null).Written.ToArray(),
         };
@@ -84,14 +86,16 @@ public abstract class BadInputTests(World world) : IDisposable
 
     private static byte[][] SampleRequests()
     {
-        static byte[] Of(Request request, Func<WireWriter, WireWriter> write) => write(new WireWriter().Begin(request)).Written.ToArray();
+        static byte[] Of(Request request, Func<WireWriter, WireWriter> write) =>
+            write(new WireWriter().Begin(request)).Written.ToArray();
         var table = new Table { ["key"] = new object[] { 1, "two" }, [3] = new[] { 4f } };
         return
         [
             Of(Request.Event, writer => writer.Put(Audience.AllBuffered).Put(true).Put((byte)1).Value(table)),
             Of(Request.Call, writer => writer.Put(Audience.All).Put(7).Text("Hit").Value(new object[] { (short)1 })),
             Of(Request.Stream, writer => writer.Put(7).Value(1).Value(true)),
-            Of(Request.Create, writer => writer.Put(2 << 16).Put(false).Text("Pig").Put(Vector3.One).Put(Vector4.One).Value(null)),
+            Of(Request.Create, writer =>
+                writer.Put(2 << 16).Put(false).Text("Pig").Put(Vector3.One).Put(Vector4.One).Value(null)),
             Of(Request.SetOwnProperties, writer => writer.Table(table)),
             Of(Request.SetNickname, writer => writer.Text("name")),
             Of(Request.FindFriends, writer => writer.Texts(["a", "b"])),

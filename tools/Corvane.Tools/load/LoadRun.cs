@@ -4,7 +4,8 @@ using Corvane.Rooms;
 namespace Corvane.Tools;
 
 /// <summary>What a load run found. The delays are from sender to receiver, of streams and calls alike.</summary>
-internal sealed record LoadResult(int Clients, long Lost, double P99Ms, double ServerCores, double ServerMb, double P50Ms, long Delivered);
+internal sealed record LoadResult(
+    int Clients, long Lost, double P99Ms, double ServerCores, double ServerMb, double P50Ms, long Delivered);
 
 /// <summary>Seats the clients in rooms, lets them play, and adds up what they saw.</summary>
 internal sealed class LoadRun
@@ -12,6 +13,8 @@ internal sealed class LoadRun
     private const int RoomSize = 10;
     private const int WarmUpSeconds = 3;
     private const int DrainSeconds = 2;
+    private const long GarbageBytesPerClientSecond = 16 << 10;
+    private const long MostGarbageBytes = 768 << 20;
 
     private static readonly TimeSpan _round = TimeSpan.FromMilliseconds(4);
     private static readonly TimeSpan _seatingTime = TimeSpan.FromSeconds(60);
@@ -28,7 +31,7 @@ internal sealed class LoadRun
         _rooms =
         [
             .. Enumerable.Range(0, clients).Chunk(RoomSize).Select(numbers =>
-                Array.ConvertAll(numbers, number => new LoadClient(settings, number, $"Load {numbers[0]}", numbers.Length, _window))),
+                Array.ConvertAll(numbers, number => new LoadClient(settings, number, $"R{numbers[0]}", numbers.Length, _window))),
         ];
     }
 
@@ -74,11 +77,17 @@ internal sealed class LoadRun
             throw new TimeoutException($"Only {Clients.Count(client => client.IsSeated)} clients got into a full room.");
         }
 
+        // Real players do not share a heap: one collection here would stop them all, and count against the server.
+        var garbage = GarbageBytesPerClientSecond * Clients.Count() * (WarmUpSeconds + seconds);
+        GC.TryStartNoGCRegion(Math.Min(garbage, MostGarbageBytes));
         Thread.Sleep(TimeSpan.FromSeconds(WarmUpSeconds));
         var before = _server.ProcessorSeconds;
+        var pausedBefore = GC.GetTotalPauseDuration();
         _window.Open(seconds);
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         var cores = (_server.ProcessorSeconds - before) / seconds;
+        var paused = GC.GetTotalPauseDuration() - pausedBefore;
+        Console.WriteLine($"The delays include {paused.TotalMilliseconds:0} ms of garbage collection in this tool.");
         Thread.Sleep(TimeSpan.FromSeconds(DrainSeconds));
         return cores;
     }

@@ -87,5 +87,6 @@ public sealed partial class Network
         }
     }
 
-    private void DropCall(string method, MessageInfo info, string why) => WarnDropped($"the call {LogText.Of(method)}", info, why);
+    private void DropCall(string method, MessageInfo info, string why) =>
+        WarnDropped($"the call {LogText.Of(method)}", info, why);
 }

@@ -76,7 +76,7 @@ public sealed partial class Network
     {
         if (_host.Game.FindTemplate(template.Name) is null)
         {
-            throw new ArgumentException($"The game does not list \"{template}\" among its networked templates.", nameof(template));
+            throw new ArgumentException($"The game has no networked template \"{template}\".", nameof(template));
         }
 
         var view = Build(template, creation);

@@ -5,7 +5,7 @@ public sealed partial class Network
     private readonly ViewStream _stream = new();
     private double _nextStreamsAt;
 
-    /// <summary>How often a second each view of this participant's sends its stream. Everything else goes out every frame.</summary>
+    /// <summary>How often a second each owned view sends its stream. Everything else goes out every frame.</summary>
     public int StreamRate { get; set => field = Math.Max(1, value); } = 10;
 
     void IViewListener.OnStream(int view, ReadOnlyMemory<byte> values, MessageInfo info)

@@ -26,7 +26,8 @@ internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby
         : _members.Count >= Capacity || _lastNumber == short.MaxValue ? Refusal.RoomFull
         : null;
 
-    private int Capacity => _options.MaxPlayers is > 0 and < Limits.ParticipantsPerRoom ? _options.MaxPlayers : Limits.ParticipantsPerRoom;
+    private int Capacity =>
+        _options.MaxPlayers is > 0 and < Limits.ParticipantsPerRoom ? _options.MaxPlayers : Limits.ParticipantsPerRoom;
 
     public Session? Find(int number)
     {

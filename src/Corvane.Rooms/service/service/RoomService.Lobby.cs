@@ -49,7 +49,9 @@ public sealed partial class RoomService
     {
         var (room, properties) = (lobby.FindRoom(RoomName()), Last(_reader.Table()));
         lobby.Unwatch(session);
-        var refusal = room is null ? Refusal.NoSuchRoom : HostedRoom.FitsParticipant(properties) ? room.Obstacle : Refusal.OverLimit;
+        var refusal = room is null ? Refusal.NoSuchRoom
+            : HostedRoom.FitsParticipant(properties) ? room.Obstacle
+            : Refusal.OverLimit;
         if (refusal is null)
         {
             Enter(session, room!, properties);

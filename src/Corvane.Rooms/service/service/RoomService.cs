@@ -108,14 +108,9 @@ public sealed partial class RoomService
         }
     }
 
-    private bool IsAffordable(Session session, Request request, int bytes)
-    {
-        var cost = request is Request.EnterLobby or Request.FindFriends or Request.CreateRoom or Request.JoinRoom
-            ? Limits.LobbyRequestCost
-            : 1;
-        return bytes <= Limits.RequestBytes
-            && (!LimitsRates || (session.Messages.TrySpend(cost, _now) && session.Bytes.TrySpend(bytes, _now)));
-    }
+    private bool IsAffordable(Session session, Request request, int bytes) =>
+        bytes <= Limits.RequestBytes
+        && (!LimitsRates || (session.Messages.TrySpend(Limits.CostOf(request), _now) && session.Bytes.TrySpend(bytes, _now)));
 
     private void Refuse(Session session, Request request, Refusal refusal)
     {

@@ -122,7 +122,8 @@ internal sealed class UdpLink : ILink
     private EventBasedLiteNetListener Listen()
     {
         var listener = new EventBasedLiteNetListener();
-        listener.PeerConnectedEvent += peer => (_stream, Handshake) = (new PacketStream(peer, Limits.QueuedBytes), Now - _dialledAt);
+        listener.PeerConnectedEvent += peer =>
+            (_stream, Handshake) = (new PacketStream(peer, Limits.QueuedBytes), Now - _dialledAt);
         listener.PeerDisconnectedEvent += (_, info) => Failure ??= CauseOf(info);
         listener.ConnectionRequestEvent += request => request.RejectForce();
         listener.NetworkReceiveEvent += (_, packet, method) => Unpack(packet, method);

@@ -77,13 +77,16 @@ void ripple(vec3 world, float metres, inout vec3 n, inout vec4 color)
     vec2 p = world.xz + world.y;
     vec3 swell =
         wave(vec3(p.x * 0.13 + p.y * 0.07, p.y * 0.17 - p.x * 0.05, p.x * 0.21 - p.y * 0.19) + time * vec3(0.11, 0.14, -0.17));
-    p += swell.xy * 0.38 + swell.zz * 0.2;
-    vec3 chop = wave(vec3(p.x * 0.53, p.y * 0.46 - p.x * 0.27, -p.y * 0.44 - p.x * 0.29) + time * vec3(0.19, 0.13, 0.09));
+    p += swell.xy * 0.3 + swell.zz * 0.16;
+
+    // Three waves whose phases always add up to the same make a honeycomb.
+    vec2 phase = vec2(p.x * 0.62, p.y * 0.54 - p.x * 0.31) + time * vec2(0.11, 0.08);
+    vec3 chop = wave(vec3(phase, -phase.x - phase.y) + 0.75);
     float near = saturate(1.15 - metres * 0.018);
-    float line = smoothstep(0.36, 0.12, abs(chop.x + chop.y + chop.z - 0.7)) * saturate(0.55 + swell.z * 0.45) * near;
+    float line = ease((-0.92 - chop.x - chop.y - chop.z) * 4.0) * saturate(0.5 + swell.z * 0.3 + swell.x * 0.25) * near;
     n = normalize(n + vec3(swell.x + chop.x * near, 0.0, swell.y + chop.y * near) * 0.045);
     color.rgb *= 1.0 + (swell.x + swell.y) * 0.025;
-    color = mix(color, vec4(0.92, 1.0, 1.0, 0.95), line * 0.42);
+    color = mix(color, vec4(0.92, 1.0, 1.0, 0.95), line * 0.36);
 }
 #endif
 

@@ -85,7 +85,7 @@ public sealed partial class ParticleEmitter
 
     private void Bear(float time)
     {
-        var random = _random ??= new Random(Entity.Position.GetHashCode());
+        var random = _random ??= new Random(Vector3.Dot(Entity.Position, new(1, 37, 101)).GetHashCode());
         var life = Effect.Life.Pick(random);
         if (_seeds.Count >= MostParticles || Host.Time.Now - time >= life)
         {

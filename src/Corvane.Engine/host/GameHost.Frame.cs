@@ -19,6 +19,7 @@ public sealed partial class GameHost
             StepPhysics();
         }
 
+        Physics.ShowBodies(Time.PhysicsFraction);
         Scene.Run(Callback.Frame);
         Scheduler.Resume(ResumePoint.Frame);
         Scheduler.FireDueCalls();
@@ -34,7 +35,9 @@ public sealed partial class GameHost
 
     private void StepPhysics()
     {
+        Physics.ShowBodies(1);
         Scene.Run(Callback.PhysicsStep);
+        Physics.Step();
         Scheduler.Resume(ResumePoint.PhysicsStep);
     }
 }

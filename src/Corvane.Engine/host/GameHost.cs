@@ -45,6 +45,8 @@ public sealed partial class GameHost : IDisposable
 
     public UserInterface Interface { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Set once the game wants to end; whoever steps the host then disposes it.</summary>
@@ -84,6 +86,7 @@ public sealed partial class GameHost : IDisposable
         // Before the entities go, so that a master who quits cannot clear the room for the others.
         Network.Dispose();
         Scene.RemoveAll(sparePersistent: false);
+        Physics.Dispose();
         Preferences.Save();
     }
 

@@ -17,6 +17,8 @@ public abstract partial class Hosted
 
     protected Network Network => Host.Network;
 
+    protected PhysicsWorld Physics => Host.Physics;
+
     protected Preferences Preferences => Host.Preferences;
 
     protected Device Device => Host.Device;

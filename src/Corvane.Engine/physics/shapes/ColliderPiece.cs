@@ -1,0 +1,34 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Corvane.Engine;
+
+/// <summary>One convex part of a collider where it now stands. Only a hollow mesh has more than one.</summary>
+internal sealed class ColliderPiece(Collider collider) : IDynamicTreeProxy
+{
+    private ConvexShape _shape;
+
+    public Collider Collider => collider;
+
+    /// <summary>Names the piece to the solver; new each time it enters the index.</summary>
+    public ulong Id { get; set; }
+
+    public ref readonly ConvexShape Shape => ref _shape;
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Its place in the list or tree that holds it.</summary>
+    public int SetIndex { get; set; } = -1;
+
+    public int NodePtr { get; set; } = DynamicTree.NullNode;
+
+    JVector IDynamicTreeProxy.Velocity => JVector.Zero;
+
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+
+    public void Place(in ConvexShape shape)
+    {
+        _shape = shape;
+        Bounds = shape.Bounds;
+    }
+}

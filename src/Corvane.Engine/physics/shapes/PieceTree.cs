@@ -1,0 +1,43 @@
+using Jitter2.Collision;
+
+namespace Corvane.Engine;
+
+/// <summary>Finds pieces that never move by where they are.</summary>
+internal sealed class PieceTree
+{
+    // The tree's own search for overlapping pairs is not wanted.
+    private readonly DynamicTree _tree = new(static (_, _) => false);
+    private readonly Stack<int> _pending = new();
+
+    public void Add(ColliderPiece piece) => _tree.AddProxy(piece, false);
+
+    public void Remove(ColliderPiece piece) => _tree.RemoveProxy(piece);
+
+    public void Collect(in Region region, LayerMask layers, List<ColliderPiece> found)
+    {
+        var nodes = _tree.Nodes;
+        if (_tree.Root != DynamicTree.NullNode)
+        {
+            _pending.Push(_tree.Root);
+        }
+
+        while (_pending.TryPop(out var index))
+        {
+            ref readonly var node = ref nodes[index];
+            if (!region.Meets(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max)))
+            {
+                continue;
+            }
+
+            if (node.Proxy is not ColliderPiece piece)
+            {
+                _pending.Push(node.Left);
+                _pending.Push(node.Right);
+            }
+            else if (layers.Has(piece.Collider.Entity.Layer) && region.Meets(piece.Bounds))
+            {
+                found.Add(piece);
+            }
+        }
+    }
+}

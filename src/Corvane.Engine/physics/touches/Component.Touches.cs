@@ -4,18 +4,18 @@ namespace Corvane.Engine;
 // A touch does not end with a callback when one side is switched off or removed; switched on again, it begins anew.
 public abstract partial class Component
 {
-    internal void ReceiveTouch(in Contact contact, TouchPhase phase, bool ofTrigger)
+    internal void ReceiveTouch(in Contact contact, MeetingPhase phase, bool ofTrigger)
     {
         try
         {
             switch (phase, ofTrigger)
             {
-                case (TouchPhase.Began, true): OnTriggerEntered(contact.Other); break;
-                case (TouchPhase.Stayed, true): OnTriggerStayed(contact.Other); break;
-                case (TouchPhase.Ended, true): OnTriggerLeft(contact.Other); break;
-                case (TouchPhase.Began, false): OnContactBegan(contact); break;
-                case (TouchPhase.Stayed, false): OnContactStayed(contact); break;
-                case (TouchPhase.Ended, false): OnContactEnded(contact.Other); break;
+                case (MeetingPhase.Began, true): OnTriggerEntered(contact.Other); break;
+                case (MeetingPhase.Stayed, true): OnTriggerStayed(contact.Other); break;
+                case (MeetingPhase.Ended, true): OnTriggerLeft(contact.Other); break;
+                case (MeetingPhase.Began, false): OnContactBegan(contact); break;
+                case (MeetingPhase.Stayed, false): OnContactStayed(contact); break;
+                case (MeetingPhase.Ended, false): OnContactEnded(contact.Other); break;
             }
         }
         catch (Exception exception)

@@ -27,7 +27,7 @@ internal sealed class TouchLedger(bool ofTriggers)
         {
             if (!Lasts(touch))
             {
-                Tell(touch, TouchPhase.Ended);
+                Tell(touch, MeetingPhase.Ended);
             }
         }
 
@@ -35,10 +35,10 @@ internal sealed class TouchLedger(bool ofTriggers)
         {
             if (!_earlierKeys.Contains(touch.Key))
             {
-                Tell(touch, TouchPhase.Began);
+                Tell(touch, MeetingPhase.Began);
             }
 
-            Tell(touch, TouchPhase.Stayed);
+            Tell(touch, MeetingPhase.Stayed);
         }
 
         (Earlier, _touches, _earlierKeys, _keys) = (_touches, Earlier, _keys, _earlierKeys);
@@ -46,16 +46,16 @@ internal sealed class TouchLedger(bool ofTriggers)
         _keys.Clear();
     }
 
-    private void Tell(in ColliderTouch touch, TouchPhase phase)
+    private void Tell(in ColliderTouch touch, MeetingPhase phase)
     {
-        if (touch.IsLive && (!touch.IsAsleep || phase == TouchPhase.Ended))
+        if (touch.IsLive && (!touch.IsAsleep || phase == MeetingPhase.Ended))
         {
             TellSide(touch.Contact, phase);
             TellSide(touch.Contact.Reversed, phase);
         }
     }
 
-    private void TellSide(in Contact contact, TouchPhase phase)
+    private void TellSide(in Contact contact, MeetingPhase phase)
     {
         TellEntity(contact.Own.Entity, contact, phase);
         if (contact.Own.Carrier is { } body && body.Entity != contact.Own.Entity)
@@ -64,7 +64,7 @@ internal sealed class TouchLedger(bool ofTriggers)
         }
     }
 
-    private void TellEntity(Entity entity, in Contact contact, TouchPhase phase)
+    private void TellEntity(Entity entity, in Contact contact, MeetingPhase phase)
     {
         // A callback may add components.
         for (var index = 0; index < entity.Components.Count; index++)

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-internal enum TouchPhase
+internal enum MeetingPhase
 {
     Began,
     Stayed,

@@ -6,12 +6,14 @@ namespace Corvane.Desktop;
 public sealed class FramePainter : IDisposable
 {
     private readonly Renderer _renderer;
+    private readonly InterfaceLayer _interface;
 
     /// <param name="fine">Overrules <see cref="Gpu.Fine"/>, for pictures that need not be drawn in time.</param>
     public FramePainter(Window window, bool? fine = null)
     {
         Gpu = new Gpu(window.FindFunction, fine);
         _renderer = new Renderer(Gpu);
+        _interface = new InterfaceLayer(window.FindFunction, _renderer.TextureOf);
     }
 
     public Gpu Gpu { get; }
@@ -37,12 +39,11 @@ public sealed class FramePainter : IDisposable
         return Pictures.FromPremultiplied(width, height, topFirst);
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => _interface.Dispose();
 
     private void Paint(GameHost host, Surface surface)
     {
         _renderer.Draw(host, surface);
+        _interface.Draw(host, surface);
     }
 }

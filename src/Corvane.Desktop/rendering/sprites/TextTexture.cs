@@ -8,11 +8,9 @@ internal sealed class TextTexture : IDisposable
     private const int LinePixels = 64, Margin = 8, MostPixels = 2048;
     private const float FontSize = 54, Baseline = 51, OutlinePixels = 9;
 
-    private static readonly SKTypeface Face = SKTypeface.FromData(SKData.CreateCopy(Typeface.Bytes.AsSpan()));
-
     public TextTexture(Gpu gpu, string text, bool outlined)
     {
-        using var font = new SKFont(Face, FontSize);
+        using var font = new SKFont(TextPainter.Face, FontSize);
         var lines = text.Split('\n');
         var width = Math.Min((int)lines.Max(line => font.MeasureText(line)) + Margin * 2, MostPixels);
         var height = Math.Min(lines.Length * LinePixels + Margin * 2, MostPixels);

@@ -47,6 +47,8 @@ public sealed partial class GameHost : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public Navigation Navigation { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Set once the game wants to end; whoever steps the host then disposes it.</summary>

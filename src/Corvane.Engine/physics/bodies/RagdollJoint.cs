@@ -9,6 +9,9 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class RagdollJoint : Component
 {
+    /// <summary>Metres by which a joint may gape.</summary>
+    private const float Slack = 0.03f;
+
     private RigidBody _body = null!;
     private Vector3 _restOffset;
     private Quaternion _restRotation;
@@ -38,6 +41,17 @@ public sealed class RagdollJoint : Component
         }
 
         SetHolding(holds);
+    }
+
+    /// <summary>A violent blow stretches a joint further than the solver mends in one step; this closes it.</summary>
+    internal void Tighten()
+    {
+        var pivot = Anchor * Entity.WorldScale;
+        var stretch = Connected.SimulatedPoint(_restOffset + _restRotation * pivot) - _body.SimulatedPoint(pivot);
+        if (_body.IsSimulated && Connected.IsRunning && stretch.Length() > Slack)
+        {
+            _body.Shift(stretch - stretch.ClampLength(Slack));
+        }
     }
 
     protected override void OnCreated()

@@ -33,10 +33,16 @@ public sealed partial class RigidBody
         }
     }
 
-    internal Vector3 SimulatedCenter => _position + _rotation * _center;
+    internal Vector3 SimulatedCenter => SimulatedPoint(_center);
+
+    /// <summary>Where the centre of mass was when the last step began.</summary>
+    internal Vector3 PreviousCenter => _previousPosition + _previousRotation * _center;
 
     /// <summary>One of the colliders that block, if there is any.</summary>
     internal Collider? Solid { get; private set; }
+
+    /// <summary>Where a point lies in the world, given in metres along the body's own axes.</summary>
+    internal Vector3 SimulatedPoint(Vector3 offset) => _position + _rotation * offset;
 
     internal void NoteShapeChanged() => _shapeChanged = true;
 

@@ -10,6 +10,7 @@ public sealed partial class RigidBody
 {
     private const float RestingSpeed = 0.1f;
     private const float RestingSpin = 0.25f;
+    private const float SecondsToFallAsleep = 0.5f;
 
     /// <summary>Metres a second beyond which a kinematic body is taken to have jumped, and flings nothing.</summary>
     private const float TopCarryingSpeed = 40;
@@ -17,6 +18,7 @@ public sealed partial class RigidBody
     private SolverBody? _twin;
     private bool _settingsChanged;
     private bool _isWoken;
+    private double _measuredAt;
 
     internal SolverBody Twin => _twin ??= MakeTwin();
 
@@ -93,6 +95,7 @@ public sealed partial class RigidBody
     {
         var twin = Physics.Solver.CreateRigidBody();
         twin.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        twin.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
         _twin = twin;
         _settingsChanged = _poseChanged = true;
         UpdateTwin(twin);
@@ -133,13 +136,19 @@ public sealed partial class RigidBody
     private void MeasureKinematicMotion()
     {
         (_position, _rotation, _center) = (Entity.Position, Entity.Rotation, default);
-        var turn = _rotation * _previousRotation.Inverted;
-        _velocity = (_position - _previousPosition) / GameTime.PhysicsStep;
-        _spin = _rotation == _previousRotation
-            ? default
-            : new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / GameTime.PhysicsStep, turn.W);
-        _poseChanged |= _velocity != default || _spin != default || _twin is { IsActive: true };
+        _poseChanged |= _position != _previousPosition || _rotation != _previousRotation || _velocity != default || _spin != default;
         _shapeChanged = true;
+
+        // Poses are written by the frame, so the motion is measured by the frames' clock; by steps it would come in jerks.
+        var seconds = (float)(Time.Exact - _measuredAt);
+        _measuredAt = Time.Exact;
+        if (seconds > 0)
+        {
+            var turn = _rotation == _previousRotation ? Quaternion.Identity : _rotation * _previousRotation.Inverted;
+            _velocity = (_position - _previousPosition) / seconds;
+            _spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / seconds, turn.W);
+        }
+
         if (_velocity.Length() > TopCarryingSpeed)
         {
             _velocity = _spin = default;

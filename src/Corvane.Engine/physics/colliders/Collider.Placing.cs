@@ -5,7 +5,7 @@ public abstract partial class Collider
     private ColliderPiece[] _pieces = [];
     private bool _isStale;
     private bool _isIndexed;
-    private bool _hasMoved;
+    private bool _hasChanged;
     private Component? _owner;
     private (Entity? Parent, Entity Root) _ancestry;
 
@@ -17,7 +17,7 @@ public abstract partial class Collider
     /// <summary>The running body that this is part of.</summary>
     internal RigidBody? Carrier { get; private set; }
 
-    /// <summary>Part of a body or a character, or moved since it was enabled. The rest is scenery.</summary>
+    /// <summary>Part of a body or a character, or ever moved or switched off. The rest is scenery.</summary>
     internal bool IsMobile { get; private set; }
 
     /// <summary>The number of the first physics step that sees its present pose.</summary>
@@ -39,7 +39,7 @@ public abstract partial class Collider
         _isStale = false;
         if (_isIndexed && (!IsMobile || _ancestry != (Entity.Parent, Entity.Root) || _pieces.Length != PieceCount))
         {
-            _hasMoved = true;
+            _hasChanged = true;
             LeaveIndex();
         }
 
@@ -70,13 +70,13 @@ public abstract partial class Collider
     protected override void OnEnabled()
     {
         Tenure = Physics.NextTenure();
-        _hasMoved = false;
         Rejoin();
     }
 
     protected override void OnDisabled()
     {
         Tenure = 0;
+        _hasChanged = true;
         LeaveIndex();
     }
 
@@ -148,7 +148,7 @@ public abstract partial class Collider
         Carrier = Body is { IsRunning: true } body ? body : null;
         Carrier?.NoteShapeChanged();
         _owner = Entity.GetInParents<CharacterController>() ?? (Component?)Carrier;
-        IsMobile = _hasMoved || _owner is not null;
+        IsMobile = _hasChanged || _owner is not null;
         _isIndexed = true;
         Physics.Index.Add(this);
     }

@@ -48,6 +48,9 @@ internal readonly record struct Encounter(ColliderPiece Own, ColliderPiece Other
         var (twin, otherTwin) = (Body.Twin, OtherBody?.Twin ?? solver.NullBody);
         solver.GetOrCreateArbiter(Own.Id, Other.Id, twin, otherTwin, out var arbiter);
         arbiter.Handle.Data.Friction = MathF.Sqrt(MathF.Max(0, Own.Collider.Friction * Other.Collider.Friction));
+
+        // The solver spreads a gap over the whole step anew in each substep, and so would never quite close it.
+        arbiter.Handle.Data.CcdRelaxationFactor = solver.SubstepCount;
         solver.RegisterContact(arbiter, Gap.OwnPoint, Gap.Point, -Gap.Normal);
         if (Gap.Width > TouchingGap || Own.Shape.IsRound || Other.Shape.IsRound)
         {

@@ -52,11 +52,11 @@ public sealed partial class PhysicsWorld
         StepNumber++;
 
         Solver.Step(GameTime.PhysicsStep, multiThread: false);
+        _bodies.ForEach(static body => body.EndStep());
         foreach (var body in _bodies)
         {
-            var from = body.SimulatedCenter;
-            body.EndStep();
-            KeepOutOfScenery(body, from);
+            body.Joint?.Tighten();
+            KeepOutOfScenery(body);
         }
 
         ShowPoses(1);
@@ -77,11 +77,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>A joint or a heavier body can drag a body through a wall in spite of its contacts. This puts it back.</summary>
-    private void KeepOutOfScenery(RigidBody body, Vector3 from)
+    private void KeepOutOfScenery(RigidBody body)
     {
+        var from = body.PreviousCenter;
         var move = body.SimulatedCenter - from;
         var length = move.Length();
-        if (length < SafeMove || body.Solid is not { } solid)
+        if (length < SafeMove || body.Kinematic || body.Solid is not { } solid)
         {
             return;
         }

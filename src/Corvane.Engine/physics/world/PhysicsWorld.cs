@@ -19,7 +19,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal ColliderIndex Index { get; } = new();
 
-    internal World Solver { get; } = new() { SubstepCount = 2, SolverIterations = (8, 2), CcdRelaxationFactor = 1 };
+    internal World Solver { get; } = new() { SubstepCount = 4, SolverIterations = (4, 1) };
 
     /// <summary>The layers whose colliders block or notice those of a layer. At first every layer meets every other.</summary>
     public LayerMask LayersMet(int layer) => _layersMet[layer];

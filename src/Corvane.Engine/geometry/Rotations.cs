@@ -64,7 +64,12 @@ public static class Rotations
             return apart <= maxDegrees ? to : Quaternion.Blend(from, to, maxDegrees / apart);
         }
 
-        public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
+        public static Vector3 operator *(Quaternion turn, Vector3 vector)
+        {
+            // Vector3.Transform adds a rounding error even to a zero vector, which is enough to keep a resting body awake.
+            var axis = new Vector3(turn.X, turn.Y, turn.Z);
+            return vector + 2 * Vector3.Cross(axis, Vector3.Cross(axis, vector) + turn.W * vector);
+        }
 
         public bool Finite => float.IsFinite(rotation.LengthSquared());
 

@@ -48,12 +48,7 @@ public sealed partial class NavigationAgent
         }
 
         _nextCheck = Time.Now + SecondsBetweenChecks;
-        if (AvoidsOthers && _corner < _path.Count - 1 && IsNear(_path[_corner], 2 * Radius) && from.Sees(_path.Corners[_corner + 1]))
-        {
-            // A crowd cannot all stand on the corner itself.
-            _corner++;
-        }
-        else if (!from.Sees(_path.Corners[_corner]))
+        if (!from.Sees(_path.Corners[_corner]))
         {
             // The body has strayed, or been thrown, to where the next corner cannot be walked to.
             SetDestination(_destination);
@@ -62,11 +57,15 @@ public sealed partial class NavigationAgent
 
     private void PassCorners()
     {
-        while (HasPath && IsNear(_path[_corner], _corner == _path.Count - 1 ? StoppingDistance : 0))
+        while (HasPath && (_corner == _path.Count - 1 ? IsNear(_path[_corner], StoppingDistance) : IsRoundCorner()))
         {
             _corner++;
         }
     }
+
+    /// <summary>Neither a running body nor all of a crowd can hit the corner itself; it is enough to see past it from nearby.</summary>
+    private bool IsRoundCorner() =>
+        IsNear(_path[_corner], 0) || (IsNear(_path[_corner], 2 * Radius) && Point!.Value.Sees(_path.Corners[_corner + 1]));
 
     private bool IsNear(Vector3 point, float reach)
     {

@@ -126,6 +126,47 @@ public sealed class PathTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_runner_that_is_slow_to_turn_gets_through_clutter_without_doubling_back(int rate)
+    {
+        const float speed = 9;
+        _test.FrameSeconds = 1.0 / rate;
+        Scene.AddClutter(80, 80, 150);
+        Bake();
+        var character = Scene.Add("Bot", Navigation.NearestPoint(default, 10)!.Value).Add(new CharacterController());
+        var agent = character.Entity.Add(new NavigationAgent { Radius = 1, StoppingDistance = 1 });
+
+        for (var trip = 0; trip < 20; trip++)
+        {
+            var (goal, velocity) = (_test.Host.Random.InSphere.Flat * 35, Vector3.Zero);
+            Assert.True(agent.SetDestination(goal));
+            var seconds = Vector3.Distance(agent.Position, goal) / speed * 1.5f + 1;
+            _test.RunUntil(() =>
+            {
+                velocity = Vector3.Blend(velocity, agent.DesiredVelocity.Normalized * speed, 6f / rate);
+                character.Move((velocity + Vector3.Down * 5) / rate);
+                agent.Position = character.Entity.Position;
+                return !agent.HasPath;
+            }, seconds);
+        }
+    }
+
+    [Fact]
+    public void A_gap_with_an_added_floor_is_planned_across_and_other_layers_and_bodies_are_left_out()
+    {
+        Scene.AddBox(new(0, -0.5f, -11), new(4, 1, 20));
+        Scene.AddBox(new(0, 0, 11), new(4, 1, 20));
+        Scene.Add("Gap").Add(new NavigationFloor { Size = new(4, 0.2f, 2) });
+        Scene.AddBox(new(0, 1, -5), new(4, 2, 1)).Entity.Layer = 3;
+        Scene.AddBody(new(0, 1, -8), new BoxCollider { Size = new(4, 2, 1) });
+        Scene.Add("Navigation").Add(new NavigationBake { Layers = LayerMask.All.Without(3) });
+
+        Assert.True(Navigation.FindPath(new(0, 0, -15), new(0, 0.5f, 15), _path));
+        Assert.Equal((false, 1), (_path.IsPartial, _path.Count));
+    }
+
     private void Bake() => Scene.Add("Navigation").Add(new NavigationBake());
 
     /// <summary>Walks a character as a bot does, and gives where it ends.</summary>

@@ -113,6 +113,22 @@ public sealed class CharacterControllerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_model_that_comes_back_after_being_detached_does_not_get_in_its_way()
+    {
+        var model = _character.Entity.AddChild("Model");
+        model.AddChild("Bone", new(0, 1, 0.3f)).AddChild("Hit box").Add(new BoxCollider());
+        Walk(default, 0.1f, 60);
+        model.SetParent(null);
+        model.Position += Vector3.Right * 5;
+        _test.Step(2);
+
+        model.SetParent(_character.Entity);
+        model.LocalPosition = default;
+        Walk(new(0, 0, 3), 1, 60);
+        AssertNear(new(0, 0, 3), Place, 0.02f);
+    }
+
     /// <summary>Walks under gravity and counts the frames off the ground.</summary>
     private int Walk(Vector3 velocity, float seconds, int rate, Action? eachFrame = null)
     {

@@ -27,12 +27,11 @@ internal sealed class Doll
 
     public void PutAway()
     {
+        Root.Active = false;
         foreach (var (body, rest) in Bodies.Zip(_rest))
         {
             (body.Entity.LocalPosition, body.Entity.LocalRotation) = rest;
         }
-
-        Root.Active = false;
     }
 
     private void AddLimb(RigidBody torso, Vector3 at, Vector3 axis, float length) =>

@@ -10,9 +10,11 @@ internal sealed class PatchCutter(WalkableCells cells)
     /// <summary>Square metres. A smaller island is the top of some crate: whoever lands there is better led by the ground below.</summary>
     private const float SmallestIsland = 6;
 
-    private readonly Patch?[] _patchOf = new Patch?[cells.Count];
+    /// <summary>For each spot, one more than the number of its patch; 0 while it has none.</summary>
+    private readonly int[] _patchOf = new int[cells.Count];
     private readonly List<(Patch Patch, int[] Spots)> _cut = [];
     private readonly List<int> _spots = [];
+    private readonly List<Gate> _gates = [];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public NavigationSurface Cut()
@@ -27,14 +29,22 @@ internal sealed class PatchCutter(WalkableCells cells)
 
         foreach (var (patch, spots) in _cut)
         {
-            patch.Gates = [.. Enum.GetValues<Side>().SelectMany(side => GatesOf(patch, spots, side))];
+            _gates.Clear();
+            for (var side = Side.Left; side <= Side.Back; side++)
+            {
+                FindGates(patch.Grid, spots, side);
+            }
+
+            patch.Gates = [.. _gates];
         }
 
         List<Patch> patches = [.. _cut.Select(cut => cut.Patch)];
         return new NavigationSurface([.. patches.SelectMany(IslandFrom)], patches.Count);
     }
 
-    private bool IsFree(int spot) => cells.IsOpen(spot) && _patchOf[spot] is null;
+    private Patch? PatchOf(int spot) => cells.IsOpen(spot) ? _cut[_patchOf[spot] - 1].Patch : null;
+
+    private bool IsFree(int spot) => cells.IsOpen(spot) && _patchOf[spot] == 0;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow(int corner)
@@ -56,7 +66,7 @@ internal sealed class PatchCutter(WalkableCells cells)
         for (var index = 0; index < heights.Length; index++)
         {
             heights[index] = cells.HeightOf(_spots[index]);
-            _patchOf[_spots[index]] = patch;
+            _patchOf[_spots[index]] = patch.Number + 1;
         }
 
         _cut.Add((patch, _spots.ToArray()));
@@ -79,27 +89,25 @@ internal sealed class PatchCutter(WalkableCells cells)
         return true;
     }
 
-    private IEnumerable<Gate> GatesOf(Patch patch, int[] spots, Side side)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FindGates(CellGrid grid, int[] spots, Side side)
     {
-        var grid = patch.Grid;
         var runsAlongX = side is Side.Front or Side.Back;
         var (x, z) = (side == Side.Right ? grid.Width : 0, side == Side.Front ? grid.Length : 0);
         var first = Math.Min(z, grid.Length - 1) * grid.Width + Math.Min(x, grid.Width - 1);
         var (count, stride) = runsAlongX ? (grid.Width, 1) : (grid.Length, grid.Width);
         Vector2 CornerAt(int along) => runsAlongX ? grid.CornerOf(along, z) : grid.CornerOf(x, along);
-        Patch? Beyond(int along) => cells.Beside(spots[first + along * stride], side) is >= 0 and var spot ? _patchOf[spot] : null;
 
-        for (int start = 0, end = 1; start < count; start = end++)
+        var (start, beyond) = (0, default(Patch));
+        for (var along = 0; along <= count; along++)
         {
-            while (end < count && Beyond(end) == Beyond(start))
+            var next = along < count ? PatchOf(cells.Beside(spots[first + along * stride], side)) : null;
+            if (next != beyond && beyond is not null)
             {
-                end++;
+                _gates.Add(new Gate(beyond, side, CornerAt(start), CornerAt(along)));
             }
 
-            if (Beyond(start) is { } beyond)
-            {
-                yield return new Gate(beyond, side, CornerAt(start), CornerAt(end));
-            }
+            (start, beyond) = (next == beyond ? start : along, next);
         }
     }
 
@@ -115,10 +123,13 @@ internal sealed class PatchCutter(WalkableCells cells)
         List<Patch> island = [first];
         for (var index = 0; index < island.Count; index++)
         {
-            foreach (var gate in island[index].Gates.Where(gate => gate.To.Island is null))
+            foreach (var gate in island[index].Gates)
             {
-                gate.To.Island = first;
-                island.Add(gate.To);
+                if (gate.To.Island is null)
+                {
+                    gate.To.Island = first;
+                    island.Add(gate.To);
+                }
             }
         }
 

@@ -62,7 +62,7 @@ internal sealed class SolidColumns(CellGrid grid)
             var room = face.D - face.Normal.X * offset.X - face.Normal.Z * offset.Y;
             if (face.Normal.Y < -Upright)
             {
-                bottom = MathF.Max(bottom, room / face.Normal.Y);
+                bottom = float.MaxNative(bottom, room / face.Normal.Y);
             }
             else if (face.Normal.Y <= Upright)
             {

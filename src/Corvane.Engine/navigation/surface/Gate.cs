@@ -19,8 +19,8 @@ internal readonly record struct Gate(Patch To, Side Side, Vector2 Min, Vector2 M
     /// <summary>Where best to go through on the way from one point to another.</summary>
     public Vector2 Crossing(Vector2 from, Vector2 to)
     {
-        var across = Side is Side.Front or Side.Back ? 1 : 0;
-        var (before, after) = (MathF.Abs(Min[across] - from[across]), MathF.Abs(Min[across] - to[across]));
-        return Vector2.Clamp(before == 0 ? from : Vector2.Lerp(from, to, before / (before + after)), Min, Max);
+        var (near, far) = (Vector2.Abs(Min - from), Vector2.Abs(Min - to));
+        var (before, after) = Side is Side.Front or Side.Back ? (near.Y, far.Y) : (near.X, far.X);
+        return Vector2.ClampNative(before == 0 ? from : Vector2.Lerp(from, to, before / (before + after)), Min, Max);
     }
 }

@@ -8,40 +8,14 @@ namespace Corvane.Engine;
 // parked while the body is off, so that pooled bodies cost nothing and come back without allocating.
 public sealed partial class RigidBody
 {
-    private const float RestingSpeed = 0.1f;
-    private const float RestingSpin = 0.25f;
-    private const float SecondsToFallAsleep = 0.5f;
-
     /// <summary>Metres a second beyond which a kinematic body is taken to have jumped, and flings nothing.</summary>
     private const float TopCarryingSpeed = 40;
 
     private SolverBody? _twin;
     private bool _settingsChanged;
-    private bool _isWoken;
     private double _measuredAt;
 
     internal SolverBody Twin => _twin ??= MakeTwin();
-
-    internal bool IsAwake => IsSimulated && (_isWoken || Twin.IsActive);
-
-    /// <summary>On a trunk: the speed of the fastest body that is awake in its ragdoll, or null when all sleep.</summary>
-    internal float? Pace { get; set; }
-
-    /// <summary>Forgets what it rests on, and wakes up to find that out again.</summary>
-    internal void Unsettle()
-    {
-        if (IsSimulated)
-        {
-            Twin.ClearContactCache();
-            Wake();
-        }
-    }
-
-    internal void Wake()
-    {
-        _isWoken = true;
-        Twin.SetActivationState(true);
-    }
 
     internal void BeginStep()
     {
@@ -71,12 +45,8 @@ public sealed partial class RigidBody
             _position = (Vector3)Twin.Position - _rotation * _center;
             (Velocity, Spin) = (Twin.Velocity, Twin.AngularVelocity);
         }
-        else if (IsSimulated)
-        {
-            _velocity = _spin = default;
-            Twin.Data.Velocity = Twin.Data.AngularVelocity = JVector.Zero;
-        }
 
+        MeasureRest();
         _isWoken = false;
     }
 
@@ -94,8 +64,8 @@ public sealed partial class RigidBody
     private SolverBody MakeTwin()
     {
         var twin = Physics.Solver.CreateRigidBody();
-        twin.DeactivationThreshold = (RestingSpin, RestingSpeed);
-        twin.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
+        twin.Tag = this;
+        twin.DeactivationTime = TimeSpan.MaxValue;
         _twin = twin;
         _settingsChanged = _poseChanged = true;
         UpdateTwin(twin);

@@ -62,6 +62,7 @@ public sealed partial class PhysicsWorld
         ShowPoses(1);
         Index.Refresh(LayerMask.All);
         _contacts.Settle();
+        _bodies.ForEach(static body => body.SleepIfAllRests());
         _triggers.Find();
         _triggers.Report();
         _contacts.Report();

@@ -3,7 +3,9 @@ namespace Corvane.Engine;
 /// <summary>Answers questions about the surface that the scene's <see cref="NavigationBake"/> has made.</summary>
 public sealed class Navigation
 {
-    /// <summary>Metres from the surface within which a walker is on it, so that jumping and swimming do not take it off.</summary>
+    /// <summary>
+    /// Metres from the surface within which a walker is on it, so that jumping and swimming do not take it off.
+    /// </summary>
     public const float WalkerReach = 5;
 
     /// <summary>Metres from the surface within which a destination is taken to mean the nearest point of it.</summary>

@@ -63,7 +63,9 @@ public sealed partial class NavigationAgent
         }
     }
 
-    /// <summary>Neither a running body nor all of a crowd can hit the corner itself; it is enough to see past it from nearby.</summary>
+    /// <summary>
+    /// Neither a running body nor all of a crowd can hit the corner itself; it is enough to see past it from nearby.
+    /// </summary>
     private bool IsRoundCorner() =>
         IsNear(_path[_corner], 0) || (IsNear(_path[_corner], 2 * Radius) && Point!.Value.Sees(_path.Corners[_corner + 1]));
 
@@ -84,7 +86,8 @@ public sealed partial class NavigationAgent
 
         foreach (var other in Scene.FindAll<NavigationAgent>())
         {
-            if (other != this && other is { AvoidsOthers: true, _point.Position: var there } && IsNear(there, Radius + other.Radius))
+            if (other != this && other is { AvoidsOthers: true, _point.Position: var there }
+                && IsNear(there, Radius + other.Radius))
             {
                 var away = (Position - there).Flat;
                 var direction = away.Normalized == default ? Vector3.Right * MathF.Sign(Serial - other.Serial) : away.Normalized;

@@ -44,7 +44,9 @@ public sealed partial class NavigationAgent : Component
         set => _givenVelocity = value;
     }
 
-    /// <summary>Its own position on the surface. A written one snaps to the surface, and is ignored when that is out of reach.</summary>
+    /// <summary>
+    /// Its own position on the surface. A written one snaps to the surface, and is ignored when that is out of reach.
+    /// </summary>
     public Vector3 Position
     {
         get => Point?.Position ?? Entity.Position;
@@ -73,7 +75,9 @@ public sealed partial class NavigationAgent : Component
         }
     }
 
-    /// <summary>Plans at once. False, with the old path kept, when the agent or the destination is too far from the surface.</summary>
+    /// <summary>
+    /// Plans at once. False, with the old path kept, when the agent or the destination is too far from the surface.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
         if (Point is not { } start || !Host.Navigation.FindPath(start, destination, _path))

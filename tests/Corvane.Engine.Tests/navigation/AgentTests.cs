@@ -68,7 +68,22 @@ public sealed class AgentTests : IDisposable
 
         _test.Run(15);
         Assert.All(agents, agent => AssertNear(new(0, 0, 10), agent.Position, 3.5f));
-        Assert.All(agents.Zip([.. agents[1..], agents[0]]), pair => Assert.True((pair.First.Position - pair.Second.Position).Length() > 1));
+        Assert.All(agents.Zip([.. agents[1..], agents[0]]), pair =>
+            Assert.True((pair.First.Position - pair.Second.Position).Length() > 1));
+    }
+
+    [Fact]
+    public void The_surface_changes_with_the_scene()
+    {
+        _test.Scene.LoadNow(new SceneDefinition("Raised yard", scene =>
+        {
+            scene.AddBox(new(0, 20, 0), new(30, 2, 30));
+            scene.Add("Navigation").Add(new NavigationBake());
+        }));
+        AssertNear(new(3, 21, 3), _test.Host.Navigation.NearestPoint(new(3, 0, 3), 50)!.Value);
+
+        _test.Scene.LoadNow(new SceneDefinition("Menu", _ => { }));
+        Assert.False(AddAgent(new(0, 21, 0)).SetDestination(new(3, 21, 3)));
     }
 
     private NavigationAgent AddAgent(Vector3 position) => _test.Scene.Add("Walker", position).Add(new NavigationAgent());

@@ -23,7 +23,8 @@ internal sealed class Doll
     public List<RigidBody> Bodies { get; } = [];
 
     /// <summary>How far the worst joint has come apart.</summary>
-    public float Stretch => Bodies.Skip(1).Zip(_rest.Skip(1)).Max(part => Vector3.Distance(part.First.Entity.LocalPosition, part.Second.Position));
+    public float Stretch => Bodies.Skip(1).Zip(_rest.Skip(1))
+        .Max(part => Vector3.Distance(part.First.Entity.LocalPosition, part.Second.Position));
 
     public void PutAway()
     {

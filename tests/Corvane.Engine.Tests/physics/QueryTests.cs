@@ -36,7 +36,8 @@ public sealed class QueryTests : IDisposable
 
         Assert.True(Physics.CastRay(above, Vector3.Down, 20, LayerMask.All, out var ray));
         Assert.True(Physics.SweepSphere(above, 0.5f, Vector3.Down, 20, LayerMask.All, out var sphere));
-        Assert.True(Physics.SweepBox(above, new(0.1f, 0.5f, 0.1f), Quaternion.Identity, Vector3.Down, 20, LayerMask.All, out var box));
+        Assert.True(Physics.SweepBox(
+            above, new(0.1f, 0.5f, 0.1f), Quaternion.Identity, Vector3.Down, 20, LayerMask.All, out var box));
 
         Assert.All([ray, sphere, box], hit => Assert.Same(collider, hit.Collider));
         Assert.All([ray, sphere, box], hit => AssertNear(Vector3.Up, hit.Normal, 0.05f));

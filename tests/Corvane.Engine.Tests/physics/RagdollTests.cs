@@ -29,7 +29,8 @@ public sealed class RagdollTests
             }
 
             late = MathF.Max(late, doll.Stretch);
-            swing = MathF.Max(swing, doll.Bodies.Skip(1).Max(body => Quaternion.Angle(body.Entity.LocalRotation, Quaternion.Identity)));
+            var limbs = doll.Bodies.Skip(1).Select(body => body.Entity.LocalRotation);
+            swing = MathF.Max(swing, limbs.Max(turn => Quaternion.Angle(turn, Quaternion.Identity)));
             doll.PutAway();
         }
 

@@ -38,7 +38,8 @@ internal static class FaceDirections
         List<Vector3> distinct = [];
         foreach (var direction in directions.Select(direction => direction.Normalized))
         {
-            if (direction != Vector3.Zero && distinct.TrueForAll(known => MathF.Abs(Vector3.Dot(known, direction)) < SameDirection))
+            if (direction != Vector3.Zero
+                && distinct.TrueForAll(known => MathF.Abs(Vector3.Dot(known, direction)) < SameDirection))
             {
                 distinct.Add(direction);
             }

@@ -2,12 +2,16 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Engine;
 
-/// <summary>Gathers walkable cells into rectangles, so that a path is sought among thousands of patches and not a million cells.</summary>
+/// <summary>
+/// Gathers walkable cells into rectangles, so that a path is sought among thousands of patches and not a million cells.
+/// </summary>
 internal sealed class PatchCutter(WalkableCells cells)
 {
     private const int LongestSide = 32;
 
-    /// <summary>Square metres. A smaller island is the top of some crate: whoever lands there is better led by the ground below.</summary>
+    /// <summary>
+    /// Square metres. A smaller island is the top of some crate: whoever lands there is better led by the ground below.
+    /// </summary>
     private const float SmallestIsland = 6;
 
     /// <summary>For each spot, one more than the number of its patch; 0 while it has none.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Engine;
 
-/// <summary>The spots where a walker can stand, several to a cell where there are storeys, each linked to those beside it.</summary>
+/// <summary>
+/// The spots where a walker can stand, several to a cell where there are storeys, each linked to those beside it.
+/// </summary>
 internal sealed class WalkableCells
 {
     public const int None = -1;

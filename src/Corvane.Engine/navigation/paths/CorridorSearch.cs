@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Finds the gates that lead from one point to another on the same island. It keeps its tables between searches.</summary>
+/// <summary>
+/// Finds the gates that lead from one point to another on the same island. It keeps its tables between searches.
+/// </summary>
 internal sealed class CorridorSearch(NavigationSurface surface)
 {
     /// <summary>Overrating the distance left makes a way slightly longer at worst, and the search many times shorter.</summary>
@@ -23,7 +25,9 @@ internal sealed class CorridorSearch(NavigationSurface surface)
         }
 
         _gates.Clear();
-        for (var visit = _visits[goal.Patch.Number]; visit.Search == _search && visit.From is { } from; visit = _visits[from.Number])
+        for (var visit = _visits[goal.Patch.Number];
+            visit.Search == _search && visit.From is { } from;
+            visit = _visits[from.Number])
         {
             _gates.Add(from.Gates[visit.Gate]);
         }
@@ -41,7 +45,8 @@ internal sealed class CorridorSearch(NavigationSurface surface)
             ref var there = ref _visits[gate.To.Number];
             var entry = gate.Crossing(here.Entry, goal);
             var (walked, left) = (here.Walked + Vector2.Distance(here.Entry, entry), Vector2.Distance(entry, goal));
-            if (there.Search != _search || (!there.IsClosed && walked + left < there.Walked + Vector2.Distance(there.Entry, goal)))
+            if (there.Search != _search
+                || (!there.IsClosed && walked + left < there.Walked + Vector2.Distance(there.Entry, goal)))
             {
                 there = new Visit { Search = _search, From = patch, Gate = index, Entry = entry, Walked = walked };
                 _open.Enqueue(gate.To, walked + left * Haste);

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A way over the navigation surface as the corners to make for, one after another. It can be filled again and again.</summary>
+/// <summary>
+/// A way over the navigation surface as the corners to make for, one after another. It can be filled again and again.
+/// </summary>
 public sealed class NavigationPath
 {
     /// <summary>The start is not among the corners; the last is the end.</summary>

@@ -26,7 +26,9 @@ internal static class PathShaping
         }
     }
 
-    /// <summary>Narrows the view from the last corner gate by gate; where it closes, the end that shut it is the next corner.</summary>
+    /// <summary>
+    /// Narrows the view from the last corner gate by gate; where it closes, the end that shut it is the next corner.
+    /// </summary>
     private static void PullTaut(in SurfacePoint start, in SurfacePoint goal, List<Gate> gates, List<SurfacePoint> corners)
     {
         var eye = start.Flat;

@@ -5,7 +5,9 @@ internal sealed class NavigationSurface
 {
     private const float BucketSize = 4;
 
-    /// <summary>Ground below a point counts as this much nearer than it is: whoever jumps belongs to what is under them.</summary>
+    /// <summary>
+    /// Ground below a point counts as this much nearer than it is: whoever jumps belongs to what is under them.
+    /// </summary>
     private const float WeightOfDrop = 0.5f;
 
     private readonly CellGrid _grid;

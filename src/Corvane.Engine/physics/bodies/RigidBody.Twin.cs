@@ -106,7 +106,8 @@ public sealed partial class RigidBody
     private void MeasureKinematicMotion()
     {
         (_position, _rotation, _center) = (Entity.Position, Entity.Rotation, default);
-        _poseChanged |= _position != _previousPosition || _rotation != _previousRotation || _velocity != default || _spin != default;
+        _poseChanged |= _position != _previousPosition || _rotation != _previousRotation
+            || _velocity != default || _spin != default;
         _shapeChanged = true;
 
         // Poses are written by the frame, so the motion is measured by the frames' clock; by steps it would come in jerks.

@@ -20,7 +20,9 @@ public sealed partial class CharacterController
         }
     }
 
-    /// <summary>Gets out of what it was put into or what has moved into it, which is how a lift raises it and a door shoves it.</summary>
+    /// <summary>
+    /// Gets out of what it was put into or what has moved into it, which is how a lift raises it and a door shoves it.
+    /// </summary>
     private void PushOut()
     {
         var wasPushed = true;

@@ -22,7 +22,9 @@ public abstract partial class Collider : Component
         }
     }
 
-    /// <summary>The share of its speed that a body keeps in a bounce, from 0 to 1. The livelier of two colliders decides.</summary>
+    /// <summary>
+    /// The share of its speed that a body keeps in a bounce, from 0 to 1. The livelier of two colliders decides.
+    /// </summary>
     public float Bounce { get; set; }
 
     /// <summary>0 is ice. Two colliders rub with the geometric mean of theirs.</summary>

@@ -9,7 +9,9 @@ public sealed class MeshCollider : Collider
 
     public required Mesh Mesh { get; set => Reshape(ref field, value); }
 
-    /// <summary>A hull is one piece instead of one for each triangle: use it for ramps and rocks, and for all that moves.</summary>
+    /// <summary>
+    /// A hull is one piece instead of one for each triangle: use it for ramps and rocks, and for all that moves.
+    /// </summary>
     public bool IsConvex { get; set => Reshape(ref field, value); }
 
     private protected override int PieceCount => IsConvex ? Math.Min(1, Mesh.TriangleCount) : Mesh.TriangleCount;

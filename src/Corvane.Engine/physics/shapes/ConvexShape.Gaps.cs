@@ -89,7 +89,9 @@ internal readonly partial record struct ConvexShape
         return true;
     }
 
-    /// <summary>The part of a box that is near a smaller shape: against a whole floor, single precision gives poor normals.</summary>
+    /// <summary>
+    /// The part of a box that is near a smaller shape: against a whole floor, single precision gives poor normals.
+    /// </summary>
     public ConvexShape TrimmedAround(in ConvexShape other)
     {
         var reach = other.Half.Length() * 2 + other.Radius + TrimMargin;

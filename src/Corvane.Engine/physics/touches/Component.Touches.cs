@@ -24,7 +24,9 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Two colliders overlap: one at least is a trigger, and one at least has a body, is on a character or has moved.</summary>
+    /// <summary>
+    /// Two colliders overlap: one at least is a trigger, and one at least has a body, is on a character or has moved.
+    /// </summary>
     protected virtual void OnTriggerEntered(Collider other) { }
 
     /// <summary>In every physics step of the overlap, the first included.</summary>

@@ -131,7 +131,8 @@ internal sealed class ContactFinder(PhysicsWorld world)
         }
 
         var direction = move.Normalized;
-        var hits = piece.Shape.Sweep(other.Shape, direction, move.Length(), ConvexShape.SweepMargin, out var travelled, out var then);
+        var hits = piece.Shape.Sweep(
+            other.Shape, direction, move.Length(), ConvexShape.SweepMargin, out var travelled, out var then);
         var width = then.Width - Vector3.Dot(direction, then.Normal) * travelled;
         gap = new Gap(width, then.OwnPoint - direction * travelled - then.Normal * width, then.Normal);
         return hits;

@@ -61,7 +61,8 @@ internal readonly record struct Encounter(ColliderPiece Own, ColliderPiece Other
         var (own, other) = (Own.Shape.TrimmedAround(Other.Shape), Other.Shape.TrimmedAround(Own.Shape));
         var manifold = default(CollisionManifold);
         manifold.BuildManifold(
-            own, other, JQuaternion.Identity, JQuaternion.Identity, own.Center, other.Center, Gap.OwnPoint, Gap.Point, -Gap.Normal);
+            own, other, JQuaternion.Identity, JQuaternion.Identity, own.Center, other.Center,
+            Gap.OwnPoint, Gap.Point, -Gap.Normal);
         for (var index = 0; index < manifold.Count; index++)
         {
             solver.RegisterContact(arbiter, manifold.ManifoldA[index], manifold.ManifoldB[index], -Gap.Normal);

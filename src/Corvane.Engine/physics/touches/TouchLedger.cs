@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Compares one step's touches with those of the step before, and tells both sides what began, stayed and ended.</summary>
+/// <summary>
+/// Compares one step's touches with those of the step before, and tells both sides what began, stayed and ended.
+/// </summary>
 internal sealed class TouchLedger(bool ofTriggers)
 {
     private List<ColliderTouch> _touches = [];

@@ -12,7 +12,8 @@ internal sealed class ColliderIndex
     private readonly PieceTree _fixedTriggers = new();
     private readonly List<ColliderPiece> _mobile = [];
     private readonly List<Collider> _arrivals = [];
-    private readonly List<Collider>[] _movedByLayer = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
+    private readonly List<Collider>[] _movedByLayer =
+        [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
     private uint _movedLayers;
     private ulong _lastId;
 

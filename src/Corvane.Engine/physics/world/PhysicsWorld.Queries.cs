@@ -56,7 +56,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Every collider that a moving box meets; those that it overlaps at the start have distance 0.</summary>
     public void SweepBoxAll(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, float length, LayerMask layers, List<Hit> hits) =>
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Vector3 direction, float length,
+        LayerMask layers, List<Hit> hits) =>
         Sweep(ConvexShape.Box(center, rotation, halfSize), direction.Normalized, length, layers, hits);
 
     public void FindInSphere(Vector3 center, float radius, LayerMask layers, List<Collider> found) =>

@@ -89,7 +89,8 @@ public sealed partial class PhysicsWorld
         }
 
         var direction = move / length;
-        Index.Collect(new Region(new Bounds(from, from), move), LayersMet(solid.Entity.Layer), PieceKinds.FixedSolids, _candidates);
+        var way = new Region(new Bounds(from, from), move);
+        Index.Collect(way, LayersMet(solid.Entity.Layer), PieceKinds.FixedSolids, _candidates);
         foreach (var piece in _candidates)
         {
             if (piece.Shape.CastRay(from, direction, out var distance, out var normal)

@@ -1,0 +1,12 @@
+namespace Corvane;
+
+/// <summary>Names a player or a bot.</summary>
+/// <param name="id">The bot's id, or the participant's number.</param>
+public readonly record struct Qel_Player(bool isBot, int id)
+{
+    /// <summary>The shooter of automatic map guns, who hits everybody and scores nothing.</summary>
+    public static Qel_Player Nobody => new(isBot: true, id: -999);
+}
+
+/// <summary>An entry in the ranking of a mode without teams.</summary>
+public readonly record struct Qel_PlayerWithKills(Qel_Player player, int kills);

@@ -1,0 +1,78 @@
+namespace Corvane;
+
+/// <remarks>One in-match screen shows at a time. A switch completes inside its call, so none is ever refused.</remarks>
+public sealed partial class Qel_IngameMain
+{
+    private const int AddOnButtonPlace = 3;
+
+    /// <summary>Indexed by <see cref="MatchScreens"/>.</summary>
+    public required MenuScreen[] menuScreens;
+    public required Qel_IngameMenuPauseMenu pauseMenu;
+    public Qel_MenuOptions? options;
+
+    /// <summary>The screen shown during play.</summary>
+    public int ingameFadeId = MatchScreens.Play;
+    public int currentScreen = MatchScreens.None;
+
+    /// <param name="force">Also shows a screen again that is current already, and hides every other.</param>
+    public bool SwitchMenu(int newMenu, bool force = false)
+    {
+        if (force || newMenu != currentScreen)
+        {
+            ChangeMenuButton(newMenu);
+        }
+
+        return true;
+    }
+
+    public void ChangeMenuButton(int newMenu)
+    {
+        for (var index = 0; index < menuScreens.Length; index++)
+        {
+            ShowScreenRoot(index, false);
+        }
+
+        currentScreen = newMenu;
+        ShowScreenRoot(newMenu, true);
+        if (newMenu == MatchScreens.Options)
+        {
+            options?.resetoptions();
+        }
+    }
+
+    /// <summary>Shows or hides a screen without making it the current one.</summary>
+    public void ShowScreenRoot(int screen, bool shown) => menuScreens.At(screen)?.root.SetActiveOptimized(shown);
+
+    public void ShowTeamSelection()
+    {
+        SwitchMenu(ts.teamSelectionId);
+        pauseMenuState = PauseMenuState.teamSelection;
+    }
+
+    public void OptionsButton()
+    {
+        if (options is not null)
+        {
+            SwitchMenu(options.optionsScreenId);
+        }
+    }
+
+    public void StartVote() => votingMenu?.OpenVotingMenu();
+
+    /// <summary>For add-ons: one more button in the pause menu.</summary>
+    public Button InjectButtonIntoPauseMenu(string txt)
+    {
+        var entry = Scene.Create(pauseMenu.pluginButtonTemplate, pauseMenu.pluginButtonGo);
+        entry.SiblingIndex = AddOnButtonPlace;
+        entry.GetInChildren<Label>()?.Text = txt;
+        return entry.Require<Button>();
+    }
+
+    private void HideTeamSelection()
+    {
+        if (currentScreen == MatchScreens.TeamSelection)
+        {
+            ShowScreenRoot(MatchScreens.TeamSelection, false);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Corvane;
+
+/// <summary>Experience and levels.</summary>
+public abstract class Qel_LevelingBase : Asset
+{
+    /// <summary>The first is the rank icon of the profile panel.</summary>
+    public Picture[] levelUpIcons = [];
+
+    /// <summary>At login: works the level out from the stored total.</summary>
+    public abstract void Initialize(Qel_MenuManager menu);
+
+    /// <summary>Folds the pending experience into the total.</summary>
+    public abstract void Save();
+
+    /// <summary>Sets the stored total.</summary>
+    public abstract void GetXP(int xperience);
+
+    /// <summary>Forgets the pending experience.</summary>
+    public abstract void ResetCheck();
+
+    public abstract void AddXp(Qel_IngameMain main, int xp);
+
+    /// <summary>Stored and pending experience together.</summary>
+    public abstract int GetLevelTotal();
+
+    public abstract int GetLevel();
+}

@@ -6,3 +6,4 @@ global using Corvane.Spectating;
 global using Corvane.UI;
 global using Corvane.Utils;
 global using Corvane.Weapons;
+global using Perspective = Corvane.Qel_GameInformation.Perspective;

@@ -6,6 +6,10 @@ public readonly record struct Qel_Player(bool isBot, int id)
 {
     /// <summary>The shooter of automatic map guns, who hits everybody and scores nothing.</summary>
     public static Qel_Player Nobody => new(isBot: true, id: -999);
+
+    public static Qel_Player Zombie => new(isBot: false, id: -1);
+
+    public static Qel_Player ZombieGunner => new(isBot: false, id: -2);
 }
 
 /// <summary>An entry in the ranking of a mode without teams.</summary>

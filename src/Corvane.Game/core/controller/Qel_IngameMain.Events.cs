@@ -22,6 +22,18 @@ public sealed partial class Qel_IngameMain
         }
     }
 
+    public void ShowHitMarker(bool victimIsProtected)
+    {
+        if (victimIsProtected)
+        {
+            hud.DisplayHitmarkerSpawnProtected();
+        }
+        else
+        {
+            hud.DisplayHitmarker();
+        }
+    }
+
     public void OnEvent(RoomEvent raised)
     {
         var (payload, info) = (raised.Table, raised.Info);

@@ -17,4 +17,27 @@ public static class EntityExtension
         entity.Active = false;
         entity.Active = true;
     }
+
+    /// <summary>Makes an entity a child, unscaled, at a local pose.</summary>
+    public static void HangFrom(this Entity entity, Entity parent, Vector3 position = default, Vector3 angles = default)
+    {
+        entity.SetParent(parent, keepWorldPose: false);
+        (entity.LocalPosition, entity.LocalAngles, entity.LocalScale) = (position, angles, Vector3.One);
+    }
+
+    /// <summary>Plays or stops an effect that may be missing; one that is playing already goes on.</summary>
+    public static void SetPlaying(this ParticleEmitter? effect, bool playing)
+    {
+        if (effect.Exists() && effect.IsPlaying != playing)
+        {
+            if (playing)
+            {
+                effect.Play();
+            }
+            else
+            {
+                effect.Stop();
+            }
+        }
+    }
 }

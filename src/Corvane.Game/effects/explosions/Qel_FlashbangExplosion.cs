@@ -32,19 +32,7 @@ public sealed class Qel_FlashbangExplosion : Explosion
         victim.LocalBlind(BlindTime, attack.Weapon, Entity.Position, attack.Shooter.isBot, attack.Shooter.id);
         if (isEnemy && attack.Shooter == Network.Local.AsPlayer)
         {
-            ShowHitMarker(victim.IsProtected);
-        }
-    }
-
-    private void ShowHitMarker(bool victimIsProtected)
-    {
-        if (victimIsProtected)
-        {
-            main.hud.DisplayHitmarkerSpawnProtected();
-        }
-        else
-        {
-            main.hud.DisplayHitmarker();
+            main.ShowHitMarker(victim.IsProtected);
         }
     }
 }

@@ -47,9 +47,9 @@ public sealed class PlanarShadow : PlanarShadowBase
 
     protected override void PlaceUnder(Qel_PlayerBehaviour player, Entity plane, Vector3 feet)
     {
-        if (!player.StandsOnGround || player.IsSwimming || player.RidesElevator)
+        if (!player.checkgroundscript.onGround || player.isSwimming || player.Elevator)
         {
-            var parks = !FindGround(player.Entity.Position, out var ground) || player.RidesElevator;
+            var parks = !FindGround(player.Entity.Position, out var ground) || player.Elevator;
             if (parks || ground.Distance > 1 || !player.isController)
             {
                 plane.Position = parks ? Parked : ground.Point;

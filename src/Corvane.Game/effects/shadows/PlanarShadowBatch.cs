@@ -23,7 +23,7 @@ public sealed class PlanarShadowBatch : PlanarShadowBase
         visual.Properties(ShadowMaterial).Set(MaterialProperty.PlaneNormal, plane);
 
     protected override void PlaceUnder(Qel_PlayerBehaviour player, Entity plane, Vector3 feet) =>
-        plane.Position = player.StandsOnGround && !player.IsSwimming ? feet + Vector3.Down * 0.02f
+        plane.Position = player.checkgroundscript.onGround && !player.isSwimming ? feet + Vector3.Down * 0.02f
             : FindGround(player.Entity.Position, out var ground) ? ground.Point
             : feet + Vector3.Down * (RayLength - RayStartHeight);
 }

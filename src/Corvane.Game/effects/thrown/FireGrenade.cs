@@ -103,13 +103,6 @@ public sealed partial class FireGrenade : ThrownObject
     private void ShowFuse(bool shown)
     {
         ShowTrail(shown);
-        if (shown)
-        {
-            TrailFire.Play();
-        }
-        else
-        {
-            TrailFire.Stop();
-        }
+        TrailFire.SetPlaying(shown);
     }
 }

@@ -1,0 +1,86 @@
+namespace Corvane;
+
+/// <remarks>The carried key of the escape mode.</remarks>
+public sealed partial class Qel_PlayerBehaviour
+{
+    private const int DropHoldFrames = 25;
+
+    public required Template dropKeyTemplate;
+    public string myKey = CarriedKeys.None;
+
+    /// <summary>On phones, the drop button must be held for a while.</summary>
+    public bool delaydropbutton;
+
+    private float _nextKeyDrop = Timers.Never;
+    private int _dropHeldFrames;
+
+    public bool CarriesKey => myKey != CarriedKeys.None;
+
+    /// <summary>Has the master put the carried key on the ground here.</summary>
+    public void dropkey()
+    {
+        _nextKeyDrop = Time.Now + 1.5f;
+        if (main.IsRoundOver || !CarriesKey)
+        {
+            return;
+        }
+
+        var (x, y, z) = (FixedPoint.Of(Entity.Position.X), FixedPoint.Of(Entity.Position.Y), FixedPoint.Of(Entity.Position.Z));
+        View.Call(nameof(CreateKey), To.Master, x.Whole, x.Thousandths, y.Whole, y.Thousandths, z.Whole, z.Thousandths, GiveUpKey());
+        if (!Network.IsMaster)
+        {
+            main.setBubblesFix(Entity.Position);
+        }
+    }
+
+    [RemoteCall(Sender.Owner)]
+    public void CreateKey(short x, short xThousandths, short y, short yThousandths, short z, short zThousandths, object?[] data)
+    {
+        if (!syncSetup || !Network.IsMaster || data is not [byte number])
+        {
+            return;
+        }
+
+        if (CarriedKeys.NameOf(number) == CarriedKeys.None)
+        {
+            Log.Warning($"key no name is {number}");
+        }
+
+        var position = new Vector3(FixedPoint.Join(x, xThousandths), FixedPoint.Join(y, yThousandths), FixedPoint.Join(z, zThousandths));
+        Network.CreateForRoom(dropKeyTemplate, position, Quaternion.Identity, data);
+    }
+
+    /// <summary>Announces the drop and empties the hand; the result is the key's creation data.</summary>
+    private object?[] GiveUpKey()
+    {
+        var data = CarriedKeys.KeyDropData(myKey);
+        main.chat.PlayerAction($"{Entity.Name}\ndropped the key\n{myKey}");
+        myKey = CarriedKeys.None;
+        return data;
+    }
+
+    private void ListenForKeyDrop()
+    {
+        var drops = input.dropButton && Time.Now > _nextKeyDrop;
+        if (delaydropbutton && Device.IsPhone)
+        {
+            _dropHeldFrames = input.dropButton && _dropHeldFrames <= DropHoldFrames ? _dropHeldFrames + 1 : 0;
+            main.touchscreenDefault?.DropEffect.Fill = (float)_dropHeldFrames / DropHoldFrames;
+            drops = _dropHeldFrames > DropHoldFrames;
+        }
+
+        if (drops)
+        {
+            dropkey();
+        }
+    }
+
+    /// <summary>A key must not leave the match with its carrier.</summary>
+    private void HandKeyOver()
+    {
+        if (CarriesKey && Network.IsMaster && !main.IsRoundOver && main.timer > 11)
+        {
+            Network.CreateForRoom(dropKeyTemplate, Entity.Position, Entity.Rotation, GiveUpKey());
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Corvane;
+
+/// <remarks>The name over the player's head. The local player's own goes to a line of the HUD instead.</remarks>
+public sealed partial class Qel_PlayerBehaviour
+{
+    public required Template playerMarkerTemplate;
+    public Qel_PlayerMarker? playermarker;
+
+    private void CreateLabel()
+    {
+        playermarker = Scene.Create(playerMarkerTemplate).Require<Qel_PlayerMarker>();
+        Run(delayupdateNAME());
+    }
+
+    private IEnumerator<Wait> delayupdateNAME()
+    {
+        yield return Wait.Seconds(0.1f);
+        while (playermarker.Exists())
+        {
+            RefreshLabel(playermarker);
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    private void RefreshLabel(Qel_PlayerMarker label)
+    {
+        var viewer = main.myPlayer.Exists() ? main.myPlayer : main.PlayerSpectating;
+        var isFriend = viewer?.myTeam == myTeam;
+        var isShown = viewer.Exists() && !isBeingSpectated && (isFriend || !ragdollLocalPlayed);
+        var name = isShown ? RichText.Literal(isBot ? Entity.Name : View.Owner?.Nickname ?? "") : "";
+        var colour = isFriend ? main.friendlyMarkerColor : main.enemyMarkerColor;
+
+        (label.playerpos, label.playerposY) = (thirdPersonPlayerModel.rigidPublic.Entity, Entity);
+        (label.markerText.Text, label.markerText.Color) = (isController ? "" : name, colour);
+        (label.friendbool, label.ownPlayer, label.spectatingPlayer) = (isFriend, isShown && isController, isBeingSpectated);
+        if (isController && main.OwnPlayerNameText is { } line)
+        {
+            (line.Text, line.Color) = (name, colour);
+        }
+    }
+}

@@ -20,7 +20,7 @@ public sealed partial class SoundManager : MatchComponent
             return;
         }
 
-        Host.Soundscape.MasterVolume = Preferences.GetFloat(PreferenceKeys.AudioVolume, 1);
+        Host.Sound.MasterVolume = Preferences.GetFloat(PreferenceKeys.AudioVolume, 1);
         for (var index = 0; index < SourceCount; index++)
         {
             EffectsSource[index] = AddSource("Sound");
@@ -33,9 +33,9 @@ public sealed partial class SoundManager : MatchComponent
 
     protected override void OnFrame()
     {
-        if (Host.Soundscape.Clock > _nextSweep)
+        if (Host.Sound.Clock > _nextSweep)
         {
-            _nextSweep = Host.Soundscape.Clock + 1;
+            _nextSweep = Host.Sound.Clock + 1;
             foreach (var source in EffectsSource)
             {
                 source.Enabled = source.IsPlaying;

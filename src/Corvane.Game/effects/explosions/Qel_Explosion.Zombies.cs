@@ -29,9 +29,9 @@ public partial class Qel_Explosion
 
     private int DrawDeathEffect(float distance) => Random.Between(0, 10) switch
     {
-        0 when distance > 2 => Random.Between(0, 4) >= 2 ? 98 : 94,
-        1 when distance > 2 => 97,
-        >= 6 => 95,
+        0 when distance > 2 => Random.Between(0, 4) >= 2 ? RagdollIds.HeadBlownOff : RagdollIds.HeadBurst,
+        1 when distance > 2 => RagdollIds.SplitBody,
+        >= 6 => RagdollIds.GibBurst,
         _ => RagdollIds.Torso,
     };
 }

@@ -27,7 +27,7 @@ public sealed partial class Qel_PlayerBehaviour
         var viewer = main.myPlayer.Exists() ? main.myPlayer : main.PlayerSpectating;
         var isFriend = viewer?.myTeam == myTeam;
         var isShown = viewer.Exists() && !isBeingSpectated && (isFriend || !ragdollLocalPlayed);
-        var name = isShown ? RichText.Literal(isBot ? Entity.Name : View.Owner?.Nickname ?? "") : "";
+        var name = !isShown ? "" : isBot ? Entity.Name : View.Owner?.Nickname ?? "";
         var colour = isFriend ? main.friendlyMarkerColor : main.enemyMarkerColor;
 
         (label.playerpos, label.playerposY) = (thirdPersonPlayerModel.rigidPublic.Entity, Entity);
@@ -35,7 +35,7 @@ public sealed partial class Qel_PlayerBehaviour
         (label.friendbool, label.ownPlayer, label.spectatingPlayer) = (isFriend, isShown && isController, isBeingSpectated);
         if (isController && main.OwnPlayerNameText is { } line)
         {
-            (line.Text, line.Color) = (name, colour);
+            (line.Text, line.Color) = (RichText.Literal(name), colour);
         }
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class Qel_IngameMain
     public float timeChangeTeam = Timers.Never;
     public bool canselectSpectate;
 
+    /// <summary>How many teams can be joined; none outside a versus match.</summary>
+    public int TeamCount => Math.Min(currentPvPGameModeBehaviour?.maximumAmountOfTeams ?? 0, gameInformation.allPvpTeams.Length);
+
     private int _lastJoinedTeam;
     private Routine? _restoringLabels;
 
@@ -29,7 +32,7 @@ public sealed partial class Qel_IngameMain
             return;
         }
 
-        var team = Math.Clamp(teamID, 0, Math.Min(mode.maximumAmountOfTeams, gameInformation.allPvpTeams.Length) - 1);
+        var team = Math.Clamp(teamID, 0, TeamCount - 1);
         if (!mode.CanJoinTeam(this, Network.Local, team))
         {
             if (force)

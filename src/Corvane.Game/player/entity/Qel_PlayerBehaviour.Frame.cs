@@ -11,6 +11,9 @@ public sealed partial class Qel_PlayerBehaviour
     public bool shootedGun;
     public bool ChatPlayer;
 
+    /// <summary>The smoothed speed that the model is animated with.</summary>
+    public float vecolityvector;
+
     private float _nextLedgeTest = Timers.Never;
 
     /// <summary>The scaled frame time by which glides are multiplied.</summary>

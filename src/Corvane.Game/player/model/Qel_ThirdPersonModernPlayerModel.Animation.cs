@@ -19,7 +19,6 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
     private Vector3 _lastPosition;
     private Vector3 _localDirection;
     private float _rawSpeed;
-    private float _smoothedSpeed;
     private float _lookHeight;
     private float _quietUntil;
 
@@ -114,11 +113,11 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
         var speed = pb.movement.GetVelocity(pb).Length();
         if (speed <= (pb.isController ? 0 : 0.1f))
         {
-            return _rawSpeed = _smoothedSpeed = 0;
+            return _rawSpeed = pb.vecolityvector = 0;
         }
 
-        _smoothedSpeed = speed > 4 ? RunBlend : Math.Min(WalkBlend, Maths.Lerp(_smoothedSpeed, _rawSpeed, Time.Delta * 15));
-        return _smoothedSpeed < 1 ? 1 : pb.View.IsMine ? _smoothedSpeed : pb.MovementData.isSprinting ? RunBlend : WalkBlend;
+        pb.vecolityvector = speed > 4 ? RunBlend : Math.Min(WalkBlend, Maths.Lerp(pb.vecolityvector, _rawSpeed, Time.Delta * 15));
+        return pb.vecolityvector < 1 ? 1 : pb.View.IsMine ? pb.vecolityvector : pb.MovementData.isSprinting ? RunBlend : WalkBlend;
     }
 
     private void MeasureMotion(Entity body)

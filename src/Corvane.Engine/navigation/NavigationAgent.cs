@@ -34,6 +34,21 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Where the path ends; without one, where the agent is.</summary>
     public Vector3 Destination => HasPath ? _path[^1] : Position;
 
+    /// <summary>Metres along the path to its end; 0 without one.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            var length = 0f;
+            for (var corner = _corner; HasPath && corner < _path.Count; corner++)
+            {
+                length += Vector3.Distance(corner == _corner ? Position : _path[corner - 1], _path[corner]);
+            }
+
+            return length;
+        }
+    }
+
     /// <summary>Level, towards the next corner, at full speed; zero without a path.</summary>
     public Vector3 DesiredVelocity => HasPath ? (_path[_corner] - Position).Flat.Normalized * Speed : default;
 

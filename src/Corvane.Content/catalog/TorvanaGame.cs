@@ -5,6 +5,16 @@ public static class TorvanaGame
 {
     public static GameDefinition Definition { get; } = new()
     {
-        Scenes = [new SceneDefinition("MainMenu", _ => { })],
+        Scenes = [.. MenuScenes.All, .. Maps.Scenes],
+        Templates =
+        [
+            PlayerTemplate.Player,
+            .. MatchRig.Networked,
+            .. Throwables.Networked,
+            .. Arsenal.Networked,
+            .. Modes.Networked,
+            .. Bots.Networked,
+            .. Zombies.Networked,
+        ],
     };
 }

@@ -35,4 +35,7 @@ public static class Layers
 
     /// <summary>Unseen walls that keep bodies in play and stop neither shots nor cameras.</summary>
     public const int Barrier = 24;
+
+    /// <summary>Bullets and rockets that fly as bodies.</summary>
+    public const int Projectile = 25;
 }

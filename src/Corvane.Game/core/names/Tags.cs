@@ -18,4 +18,5 @@ public static class Tags
     public const string Zombie = "Zombie";
     public const string Bullet = "Bullet";
     public const string Elevator = "Elevator";
+    public const string FlagCheck = "FlagCheck";
 }

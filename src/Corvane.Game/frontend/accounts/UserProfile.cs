@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane;
 
 /// <summary>What an account's file holds.</summary>

@@ -105,7 +105,6 @@ public sealed partial class Qel_MenuRegionScreen
 
     private void Connect(bool toBestRegion = false)
     {
-        Network.Version = Network.Settings.Version;
         Network.UserId = menuManager.login?.GetAuthenticationValues() ?? "";
         if (toBestRegion || (currentRegion.Length == 0 && useBestRegionAsDefault))
         {

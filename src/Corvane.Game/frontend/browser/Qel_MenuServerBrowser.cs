@@ -1,0 +1,84 @@
+namespace Corvane.UI;
+
+/// <summary>Lists the versus rooms, nearest first, and joins the one that is clicked.</summary>
+public sealed class Qel_MenuServerBrowser : Component, IRoomListener
+{
+    // Entities that are looked up by name. The first child of each of the first two is the message.
+    public const string FullMessageName = "MessagefullServer";
+    public const string JoiningMessageName = "PlayMessageJoin";
+    public const string WindowName = "WindowObj";
+
+    private const float JoinPatience = 10;
+
+    public required Qel_MenuManager menuManager;
+    public required Entity entriesGo;
+    public required Template entriesTemplate;
+    public required PasswordDialog password;
+
+    private readonly RoomListCache _cachedRoomList = new();
+
+    public void JoinRoom(RoomListing room)
+    {
+        if (room is { HasPassword: true, IsFull: false })
+        {
+            password.Ask(room, PasswordDialog.Prompt.For(Device));
+        }
+        else
+        {
+            Join(room, "");
+        }
+    }
+
+    public void PasswordJoin()
+    {
+        if (password.passwordRoom is { } room)
+        {
+            Join(room, password.passwordInput.Text);
+        }
+    }
+
+    public void PasswordAbort() => password.Close();
+
+    public void OnRoomList(IReadOnlyList<RoomListing> rooms)
+    {
+        _cachedRoomList.Update(rooms);
+        entriesGo.ClearRows();
+        foreach (var room in _cachedRoomList.Rooms.OrderBy(room => room.Properties.Get(RoomKeys.PingCurrent, 0)))
+        {
+            if (menuManager.game.MatchOf(room.Properties) is var (mode, map))
+            {
+                entriesGo.AddChild(entriesTemplate).Require<Qel_ServerBrowserEntry>().Setup(this, room, mode, map);
+            }
+        }
+    }
+
+    public void OnDisconnected(DisconnectCause cause)
+    {
+        _cachedRoomList.Clear();
+        entriesGo.ClearRows();
+    }
+
+    private void Join(RoomListing room, string typed)
+    {
+        if (room.IsFull)
+        {
+            ShowMessage(FullMessageName, Menus.NoticeSeconds);
+        }
+        else if (Host.JoinByName(room.Name, typed))
+        {
+            var window = Scene.Find(WindowName);
+            window.SetActiveOptimized(false);
+            password.Close();
+            ShowMessage(JoiningMessageName, JoinPatience);
+            CallLater(JoinPatience, () => window.SetActiveOptimized(true));
+        }
+    }
+
+    private void ShowMessage(string name, float seconds)
+    {
+        if (Scene.Find(name)?.Children.At(0) is { } message)
+        {
+            this.Flash(message, seconds);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Corvane.UI;
+
+/// <remarks>Requests sent and found through the room list, and joining a friend's room.</remarks>
+public sealed partial class Qel_MenuFriendsSettingStore
+{
+    /// <summary>The first line of the name of a room that only carries requests.</summary>
+    private const string PresenceMark = "99";
+
+    public required PasswordDialog password;
+
+    /// <summary>The notice that a join is running.</summary>
+    public required Entity messagerun;
+
+    public required Entity messagefull;
+
+    private readonly RoomListCache _cachedRoomList = new();
+
+    public void JoinRoom(string room)
+    {
+        if (_cachedRoomList.Find(room) is not { } listing)
+        {
+            return;
+        }
+
+        if (listing is { HasPassword: true, IsFull: false })
+        {
+            password.Ask(listing, PasswordDialog.Prompt.For(Device));
+        }
+        else
+        {
+            Join(listing, "");
+        }
+    }
+
+    public void PasswordJoin()
+    {
+        if (password.passwordRoom is { } room)
+        {
+            Join(room, password.passwordInput.Text);
+        }
+    }
+
+    public void PasswordAbort() => password.Close();
+
+    public void OnRoomList(IReadOnlyList<RoomListing> rooms)
+    {
+        _cachedRoomList.Update(rooms);
+        if (IsWatched)
+        {
+            foreach (var room in rooms.Where(room => room.Mentions(OwnId)))
+            {
+                TakeRequest(room.Name.Split('\n')[1]);
+            }
+        }
+    }
+
+    private void TakeRequest(string announcer)
+    {
+        if (UserProfiles.IsValidId(announcer) && announcer != OwnId && requestFriends.Count < MostRequests
+            && !myFriends.Contains(announcer) && !requestFriends.Contains(announcer))
+        {
+            requestFriends.Add(announcer);
+            Preferences.AddIdLine(PreferenceKeys.Requests, announcer);
+        }
+    }
+
+    /// <remarks>The host screen leaves the room as soon as it exists.</remarks>
+    private void Announce()
+    {
+        if (UserProfiles.IsValidId(OwnId))
+        {
+            var options = new RoomOptions { Properties = new Table { [RoomKeys.GameModeType] = (int)ModeType.Presence } };
+            Host.OpenRoom(IdLines.Join([PresenceMark, OwnId, .. myFriends]), options);
+        }
+    }
+
+    private void Join(RoomListing room, string typed)
+    {
+        if (room.IsFull)
+        {
+            this.Flash(messagefull);
+        }
+        else if (Host.JoinByName(room.Name, typed))
+        {
+            password.Close();
+            this.Flash(messagerun);
+        }
+    }
+}

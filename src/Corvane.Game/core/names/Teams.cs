@@ -19,4 +19,7 @@ public static class Teams
 
     /// <summary>The scene object whose children are a team's starting places.</summary>
     public static string SpawnGroupOf(int team) => team == Snout ? "Initial Team One Spawn" : "Initial Team Two Spawn";
+
+    /// <summary>How a report in the chat names a team; each reader translates it.</summary>
+    public static string ChatKeyOf(int team) => team == Snout ? "snout team" : "paw team";
 }

@@ -1,0 +1,16 @@
+namespace Corvane;
+
+/// <summary>The first to reach the kill limit wins. A side only chooses the shirt and the starting place.</summary>
+public sealed class Qel_PvP_GMB_Deathmatch() : FreeForAllMode<DeathmatchRuntimeData>("Deathmatch")
+{
+    public int killLimit = 30;
+
+    /// <summary>Every bullet and pellet is reported as a kill.</summary>
+    protected override float RepeatWindow => 2;
+
+    public override bool AreWeEnemies(Qel_IngameMain main, bool botEnemy, int enemyId) => botEnemy || enemyId != Network.Local.Number;
+
+    public override bool ArePlayersEnemies(Qel_PlayerBehaviour playerOne, Qel_PlayerBehaviour playerTwo) => playerOne != playerTwo;
+
+    protected override int KillsToWin(Qel_IngameMain main) => killLimit;
+}

@@ -1,0 +1,92 @@
+namespace Corvane;
+
+/// <summary>The panel of a mode with two sides: the clock, its last ten seconds, and both teams' points.</summary>
+public abstract class TeamPanel : Qel_GameModeHUDBase
+{
+    protected const int CountdownSeconds = 10;
+
+    /// <summary>Holds the minutes and the seconds.</summary>
+    public required Entity timer;
+    public required Label timerMinutes;
+    public required Label timerSeconds;
+    public required Label timerCountdown;
+
+    public required Entity pointsGo;
+    public required Template pointsTemplate;
+    public readonly List<Label> pointsActive = [];
+    public required Image SnoutTeam;
+    public required Image PawTeam;
+
+    public SoundClip? soundCountDown;
+    public SoundClip? BeginSound;
+
+    private int?[] _points = [];
+    private int? _seconds;
+    private int? checkCount;
+    private bool playBeginSound;
+    private float _createdAt;
+
+    public override void HUDInitialize(Qel_IngameMain main) => _createdAt = Time.Now;
+
+    public override void HUDUpdate(Qel_IngameMain main)
+    {
+        HUDUpdateTimer(main);
+        if (timer.Active && main.currentGameModeRuntimeData is TeamScore score)
+        {
+            ShowPoints(main.gameInformation, score.teamPoints);
+        }
+    }
+
+    public override void HUDUpdateTimer(Qel_IngameMain main)
+    {
+        playBeginSound &= timer.Active;
+        timer.Active = IsActive(main);
+        var seconds = RestSeconds(main);
+        if (Changes(ref _seconds, seconds))
+        {
+            (timerMinutes.Text, timerSeconds.Text) = ($"{seconds / 60:00}", $"{seconds % 60:00}");
+        }
+
+        timerCountdown.Entity.Active = timer.Active && seconds is >= 1 and <= CountdownSeconds && main.joingameInit && !main.IsRoundOver;
+        if (timerCountdown.Entity.Active)
+        {
+            CountDown(seconds, main.gameModeStage);
+        }
+    }
+
+    /// <summary>Slow work is done in every other stretch of so many seconds, and not before <paramref name="first"/>.</summary>
+    protected bool IsInWindow(float length, float first) => Time.Now - _createdAt - first is >= 0 and var age && age % (2 * length) < length;
+
+    private void CountDown(int seconds, Stage stage)
+    {
+        if (Changes(ref checkCount, seconds))
+        {
+            timerCountdown.Text = $"{seconds}";
+            Host.Sounds.RandomSoundEffect(soundCountDown, Vector3.Zero, playersound: true);
+        }
+
+        if (seconds == 1 && !playBeginSound && stage == Stage.PreGame)
+        {
+            playBeginSound = true;
+            Host.Sounds.RandomSoundEffect(BeginSound, Vector3.Zero, playersound: true);
+        }
+    }
+
+    private void ShowPoints(Qel_GameInformation game, int[] teamPoints)
+    {
+        while (pointsActive.Count < teamPoints.Length)
+        {
+            pointsActive.Add(Scene.Create(pointsTemplate, pointsGo).GetInChildren<Label>()!);
+            _points = new int?[teamPoints.Length];
+        }
+
+        for (var team = 0; team < teamPoints.Length; team++)
+        {
+            if (Changes(ref _points[team], teamPoints[team]))
+            {
+                pointsActive[team].Text = $"{teamPoints[team]}";
+                pointsActive[team].Color = (team == Teams.Snout ? SnoutTeam : PawTeam).Color = game.LookOf(team).teamColor;
+            }
+        }
+    }
+}

@@ -16,7 +16,7 @@ public sealed partial class Qel_PlayerBehaviour
 
     private void RememberAim()
     {
-        var isFree = isController && lookCamera;
+        var isFree = HoldsAim;
         dirLookPos = (isFree ? SpotLightPlayer.Entity : playerCameraTransform).Position;
         var holds = isFree || (dirLookSaved && MathF.Abs(Maths.AngleBetween(playerCameraTransform.Root.Angles.Y, Entity.Angles.Y)) >= 1);
         if (!holds || !dirLookSaved)

@@ -20,16 +20,19 @@ public sealed partial class Qel_PlayerBehaviour
     public void dropkey()
     {
         _nextKeyDrop = Time.Now + 1.5f;
-        if (main.IsRoundOver || !CarriesKey)
+        if (!main.IsRoundOver && CarriesKey)
         {
-            return;
+            PutKeyDown(Entity.Position);
         }
+    }
 
-        var (x, y, z) = (FixedPoint.Of(Entity.Position.X), FixedPoint.Of(Entity.Position.Y), FixedPoint.Of(Entity.Position.Z));
+    public void PutKeyDown(Vector3 position)
+    {
+        var (x, y, z) = (FixedPoint.Of(position.X), FixedPoint.Of(position.Y), FixedPoint.Of(position.Z));
         View.Call(nameof(CreateKey), To.Master, x.Whole, x.Thousandths, y.Whole, y.Thousandths, z.Whole, z.Thousandths, GiveUpKey());
         if (!Network.IsMaster)
         {
-            main.setBubblesFix(Entity.Position);
+            main.setBubblesFix(position);
         }
     }
 

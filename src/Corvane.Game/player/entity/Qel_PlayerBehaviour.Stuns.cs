@@ -33,7 +33,7 @@ public sealed partial class Qel_PlayerBehaviour
     public bool IsPushed => Time.Now <= timeExplosion;
 
     /// <summary>Pushed, electrified or frozen: nothing can be fired.</summary>
-    public bool IsStunned => IsPushed || MovementData.state is MovementState.Electrified or MovementState.Frozen;
+    public bool IsStunned => IsPushed || IsParalysed;
 
     public void Push(Vector3 direction) => (isExplosion, vectorExplosion) = (true, direction);
 

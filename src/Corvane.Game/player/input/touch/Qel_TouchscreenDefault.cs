@@ -33,6 +33,16 @@ public sealed class Qel_TouchscreenDefault : Qel_TouchscreenBase
     public required Image ChatImgNormal;
     public required Image ChatImgSpectator;
 
+    /// <summary>The use button, which shows only while something can be used.</summary>
+    public Entity? UseObj;
+    public Image? UseImg;
+
+    public void OfferUse(bool isOffered)
+    {
+        UseObj?.Active = isOffered;
+        UseImg?.Color = WindowTint.Of(isOffered);
+    }
+
     public override void Setup(Qel_IngameMain main) => ShowPlayerControls(false);
 
     public override void LocalPlayerSpawned(Qel_PlayerBehaviour pb) => ShowPlayerControls(true);

@@ -5,8 +5,8 @@ public sealed partial class SpawnObjects
 {
     /// <summary>Metres within which zombies are heard.</summary>
     public const float Earshot = 75;
+    public const int SplatKinds = 6;
 
-    private const int SplatKinds = 6;
     private const float BurningVolume = 0.5f;
 
     /// <summary>Voices, played in turn.</summary>

@@ -143,5 +143,9 @@ public sealed partial class movescript : NetworkMatchComponent, IQelDamageable, 
         anim.Play(ZombieClips.GiveUp);
     }
 
-    private void ShowBody(bool shown) => armature.Active = fpShadowOnlyRenderers.Active = shown;
+    private void ShowBody(bool shown)
+    {
+        armature.Active = fpShadowOnlyRenderers.Active = shown;
+        gunObj?.Active = shown || dead;
+    }
 }

@@ -18,8 +18,13 @@ public sealed class Canvas : Component
     /// <summary>Whether the mouse and fingers reach its widgets.</summary>
     public bool TakesPointer { get; set; } = true;
 
+    /// <summary>Set, the scale follows the screen's width at 0 and its height at 1, whether or not the other side fits.</summary>
+    public float? Match { get; set; }
+
     /// <summary>Pixels to a unit.</summary>
-    public float Scale => Math.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
+    public float Scale => Match is { } match
+        ? Maths.Lerp(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y, match)
+        : Math.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 
     internal Rect Screen => new(Vector2.Zero, Host.Interface.ScreenSize);
 

@@ -60,7 +60,7 @@ public sealed partial class Qel_MenuHostScreen : Component, IRoomListener
 
     protected override void OnStarted()
     {
-        FrameRate.Apply(Host, FrameRate.IsFull(Host));
+        FrameRate.Apply(Host);
         Network.StreamRate = StreamsPerSecond;
         UpdateAllDisplays();
         nameField.Text = Host.DrawRoomTitle("Server");

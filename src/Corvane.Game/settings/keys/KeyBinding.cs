@@ -16,6 +16,10 @@ public sealed record KeyBinding(string PreferenceKey, Key Default)
     public static KeyBinding Chat { get; } = new("buttonCHAT", Key.C);
     public static KeyBinding Score { get; } = new("buttonSCORE", Key.Tab);
 
+    public static IReadOnlyList<KeyBinding> All { get; } = [Use, Jump, Drop, Slow, Run, Fire, Chat, Score, Up, Down, Left, Right];
+
+    public void Store(Preferences preferences, Key key) => preferences.SetString(PreferenceKey, $"{key}");
+
     /// <summary>The bound key; a stored name that is no key gives the default.</summary>
     public Key In(Preferences preferences) => Keys.Parse(preferences.GetString(PreferenceKey), Default);
 }

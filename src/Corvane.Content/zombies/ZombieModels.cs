@@ -17,24 +17,6 @@ public static class ZombieModels
 
     public static Color Goo => Color.Hex(0x8fdc2e);
 
-    public static ModelFamily<(bool IsGunner, ZombieParts Parts)> Body { get; } = new((m, key) =>
-    {
-        if (key.Parts.HasFlag(ZombieParts.Legs))
-        {
-            Legs(m, key.IsGunner);
-        }
-
-        if (key.Parts.HasFlag(ZombieParts.Chest))
-        {
-            Chest(m, key.IsGunner);
-        }
-
-        if (key.Parts.HasFlag(ZombieParts.Head))
-        {
-            m.Add(Head[key.IsGunner]).At(Bones.HeadCentre).Bone(Bones.Head);
-        }
-    });
-
     /// <summary>Around its own centre.</summary>
     public static ModelFamily<bool> Head { get; } = new((m, isGunner) =>
     {
@@ -50,6 +32,24 @@ public static class ZombieModels
         else
         {
             Brain(m).At(0.14f, 0.33f, 0.02f);
+        }
+    });
+
+    public static ModelFamily<(bool IsGunner, ZombieParts Parts)> Body { get; } = new((m, key) =>
+    {
+        if (key.Parts.HasFlag(ZombieParts.Legs))
+        {
+            Legs(m, key.IsGunner);
+        }
+
+        if (key.Parts.HasFlag(ZombieParts.Chest))
+        {
+            Chest(m, key.IsGunner);
+        }
+
+        if (key.Parts.HasFlag(ZombieParts.Head))
+        {
+            m.Add(Head[key.IsGunner]).At(Bones.HeadCentre).Bone(Bones.Head);
         }
     });
 

@@ -16,7 +16,7 @@ internal static class TouchControls
         Drive(stick.Entity, stick.Group("Grip").Entity.Add(new ButtonHandler { Name = Qel_MobileInputManager.StickButton }));
         var runLine = stick.Icon(Icons.Up, 44).At(Anchor.Centre, 0, 170);
         var runGlow = stick.Icon(Icons.Up, 44).At(Anchor.Centre, 0, 30);
-        Action(playing, Buttons.Fire, Icons.Crosshair, Anchor.BottomRight, -150, 250, 130);
+        var fire = Action(playing, Buttons.Fire, Icons.Crosshair, Anchor.BottomRight, -150, 250, 130);
         Action(playing, Buttons.Jump, Icons.Up, Anchor.BottomRight, -300, 190, 96);
         Action(playing, Qel_MobileInputManager.SecondFireButton, Icons.Crosshair, Anchor.BottomLeft, 70, 440, 80);
         Action(playing, Buttons.Pause, Icons.Pause, Anchor.Right, -50, 150, 56);
@@ -39,8 +39,10 @@ internal static class TouchControls
             ArrowRight = stick.Icon(Icons.Right, 26).At(Anchor.Centre, 78),
             dropObj = drop.Entity,
             DropEffect = HoldRing(drop),
-            ActionObj = use.Entity.Parent!,
-            ActionImg = use,
+            ActionObj = fire.Entity.Parent!,
+            ActionImg = fire,
+            UseObj = use.Entity.Parent,
+            UseImg = use,
             ScoreboardImgNormal = ScoreButton(playing),
             ScoreboardImgSpectator = ScoreButton(watching),
             ChatImgNormal = ChatButton(playing),

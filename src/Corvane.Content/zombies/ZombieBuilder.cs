@@ -112,7 +112,7 @@ internal static class ZombieBuilder
         zombie.raycastLayer = LayerMask.Of(Layers.World);
         zombie.weaponLayer = LayerMask.Of(Layers.World, Layers.OtherHitBoxes, Layers.OwnHitBoxes, Layers.PropAtRest);
         zombie.gunObj = zombie.deadBodies.gunObj = gun;
-        zombie.gunZeroPos = chest.AddChild("Gun rest", new Vector3(0.3f, 0.24f, 0.48f), new Vector3(-8, 0, 0));
+        zombie.gunZeroPos = chest.AddChild("Gun rest", new Vector3(0.33f, 0.22f, 0.6f), new Vector3(-8, 0, 0));
         zombie.muzzleFlash = ZombieEffects.MuzzleFlash.AddTo(muzzle, 0, isOn: true, playsAtOnce: false);
         zombie.shellejectparticle = ZombieEffects.SpentCap.AddTo(gun, 0.1f, isOn: true, playsAtOnce: false);
         zombie.LineMuzzleFlash = muzzle.AddChild("Shot line").Add(new Line { Local = true, Color = Palette.Yellow });

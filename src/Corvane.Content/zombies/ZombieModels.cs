@@ -82,7 +82,8 @@ public static class ZombieModels
         Eyeball(m, 0.075f).Turn(12, -30).At(-0.2f, 0.06f, 0.35f);
         m.Ellipsoid(Palette.Ink, 0.055f, 0.04f, 0.04f, sides: 6).At(0, -0.07f, 0.45f);
         m.Ellipsoid(Palette.Ink, 0.17f, 0.075f, 0.07f, sides: 10).Turn(roll: 8).At(0, -0.21f, 0.4f);
-        m.Box(Palette.Cream, 0.06f, 0.07f, 0.03f).AtEach(new(-0.07f, -0.185f, 0.46f), new(0.01f, -0.17f, 0.47f), new(0.09f, -0.235f, 0.45f));
+        m.Box(Palette.Cream, 0.06f, 0.07f, 0.03f).Glow(0.4f)
+            .AtEach(new(-0.07f, -0.185f, 0.46f), new(0.01f, -0.17f, 0.47f), new(0.09f, -0.235f, 0.45f));
         m.Tube(Palette.Ink, 0.012f, new(-0.33f, 0.2f, 0.22f), new(-0.2f, 0.28f, 0.26f), new(-0.05f, 0.27f, 0.32f));
         m.Box(Palette.Ink, 0.018f, 0.1f, 0.02f, 0).Turn(pitch: -35)
             .AtEach(new(-0.28f, 0.24f, 0.245f), new(-0.19f, 0.28f, 0.27f), new(-0.1f, 0.275f, 0.31f));

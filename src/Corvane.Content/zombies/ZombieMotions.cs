@@ -17,7 +17,7 @@ public static class ZombieMotions
     ];
 
     private static Pose Slouch(Pose pose, float arms = -88) => pose
-        .Turn(Bones.Chest, 8).Turn(Bones.Head, -6, 0, 13)
+        .Turn(Bones.Chest, 6).Turn(Bones.Head, -12, 0, 13).Scale(Bones.LeftArm, 1.3f, 1.3f, 1.3f).Scale(Bones.RightArm, 1.3f, 1.3f, 1.3f)
         .Turn(Bones.LeftArm, arms + 6 * pose.Wave(), 30).Turn(Bones.RightArm, arms + 6 * pose.Wave(1, 0.5f), -30);
 
     private static Pose Shamble(Pose pose, float stride) => Slouch(pose)

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The computer players: their roster, their names, the rule that fills a room, and a brain for each kind of mode.</summary>
+/// <summary>
+/// The computer players: their roster, their names, the rule that fills a room, and a brain for each kind of mode.
+/// </summary>
 public static class Bots
 {
     private const int WeaponSlots = 4;
@@ -9,13 +11,16 @@ public static class Bots
 
     private static readonly string[] Names =
     [
-        "Biscuit", "Waffles", "Pickle", "Noodle", "Mochi", "Turnip", "Pudding", "Nugget", "Sprout", "Truffle", "Muffin", "Pretzel",
+        "Biscuit", "Waffles", "Pickle", "Noodle", "Mochi", "Turnip", "Pudding", "Nugget", "Sprout", "Truffle",
+        "Muffin", "Pretzel",
         "Bumble", "Toffee", "Radish", "Doodle", "Crumpet", "Fidget", "Mango", "Pebble", "Dumpling", "Ziggy", "Clover", "Tofu",
         "Wobble", "Peanut", "Gumbo", "Nacho", "Button", "Squash", "Jellybean",
     ];
 
-    private static readonly PerHost<Qel_BotNameManager> Naming = new(host => new Qel_BotDefaultNameManager { Host = host, botNames = Names });
-    private static readonly PerHost<Qel_BotLoadoutManager> Loadouts = new(host => new Qel_BotRandomLoadoutManager { Host = host });
+    private static readonly PerHost<Qel_BotNameManager> Naming =
+        new(host => new Qel_BotDefaultNameManager { Host = host, botNames = Names });
+    private static readonly PerHost<Qel_BotLoadoutManager> Loadouts =
+        new(host => new Qel_BotRandomLoadoutManager { Host = host });
 
     /// <summary>It is created over the network.</summary>
     public static Template Roster { get; } = new("Bot roster", root =>

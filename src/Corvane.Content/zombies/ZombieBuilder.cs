@@ -64,7 +64,9 @@ internal static class ZombieBuilder
         }
     }
 
-    /// <summary>The rules count eleven bodies, from the pelvis to the head; the trunk stands in for those that a toy lacks.</summary>
+    /// <summary>
+    /// The rules count eleven bodies, from the pelvis to the head; the trunk stands in for those that a toy lacks.
+    /// </summary>
     private static RigidBody[] BodiesByIndex(ZombieRagdoll ragdoll) =>
     [
         ragdoll.Trunk, ragdoll.Bodies[Bones.LeftArm], ragdoll.Bodies[Bones.RightArm], ragdoll.Bodies[Bones.LeftLeg],

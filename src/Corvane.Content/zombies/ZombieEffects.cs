@@ -42,7 +42,8 @@ internal static class ZombieEffects
     };
 
     public static ParticleEffect Fountain { get; } =
-        Spray with { Sprite = SpriteShape.Disc, Bursts = [], Rate = 40, Duration = 0.7f, Size = (0.1f, 0.2f), Shape = EmitterShape.Cone(18) };
+        Spray with { Sprite = SpriteShape.Disc, Bursts = [], Rate = 40, Duration = 0.7f, Size = (0.1f, 0.2f),
+            Shape = EmitterShape.Cone(18) };
 
     public static ParticleEffect Earth { get; } = Fountain with
     {
@@ -69,7 +70,8 @@ internal static class ZombieEffects
         Spray with { Sprite = SpriteShape.Square, Bursts = [new(1)], Size = 0.08f, Speed = 3, Colors = [Palette.Gold] };
 
     /// <summary>An emitter on a child of its own, at a height.</summary>
-    public static ParticleEmitter AddTo(this ParticleEffect effect, Entity parent, float height, bool isOn = false, bool playsAtOnce = true)
+    public static ParticleEmitter AddTo(
+        this ParticleEffect effect, Entity parent, float height, bool isOn = false, bool playsAtOnce = true)
     {
         var place = parent.AddChild("Particles", Vector3.Up * height);
         place.Active = isOn;

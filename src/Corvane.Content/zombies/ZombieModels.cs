@@ -55,7 +55,8 @@ public static class ZombieModels
 
     public static Model Gun { get; } = new(m =>
     {
-        m.Lathe(Palette.Gold, [(0.06f, -0.1f), (0.06f, 0.35f), (0.15f, 0.55f), (0.11f, 0.55f), (0, 0.4f)], sides: 10).Along(Vector3.Forward);
+        m.Lathe(Palette.Gold, [(0.06f, -0.1f), (0.06f, 0.35f), (0.15f, 0.55f), (0.11f, 0.55f), (0, 0.4f)], sides: 10)
+            .Along(Vector3.Forward);
         m.Beam(Palette.Wood, new(0, -0.04f, 0.2f), new(0, -0.12f, -0.35f), 0.11f, 0.15f);
         m.Torus(Palette.Steel, 0.075f, 0.025f, sides: 10).Along(Vector3.Forward).At(0, 0, 0.15f);
     });
@@ -101,18 +102,23 @@ public static class ZombieModels
         m.Lathe(Palette.Earth, [(0, 0.22f), (0.29f, 0.28f), (0.37f, 0.48f), (0.35f, Waist), (0, Waist + 0.02f)], sides: 12)
             .Spot(Palette.Straw, new(0.2f, 0.42f, -0.3f), 0.13f).Bone(Bones.Hips);
         m.Cylinder(Goo, 0.3f, 0.05f, sides: 10).At(0, Waist + 0.01f, 0).Bone(Bones.Hips);
-        m.Capsule(hide, Bones.PlaceOf(Bones.RightLeg), Bones.PlaceOf(Bones.RightFoot), 0.13f, 0.1f, sides: 7).Bone(Bones.RightLeg).Mirror();
-        m.Ellipsoid(hide.Darker(0.25f), 0.14f, 0.1f, 0.2f, sides: 8).Turn(yaw: -12).At(0.2f, 0.095f, 0.055f).Bone(Bones.RightFoot).Mirror();
+        m.Capsule(hide, Bones.PlaceOf(Bones.RightLeg), Bones.PlaceOf(Bones.RightFoot), 0.13f, 0.1f, sides: 7)
+            .Bone(Bones.RightLeg).Mirror();
+        m.Ellipsoid(hide.Darker(0.25f), 0.14f, 0.1f, 0.2f, sides: 8).Turn(yaw: -12).At(0.2f, 0.095f, 0.055f)
+            .Bone(Bones.RightFoot).Mirror();
         m.Tube(Palette.Cream, 0.035f, new(0, 0.42f, -0.33f), new(0.05f, 0.4f, -0.52f), new(0, 0.55f, -0.66f)).Bone(Bones.Hips);
     }
 
     private static void Chest(MeshBuilder m, bool isGunner)
     {
         var (hide, rags) = (HideOf(isGunner), RagsOf(isGunner));
-        var (shoulder, elbow, hand) = (Bones.PlaceOf(Bones.RightArm), Bones.PlaceOf(Bones.RightForearm), Bones.PlaceOf(Bones.RightHand));
+        var (shoulder, elbow, hand) =
+            (Bones.PlaceOf(Bones.RightArm), Bones.PlaceOf(Bones.RightForearm), Bones.PlaceOf(Bones.RightHand));
         m.Lathe(rags, [(0, Waist - 0.03f), (0.38f, Waist - 0.02f), (0.34f, 0.82f), (0.21f, 1.02f), (0, 1.05f)], sides: 12)
-            .Spot(hide, new(-0.16f, 0.72f, 0.32f), 0.14f).Spot(rags.Lighter(0.35f), new(0.1f, 0.82f, -0.33f), 0.14f).Bone(Bones.Chest);
-        m.Group(hem => hem.Cone(rags, 0.1f, 0.18f, sides: 4).Scale(1, 1, 0.4f).Turn(pitch: 172).At(0, Waist - 0.08f, 0.365f).Ring(9))
+            .Spot(hide, new(-0.16f, 0.72f, 0.32f), 0.14f).Spot(rags.Lighter(0.35f), new(0.1f, 0.82f, -0.33f), 0.14f)
+            .Bone(Bones.Chest);
+        m.Group(hem =>
+            hem.Cone(rags, 0.1f, 0.18f, sides: 4).Scale(1, 1, 0.4f).Turn(pitch: 172).At(0, Waist - 0.08f, 0.365f).Ring(9))
             .Bone(Bones.Chest);
         m.Cylinder(Goo, 0.17f, 0.08f, sides: 8).At(0, 1.04f, 0).Bone(Bones.Chest);
         m.Capsule(Palette.Cream, new(0, 1, 0), new(0, 1.14f, 0), 0.05f, sides: 6).Bone(Bones.Chest);

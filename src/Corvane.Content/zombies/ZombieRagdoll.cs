@@ -4,7 +4,9 @@ namespace Corvane.Content;
 /// <param name="Bodies">By bone name.</param>
 internal sealed record ZombieRagdoll(Entity Root, Entity Skeleton, RigidBody Trunk, IReadOnlyDictionary<string, RigidBody> Bodies)
 {
-    /// <summary>Kilograms. The trunk is light, so that a push on it alone throws the whole body no farther than is funny.</summary>
+    /// <summary>
+    /// Kilograms. The trunk is light, so that a push on it alone throws the whole body no farther than is funny.
+    /// </summary>
     private const float TrunkMass = 2;
     private const float HeadMass = 4;
     private const float LimbMass = 2.5f;
@@ -34,7 +36,8 @@ internal sealed record ZombieRagdoll(Entity Root, Entity Skeleton, RigidBody Tru
         {
             var reach = limb.End - Bones.PlaceOf(limb.Bone);
             var body = Gore.Loosen(bones[limb.Bone], limb.Part == ZombieParts.Head ? HeadMass : LimbMass, reach, limb.Radius);
-            body.Entity.Add(new RagdollJoint { Connected = trunk, Axis = reach.Normalized, Swing = limb.Part == ZombieParts.Head ? 30 : 65 });
+            body.Entity.Add(
+                new RagdollJoint { Connected = trunk, Axis = reach.Normalized, Swing = limb.Part == ZombieParts.Head ? 30 : 65 });
             return body;
         });
         return new ZombieRagdoll(root, skeleton, trunk, bodies);

@@ -10,7 +10,9 @@ public static class Zombies
     /// <summary>All of them are created over the network.</summary>
     public static NPCspawners All { get; } = new(Melee, Gunner);
 
-    /// <summary>The one hub of a map with zombies. It raises melee zombies around itself while the map has fewer than so many.</summary>
+    /// <summary>
+    /// The one hub of a map with zombies. It raises melee zombies around itself while the map has fewer than so many.
+    /// </summary>
     public static SpawnObjects AddHub(Scene scene, Vector3 position, int most)
     {
         var hub = scene.Add("Zombie hub", position);
@@ -21,7 +23,8 @@ public static class Zombies
             maxzombies = most,
             clips = [.. ZombieSounds.Groan],
             clipsSteps = [.. ZombieSounds.Step],
-            splatsound = [.. Enumerable.Range(0, SpawnObjects.SplatKinds).Select(kind => ImpactSounds.Splat[kind % ImpactSounds.Splat.Count])],
+            splatsound = [.. Enumerable.Range(0, SpawnObjects.SplatKinds)
+                .Select(kind => ImpactSounds.Splat[kind % ImpactSounds.Splat.Count])],
             splatheadsound = ZombieSounds.Bite,
             splatexplosionsound = ImpactSounds.Splat[0],
             blooddripsound = ImpactSounds.Splat[^1],

@@ -27,7 +27,8 @@ public static class NumberLines
         var count = 0;
         foreach (var line in text.Split('\n'))
         {
-            if (count == numbers.Length || !float.TryParse(text[line], CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+            if (count == numbers.Length || !float.TryParse(text[line], CultureInfo.InvariantCulture, out var number)
+                || !float.IsFinite(number))
             {
                 return false;
             }

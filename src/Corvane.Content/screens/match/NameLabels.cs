@@ -11,7 +11,8 @@ internal static class NameLabels
         root.Add(new Qel_PlayerMarker
         {
             Secondary = pointer,
-            SecondaryText = pointer.AddChild("Arrow", new Vector3(0, 5, 0)).Add(new WorldText { Text = "▼", Height = 2, OnTop = true }),
+            SecondaryText = pointer.AddChild("Arrow", new Vector3(0, 5, 0))
+                .Add(new WorldText { Text = "▼", Height = 2, OnTop = true }),
             mychildtransform = tilted,
             markerText = tilted.AddChild("Name").Add(new WorldText { Height = 3.2f, OnTop = true }),
             checklayer = LayerMask.Of(Layers.World),

@@ -6,7 +6,8 @@ internal static class PointsPopup
     private static readonly Motion Pop = Motion.Once("Pop", 1.8f, pose =>
     {
         var size = pose.Keys((0, 0.3f), (0.07f, 1.35f), (0.16f, 1), (0.86f, 1), (1, 0));
-        pose.Scale(Pose.Self, size, size).Move(Pose.Self, y: 26 * pose.Ramp()).Turn(Pose.Self, roll: 8 * pose.Pulse(0, 0.07f, 0.25f));
+        pose.Scale(Pose.Self, size, size).Move(Pose.Self, y: 26 * pose.Ramp())
+            .Turn(Pose.Self, roll: 8 * pose.Pulse(0, 0.07f, 0.25f));
     });
 
     public static Qel_PointsPopup Build(Widget canvas)

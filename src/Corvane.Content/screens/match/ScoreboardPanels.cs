@@ -9,7 +9,8 @@ internal static class ScoreboardPanels
     private static readonly Template Card = new("Score card", root =>
     {
         var card = root.Widget.Wide(560).Backed(Color.Hex(0x3a3163), Theme.Card).AsColumn(3).Padded(new Insets(12, 12, 12, 16));
-        var banner = card.Row(4).Tall(50).Backed(Theme.Plain, Theme.Chunky).Padded(new Insets(16, 0, 10, 5)).Spaced(new Insets(0, 0, 0, 4));
+        var banner = card.Row(4).Tall(50).Backed(Theme.Plain, Theme.Chunky).Padded(new Insets(16, 0, 10, 5))
+            .Spaced(new Insets(0, 0, 0, 4));
         var title = banner.Shout(MatchWords.Players, 24).Grows();
         title.Align = Align.Start;
         Heading(banner, Icons.Crosshair, CountWidth);
@@ -21,7 +22,8 @@ internal static class ScoreboardPanels
 
     private static readonly Template Row = new("Score", root =>
     {
-        var row = root.Widget.Tall(27).Backed(Color.White.WithAlpha(0.12f), Theme.Flat with { Radius = 9 }).AsRow(4).Padded(new Insets(6, 0, 10, 0));
+        var row = root.Widget.Tall(27).Backed(Color.White.WithAlpha(0.12f), Theme.Flat with { Radius = 9 }).AsRow(4)
+            .Padded(new Insets(6, 0, 10, 0));
         var level = row.Group("Level").Sized(34, 19).Backed(Theme.Ink, Theme.Pill).Shout("", 13).Coloured(Theme.Gold);
         var name = row.Shout("", 18).Grows().Spaced(new Insets(4, 0));
         name.Align = Align.Start;

@@ -5,7 +5,8 @@ internal static class SpectatorPanel
 {
     public static Template Template { get; } = new("Spectator panel", root =>
     {
-        var bar = root.Widget.At(Anchor.Bottom, 0, Theme.ScreenMargin).Backed(Theme.Glass, new PanelStyle { Radius = 24 }).AsRow(10).Padded(10);
+        var bar = root.Widget.At(Anchor.Bottom, 0, Theme.ScreenMargin).Backed(Theme.Glass, new PanelStyle { Radius = 24 })
+            .AsRow(10).Padded(10);
         root.Add(new Qel_SpectatorUI
         {
             previousPlayer = bar.IconButton("Previous player", Icons.Left, size: 56),

@@ -17,7 +17,8 @@ internal static class TeamScreen
 
     public static Qel_IngameMenuTeamSelection Build(Widget canvas)
     {
-        var screen = canvas.Group("Team selection").Backed(Theme.Ink.WithAlpha(0.55f), new PanelStyle { Fade = Fade.Inward }).Hidden();
+        var screen = canvas.Group("Team selection")
+            .Backed(Theme.Ink.WithAlpha(0.55f), new PanelStyle { Fade = Fade.Inward }).Hidden();
         var column = screen.Column(26, Align.Centre).At(Anchor.Centre, 0, -14).Popping();
         column.Ribbon(MatchWords.ChooseTeam);
         var selection = screen.Entity.Add(new Qel_IngameMenuTeamSelection

@@ -12,7 +12,8 @@ internal static class TouchControls
     {
         var canvas = root.AsCanvas(order: -2).With(self => self.Opacity = root.Host.Device.IsPhone ? 1 : 0);
         var (playing, watching) = (canvas.Group("Playing"), canvas.Group("Watching").Hidden());
-        var stick = playing.Group("Stick").At(Anchor.BottomLeft.WithPivot(0.5f, 0.5f), 170, 220).Sized(StickSize, StickSize).Backed(Faint, Round);
+        var stick = playing.Group("Stick").At(Anchor.BottomLeft.WithPivot(0.5f, 0.5f), 170, 220).Sized(StickSize, StickSize)
+            .Backed(Faint, Round);
         Drive(stick.Entity, stick.Group("Grip").Entity.Add(new ButtonHandler { Name = Qel_MobileInputManager.StickButton }));
         var runLine = stick.Icon(Icons.Up, 44).At(Anchor.Centre, 0, 170);
         var runGlow = stick.Icon(Icons.Up, 44).At(Anchor.Centre, 0, 30);

@@ -24,7 +24,8 @@ public abstract class AgentRuntimeData : BotRuntimeData
     public Vector3 walkInput;
 
     /// <summary>The way along the path or, without one, straight ahead.</summary>
-    public Vector3 Heading(Qel_PlayerBehaviour pb) => nma.DesiredVelocity.LengthSquared() > 1 ? nma.DesiredVelocity.Normalized : pb.Entity.Forward;
+    public Vector3 Heading(Qel_PlayerBehaviour pb) =>
+        nma.DesiredVelocity.LengthSquared() > 1 ? nma.DesiredVelocity.Normalized : pb.Entity.Forward;
 
     /// <summary>Moves the gaze by a fraction of the way, and turns the body after it.</summary>
     public void Turn(Qel_PlayerBehaviour pb, float fraction)

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A brain: writes a bot's input record in place of a human. All bots share it; each has a runtime record of its own.</summary>
+/// <summary>
+/// A brain: writes a bot's input record in place of a human. All bots share it; each has a runtime record of its own.
+/// </summary>
 public abstract class Qel_PlayerBotControlBase : Asset
 {
     /// <summary>When a bot's entity starts, on every participant.</summary>

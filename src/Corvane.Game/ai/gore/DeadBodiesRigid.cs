@@ -6,7 +6,9 @@ public sealed class DeadBodiesRigid : MatchComponent
     private const float BurnSeconds = 5;
     private const float FreezeSeconds = 10;
 
-    /// <summary>The groups of ragdoll bones. Their skins stand elsewhere, so switching these off only freezes the corpse.</summary>
+    /// <summary>
+    /// The groups of ragdoll bones. Their skins stand elsewhere, so switching these off only freezes the corpse.
+    /// </summary>
     public required Entity[] armatures;
 
     /// <summary>The loose head's looks, which must outlast its body.</summary>
@@ -48,7 +50,8 @@ public sealed class DeadBodiesRigid : MatchComponent
     public void Char(Vector3 deadcorpsePelvis, Vector3 lookatpelvis, bool isCounted)
     {
         _isCounted = isCounted;
-        main.objectPooling.GetFireCorpse(deadcorpsePelvis, Quaternion.LookAlong((lookatpelvis - deadcorpsePelvis).Flat)).Restart();
+        main.objectPooling.GetFireCorpse(deadcorpsePelvis, Quaternion.LookAlong((lookatpelvis - deadcorpsePelvis).Flat))
+            .Restart();
         CallLater(BurnSeconds, BurnOut);
     }
 

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Pooled gore that tumbles each time it is switched on, and after a while lies still and costs no more physics.</summary>
+/// <summary>
+/// Pooled gore that tumbles each time it is switched on, and after a while lies still and costs no more physics.
+/// </summary>
 public abstract class SettlingPiece : Component
 {
     private const float SettleSeconds = 10;
@@ -12,7 +14,8 @@ public abstract class SettlingPiece : Component
 
     protected float Age => Time.Now - timetostatic;
 
-    protected static void Loosen(RigidBody body) => (body.Kinematic, body.Velocity, body.Spin) = (false, Vector3.Zero, Vector3.Zero);
+    protected static void Loosen(RigidBody body) =>
+        (body.Kinematic, body.Velocity, body.Spin) = (false, Vector3.Zero, Vector3.Zero);
 
     protected static void PutBack(RigidBody body)
     {

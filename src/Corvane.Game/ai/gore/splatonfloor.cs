@@ -34,7 +34,8 @@ public sealed class splatonfloor : MatchComponent
         }
     }
 
-    protected override void OnEnabled() => (timetocollision, collisons) = (Time.Now + UnarmedFrames * Time.SmoothDelta, headbounce ? -2 : 0);
+    protected override void OnEnabled() =>
+        (timetocollision, collisons) = (Time.Now + UnarmedFrames * Time.SmoothDelta, headbounce ? -2 : 0);
 
     protected override void OnContactBegan(Contact contact)
     {

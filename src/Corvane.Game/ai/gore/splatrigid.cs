@@ -14,7 +14,8 @@ public sealed class splatrigid : SettlingPiece
 
     /// <summary>For each piece: its share of the upward speed, the direction it takes, and whether that is mirrored.</summary>
     private static readonly (float Up, int Direction, int Side)[] Flights =
-        [(1 / 0.75f, 0, 1), (1, 1, 1), (1 / 1.25f, 2, 1), (1.25f, 3, 1), (1, 4, 1), (0.75f, 4, -1), (1, 6, 1), (1.25f, 7, 1), (0.75f, 5, 1)];
+        [(1 / 0.75f, 0, 1), (1, 1, 1), (1 / 1.25f, 2, 1), (1.25f, 3, 1), (1, 4, 1), (0.75f, 4, -1), (1, 6, 1), (1.25f, 7, 1),
+            (0.75f, 5, 1)];
 
     public required GibPiece[] pieces;
 
@@ -38,7 +39,8 @@ public sealed class splatrigid : SettlingPiece
         {
             var (body, (up, direction, side)) = (pieces[number - 1].Body, Flights[number - 1]);
             body.Entity.Active = true;
-            body.ChangeVelocity(Entity.Rotation * new Vector3(side * launch.Right[direction], up * launch.Up, launch.Forward[direction]));
+            body.ChangeVelocity(
+                Entity.Rotation * new Vector3(side * launch.Right[direction], up * launch.Up, launch.Forward[direction]));
             body.Spin = number <= SpinningPieces ? Spins.Limited(body.Entity.Rotation * spin) : Vector3.Zero;
         }
     }

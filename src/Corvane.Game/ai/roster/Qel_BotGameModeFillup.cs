@@ -8,7 +8,8 @@ public sealed class Qel_BotGameModeFillup : Qel_BotGameModeManagerBase
         var places = Network.Room?.MaxPlayers ?? 0;
         if (manager.main.currentPvPGameModeBehaviour is not { isTeamGameMode: true })
         {
-            Adjust(manager.GetAmountOfBots(), places - manager.GetAmountOfPlayers(), () => manager.AddNewBot(), manager.RemoveRandomBot);
+            Adjust(manager.GetAmountOfBots(), places - manager.GetAmountOfPlayers(), () =>
+                manager.AddNewBot(), manager.RemoveRandomBot);
             return;
         }
 
@@ -16,7 +17,8 @@ public sealed class Qel_BotGameModeFillup : Qel_BotGameModeManagerBase
         foreach (var team in Enumerable.Range(0, teams))
         {
             var wanted = places / teams - manager.GetPlayersInTeamX(team);
-            Adjust(manager.GetBotsInTeamX(team), wanted, () => manager.AddNewBot().team = team, () => manager.RemoveBotInTeam(team));
+            Adjust(manager.GetBotsInTeamX(team), wanted, () => manager.AddNewBot().team = team, () =>
+                manager.RemoveBotInTeam(team));
         }
     }
 

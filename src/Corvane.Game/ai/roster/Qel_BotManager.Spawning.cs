@@ -54,7 +54,9 @@ public sealed partial class Qel_BotManager
             return;
         }
 
-        var loadout = main.Mode is { } mode && mode.UsesCustomSpawn() ? mode.DoCustomSpawnBot(main, bot) : loadoutManager.GetBotLoadout(main);
+        var loadout = main.Mode is { } mode && mode.UsesCustomSpawn()
+            ? mode.DoCustomSpawnBot(main, bot)
+            : loadoutManager.GetBotLoadout(main);
         var data = PlayerSpawnData.ForVersus(bot.team, loadout) with { BotId = bot.id };
         var body = Network.CreateForRoom(main.playerTemplate, place.Position, place.Rotation, data.ToCreationData());
         body?.Require<Qel_PlayerBehaviour>().rotationCorrectionSpawn = place.Rotation;

@@ -47,7 +47,8 @@ public sealed partial class Qel_BotManager
         }
 
         while (_received.Count < count
-            && stream.TryRead(out short id) && stream.TryRead(out short name) && stream.TryRead(out short team) && stream.TryRead(out short score)
+            && stream.TryRead(out short id) && stream.TryRead(out short name) && stream.TryRead(out short team)
+            && stream.TryRead(out short score)
             && nameManager.botNames.HasIndex(name) && InMatch && main.gameInformation.allPvpTeams.HasIndex(team))
         {
             _received.Add((id, name, team, score));

@@ -10,7 +10,8 @@ public sealed class Qel_BotRandomLoadoutManager : Qel_BotLoadoutManager
         var game = main.gameInformation;
         return new Loadout
         {
-            loadoutWeapons = [new LoadoutWeapon { goesToSlot = 0, weaponID = WeaponIds.Bomb, attachments = DrawAttachments(game) }],
+            loadoutWeapons =
+                [new LoadoutWeapon { goesToSlot = 0, weaponID = WeaponIds.Bomb, attachments = DrawAttachments(game) }],
             teamLoadout = [.. game.allPvpTeams.Select(_ => NextAnimal(game.allPvpTeams[0].playerModels))],
         };
     }

@@ -16,7 +16,8 @@ public sealed class AttackNPC : Component
         var diff = (victim.Entity.Position - Entity.Position).Flat;
         if (movescript.CanHurt(victim))
         {
-            victim.vitalsManager.ApplyDamage(victim, damageNPCMelee, false, Qel_Player.Zombie.id, DeathCauses.ZombieBlow, Entity.Position);
+            victim.vitalsManager.ApplyDamage(
+                victim, damageNPCMelee, false, Qel_Player.Zombie.id, DeathCauses.ZombieBlow, Entity.Position);
         }
 
         zombie.attacklocal();

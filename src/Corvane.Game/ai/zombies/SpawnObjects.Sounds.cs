@@ -28,7 +28,8 @@ public sealed partial class SpawnObjects
     public int numbersplat;
 
     private int audioclipnumber;
-    private float _nextVoice, _nextStep, _nextGun, _nextPain, _nextBurn, _nextBurnEnd, _nextHead, _nextBurst, _nextDrip, _nextSplat;
+    private float _nextVoice, _nextStep, _nextGun, _nextPain, _nextBurn, _nextBurnEnd, _nextHead, _nextBurst,
+        _nextDrip, _nextSplat;
 
     public void Playsoundzombie(Vector3 position, bool nearzombie, float distancenear)
     {

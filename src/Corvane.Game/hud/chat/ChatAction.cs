@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A report of what a player did. It travels as keys, one to a line, and each reader puts it into its own language.</summary>
+/// <summary>
+/// A report of what a player did. It travels as keys, one to a line, and each reader puts it into its own language.
+/// </summary>
 public sealed record ChatAction(string Actor, string Action, string Object, string? Team)
 {
     public const string FlagTaken = "flag for";
@@ -10,7 +12,9 @@ public sealed record ChatAction(string Actor, string Action, string Object, stri
 
     /// <summary>Null for a text that lacks its lines.</summary>
     public static ChatAction? Read(string text) =>
-        text.Split('\n') is [var actor, var action, var thing, .. var rest] ? new(actor, action, thing, rest.FirstOrDefault()) : null;
+        text.Split('\n') is [var actor, var action, var thing, .. var rest]
+            ? new(actor, action, thing, rest.FirstOrDefault())
+            : null;
 
     public string Describe(Language language)
     {

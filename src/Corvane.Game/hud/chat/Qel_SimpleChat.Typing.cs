@@ -30,7 +30,9 @@ public sealed partial class Qel_SimpleChat
         }
     }
 
-    /// <remarks>A phone's keyboard goes away with its confirming key, so there the window follows even if nothing was sent.</remarks>
+    /// <remarks>
+    /// A phone's keyboard goes away with its confirming key, so there the window follows even if nothing was sent.
+    /// </remarks>
     private void Submit()
     {
         if (Device.IsPhone)

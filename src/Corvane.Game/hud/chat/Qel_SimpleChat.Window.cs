@@ -110,7 +110,8 @@ public sealed partial class Qel_SimpleChat
     {
         if (main.touchscreenDefault.Exists())
         {
-            main.touchscreenDefault.ChatImgNormal.Color = main.touchscreenDefault.ChatImgSpectator.Color = WindowTint.Of(isChatOpen);
+            main.touchscreenDefault.ChatImgNormal.Color =
+                main.touchscreenDefault.ChatImgSpectator.Color = WindowTint.Of(isChatOpen);
         }
 
         ref var settledAt = ref isChatOpen ? ref timeopenchat : ref timeclosechat;

@@ -15,7 +15,8 @@ public sealed class Qel_SimpleChatEntry : Component
     /// <summary>Breaks a long system line into two rows.</summary>
     public bool disableoption;
 
-    public void Setup(string content) => txt.Text = content.Length > RowLength && server && disableoption ? InTwoRows(content) : content;
+    public void Setup(string content) =>
+        txt.Text = content.Length > RowLength && server && disableoption ? InTwoRows(content) : content;
 
     private static string InTwoRows(string content)
     {

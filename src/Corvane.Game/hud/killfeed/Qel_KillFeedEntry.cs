@@ -5,7 +5,8 @@ public sealed partial class Qel_KillFeedEntry : MatchComponent
 {
     private const int ZombieTeam = 3;
 
-    private static readonly Phrase Fall = new("Big Fall", "Grande chute", "Grande caduta", "Toller Herbst", "Gran caída", "Grande queda");
+    private static readonly Phrase Fall =
+        new("Big Fall", "Grande chute", "Grande caduta", "Toller Herbst", "Gran caída", "Grande queda");
     private static readonly Phrase Switch =
         new("Switch Team", "Changer d'équipe", "Cambia squadra", "Team wechseln", "Cambiar de equipo", "Troque de equipe");
 
@@ -24,7 +25,8 @@ public sealed partial class Qel_KillFeedEntry : MatchComponent
 
     public void SetUp(string cause, (int Team, string Name) killer, (int Team, string Name) killed)
     {
-        ShowNames(killer.Name, killer.Team == ZombieTeam ? Color.Green : ColourOf(killer.Team), killed, cause != DeathCauses.Sleep);
+        ShowNames(
+            killer.Name, killer.Team == ZombieTeam ? Color.Green : ColourOf(killer.Team), killed, cause != DeathCauses.Sleep);
         ShowMeans(null, cause == DeathCauses.Sleep ? Switch.For(Device) : cause == DeathCauses.OutMap ? Fall.For(Device) : null);
     }
 

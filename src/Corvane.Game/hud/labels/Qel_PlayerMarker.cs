@@ -76,7 +76,8 @@ public sealed partial class Qel_PlayerMarker : MatchComponent
         return distance >= NearestShown && (friendbool || (distance <= FarthestEnemy && IsInSight(anchor, camera)));
     }
 
-    private void Approach(Entity part, Vector3 place) => part.Position = Vector3.Blend(part.Position, place, Time.Delta * FollowRate);
+    private void Approach(Entity part, Vector3 place) =>
+        part.Position = Vector3.Blend(part.Position, place, Time.Delta * FollowRate);
 
     private bool IsInSight(Vector3 anchor, Entity camera) =>
         (!main.myPlayer.Exists() && !main.isSpectatingnow)

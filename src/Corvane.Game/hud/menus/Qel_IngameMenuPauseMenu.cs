@@ -42,5 +42,6 @@ public sealed class Qel_IngameMenuPauseMenu : MatchComponent
         voteButton.Entity.Active = mode is not null;
     }
 
-    private string WordOrWait(Phrase word, float seconds) => seconds > 0 ? WaitPrefix.For(Device) + Maths.Round(seconds) : word.For(Device);
+    private string WordOrWait(Phrase word, float seconds) =>
+        seconds > 0 ? WaitPrefix.For(Device) + Maths.Round(seconds) : word.For(Device);
 }

@@ -69,7 +69,8 @@ public sealed class Qel_MinimapDefault : Qel_MinimapBase
     {
         for (var index = 0; index < MarkersOfAKind; index++)
         {
-            (newFriendIcons[index], newEnemyIcons[index]) = (HiddenMarker(friendlyPlayerTemplate), HiddenMarker(enemyPlayerTemplate));
+            (newFriendIcons[index], newEnemyIcons[index]) =
+                (HiddenMarker(friendlyPlayerTemplate), HiddenMarker(enemyPlayerTemplate));
         }
 
         minimapCamera.Entity.SetParent(null);

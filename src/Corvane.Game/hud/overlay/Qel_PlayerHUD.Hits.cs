@@ -45,7 +45,8 @@ public sealed partial class Qel_PlayerHUD
             var towardsShot = pb.Entity.ToLocal(indicatorLastPos);
             var yaw = MathF.Atan2(towardsShot.X, towardsShot.Z) * Maths.RadiansToDegrees;
             indicatorRotate.LocalRotation =
-                Quaternion.Blend(indicatorRotate.LocalRotation, Quaternion.FromAngles(0, 0, -yaw), Time.Delta * Qel_IngameMain.fps);
+                Quaternion.Blend(
+                    indicatorRotate.LocalRotation, Quaternion.FromAngles(0, 0, -yaw), Time.Delta * Qel_IngameMain.fps);
         }
 
         ShowIndicator();

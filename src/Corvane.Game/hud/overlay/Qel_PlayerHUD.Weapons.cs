@@ -75,7 +75,8 @@ public sealed partial class Qel_PlayerHUD
         return weapons;
     }
 
-    private static void Resize(Component part, float width, float height) => (part.Widget.Width, part.Widget.Height) = (width, height);
+    private static void Resize(Component part, float width, float height) =>
+        (part.Widget.Width, part.Widget.Height) = (width, height);
 
     private IEnumerator<Wait> delayruntimeDatatrue()
     {

@@ -18,6 +18,7 @@ public sealed class Qel_PointsPopup : Qel_PointsUIBase
         lastPointAdd = Time.Now;
         fontAnimation.Play();
         fontText.Text = currentPoints > 0 ? $"+{currentPoints}" : $"{currentPoints}";
-        Host.Sounds.RandomSoundEffectNoCamera(currentPoints > 0 ? playSoundpositive : playSoundnegative, Entity.Position, playersound: true);
+        Host.Sounds.RandomSoundEffectNoCamera(
+            currentPoints > 0 ? playSoundpositive : playSoundnegative, Entity.Position, playersound: true);
     }
 }

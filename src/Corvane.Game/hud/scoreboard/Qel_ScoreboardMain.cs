@@ -39,7 +39,8 @@ public sealed partial class Qel_ScoreboardMain : Qel_ScoreboardBase
     private void FollowButton()
     {
         var key = Device.IsPhone ? Key.None : KeyBinding.Score.In(Preferences);
-        if (!pressbuttonNOW && (Input.WentDown(Buttons.Scoreboard) || Input.Virtual.WentDown(Buttons.Scoreboard) || Input.WentDown(key)))
+        if (!pressbuttonNOW
+            && (Input.WentDown(Buttons.Scoreboard) || Input.Virtual.WentDown(Buttons.Scoreboard) || Input.WentDown(key)))
         {
             pressbuttonNOW = true;
         }
@@ -69,7 +70,8 @@ public sealed partial class Qel_ScoreboardMain : Qel_ScoreboardBase
     {
         if (main.touchscreenDefault.Exists())
         {
-            main.touchscreenDefault.ScoreboardImgNormal.Color = main.touchscreenDefault.ScoreboardImgSpectator.Color = WindowTint.Of(isOpen);
+            main.touchscreenDefault.ScoreboardImgNormal.Color =
+                main.touchscreenDefault.ScoreboardImgSpectator.Color = WindowTint.Of(isOpen);
         }
 
         if (isOpen != closeBackup)

@@ -22,7 +22,8 @@ public sealed class Qel_ScoreboardUIEntry : Component
     {
         (nameText.Text, nameText.Color) = (RichText.Literal(row.name), nameColour ?? nameText.Color);
         nameText.OutlineColor = nameColour == Color.Black ? Color.White : nameText.OutlineColor;
-        (rankSprite.Text, kills.Text, deaths.Text, score.Text) = ($"{row.rank}", $"{row.kills}", $"{row.deaths}", $"{row.assists}");
+        (rankSprite.Text, kills.Text, deaths.Text, score.Text) =
+            ($"{row.rank}", $"{row.kills}", $"{row.deaths}", $"{row.assists}");
         assists?.Text = score.Text;
         ping.Text = $"{Math.Min(row.ping, HighestPingShown)}";
         ping.Color = row.ping switch

@@ -3,7 +3,8 @@ namespace Corvane.Spectating;
 /// <summary>Steps through all players and bots in the order in which they appeared.</summary>
 public sealed class Qel_SpectatorManagerDefault : Qel_SpectatorManagerBase
 {
-    private static readonly Phrase Watching = new("Spectating", "Spectateur", "Spettatori", "Zuschauen", "Espectador", "Espectador");
+    private static readonly Phrase Watching =
+        new("Spectating", "Spectateur", "Spettatori", "Zuschauen", "Espectador", "Espectador");
     private static readonly Phrase Nobody = new("nobody", "personne", "nessuno", "niemand", "nadie", "ninguém");
 
     public Template? spectatingUi;

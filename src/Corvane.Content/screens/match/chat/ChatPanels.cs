@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The chat: players' lines above the field at the left, the system's lines and the people to befriend at the right.</summary>
+/// <summary>
+/// The chat: players' lines above the field at the left, the system's lines and the people to befriend at the right.
+/// </summary>
 internal static class ChatPanels
 {
     private const float Margin = Theme.ScreenMargin;
@@ -13,7 +15,8 @@ internal static class ChatPanels
     public static Qel_SimpleChat Build(Widget canvas)
     {
         var holder = canvas.Group("Chat");
-        var playerLines = List(holder, PlayerLine, Align.Start, new Vector2(500, 300)).At(Anchor.BottomLeft, Margin, FieldBottom + 74);
+        var playerLines = List(holder, PlayerLine, Align.Start, new Vector2(500, 300))
+            .At(Anchor.BottomLeft, Margin, FieldBottom + 74);
         var serverLines = List(holder, ServerLine, Align.End, new Vector2(340, 300)).At(Anchor.TopRight, 16 - Margin, -Margin);
         var window = holder.Group("Chat window").Hidden();
         var bar = window.Plate(8).At(Anchor.BottomLeft, Margin, FieldBottom).Wide(720).Padded(8).Popping();
@@ -53,7 +56,8 @@ internal static class ChatPanels
         view.Content.AsColumn(4, side);
         var anchor = holder.Group("Lines").AsColumn(0);
         view.Entity.SetParent(anchor.Entity, keepWorldPose: false);
-        return anchor.Entity.Add(new ChatList { ContentAlpha = view.Entity, chatEntryGo = view.Content.Entity, entryTemplate = line });
+        return anchor.Entity.Add(
+            new ChatList { ContentAlpha = view.Entity, chatEntryGo = view.Content.Entity, entryTemplate = line });
     }
 
     private static Template Line(string name, bool isServer, float widest) => new(name, root =>

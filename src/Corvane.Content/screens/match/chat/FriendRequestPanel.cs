@@ -5,7 +5,8 @@ internal sealed class FriendRequestPanel
 {
     public FriendRequestPanel(Widget holder)
     {
-        Root = holder.Panel().AsRow(10).Padded(new Insets(16, 12)).At(Anchor.Top, 0, -170).Named("Friend request").Popping().Hidden();
+        Root = holder.Panel().AsRow(10).Padded(new Insets(16, 12)).At(Anchor.Top, 0, -170).Named("Friend request")
+            .Popping().Hidden();
         Root.Icon(Icons.Friends, 40).Coloured(Theme.Plain);
         var words = Root.Column(0).Spaced(new Insets(0, 0, 8, 0));
         Name = words.Text("").With(self => self.MaxSize = new Vector2(240, 30));

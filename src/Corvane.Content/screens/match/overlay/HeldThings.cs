@@ -34,5 +34,6 @@ internal sealed class HeldThings
     }
 
     private Widget Disc(Color color) =>
-        _badges.Group("Badge").Sized(BadgeSize, BadgeSize).Backed(color, Theme.Chunky with { Radius = PanelStyle.Round }).Popping().Hidden();
+        _badges.Group("Badge").Sized(BadgeSize, BadgeSize).Backed(color, Theme.Chunky with { Radius = PanelStyle.Round })
+            .Popping().Hidden();
 }

@@ -23,7 +23,8 @@ internal sealed class ScreenEffects(Widget root)
 
     private static Entity BuildFire(Widget root, int frame)
     {
-        var fire = root.Group("Fire").Backed(Palette.Flame.WithAlpha(0.4f + 0.08f * frame), new PanelStyle { Fade = Fade.Inward }).Hidden();
+        var fire = root.Group("Fire")
+            .Backed(Palette.Flame.WithAlpha(0.4f + 0.08f * frame), new PanelStyle { Fade = Fade.Inward }).Hidden();
         var dice = new Dice(frame);
         for (var index = 0; index < FlamesAcross; index++)
         {
@@ -43,7 +44,8 @@ internal sealed class ScreenEffects(Widget root)
         scope.Shape(Theme.Ink).At(Anchor.Centre).Sized(Lens, 2);
         scope.Shape(Theme.Ink).At(Anchor.Centre).Sized(2, Lens);
         scope.Shape(Theme.Danger, Theme.Pill).At(Anchor.Centre).Sized(8, 8);
-        scope.Shape(Theme.Ink.Darker(0.5f), Theme.Pill with { IsHollow = true, Border = (Mask - Lens) / 2 }).At(Anchor.Centre).Sized(Mask, Mask);
+        scope.Shape(Theme.Ink.Darker(0.5f), Theme.Pill with { IsHollow = true, Border = (Mask - Lens) / 2 }).At(Anchor.Centre)
+            .Sized(Mask, Mask);
         scope.Shape(Theme.Gold, Theme.Pill with { IsHollow = true, Border = 8 }).At(Anchor.Centre).Sized(Lens + 8, Lens + 8);
         return scope.Entity;
     }

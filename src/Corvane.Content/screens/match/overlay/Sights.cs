@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The little that stands in the middle of the screen: crosshair, hit marks, reload ring and the pointer to a hit.</summary>
+/// <summary>
+/// The little that stands in the middle of the screen: crosshair, hit marks, reload ring and the pointer to a hit.
+/// </summary>
 internal sealed class Sights
 {
     private static readonly Icon Arc = new() { Solid = "M1 11Q12 4.5 23 11l-1.2 2.2Q12 7.6 2.2 13.2ZM9 8l3-4.5L15 8Z" };
@@ -13,11 +15,13 @@ internal sealed class Sights
         Needle.OutlineColor = Palette.Red;
 
         var ring = Theme.Pill with { IsHollow = true, Border = 6 };
-        ReloadRing = root.Group("Reloading").At(Anchor.Centre).Sized(64, 64).Backed(Theme.Glass, ring).Hidden().Shape(Theme.Gold, ring);
+        ReloadRing = root.Group("Reloading").At(Anchor.Centre).Sized(64, 64).Backed(Theme.Glass, ring).Hidden()
+            .Shape(Theme.Gold, ring);
         ReloadRing.FillDirection = FillDirection.Clockwise;
     }
 
-    public static Icon Hit { get; } = new() { Lines = "M3 3l4.5 4.5M21 3l-4.5 4.5M3 21l4.5-4.5M21 21l-4.5-4.5", LineWidth = 2.2f };
+    public static Icon Hit { get; } =
+        new() { Lines = "M3 3l4.5 4.5M21 3l-4.5 4.5M3 21l4.5-4.5M21 21l-4.5-4.5", LineWidth = 2.2f };
 
     public Widget Crosshair { get; }
 

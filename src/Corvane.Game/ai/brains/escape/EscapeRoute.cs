@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The rules of an escape map's route. Its points are the children of the holder, and the rules name them by index.</summary>
+/// <summary>
+/// The rules of an escape map's route. Its points are the children of the holder, and the rules name them by index.
+/// </summary>
 public sealed partial record EscapeRoute(string Holder)
 {
     /// <summary>While the start door is shut, bots mill between points 1 and 2; then they go on here.</summary>
@@ -56,7 +58,8 @@ public sealed partial record EscapeRoute(string Holder)
 
     /// <summary>Whether a bot at that point works this switch or platform.</summary>
     public bool CallsFor(dynamicScript mover, int index) => Array.Exists(
-        Presses, press => press.Number == mover.Number && press.Progress == mover.progress && index >= press.First && index <= press.Last);
+        Presses, press =>
+            press.Number == mover.Number && press.Progress == mover.progress && index >= press.First && index <= press.Last);
 
     /// <summary>A named platform standing at one end of its way, 0 or 1.</summary>
     public sealed record Standing(string Name, int Progress)

@@ -40,7 +40,8 @@ public sealed partial class Qel_PlayerDefaultBotControl
     private bool WantsToFire(Qel_PlayerBehaviour pb, Qel_BotControlRuntimeData data, Qel_PlayerBehaviour target)
     {
         var directAimVector = SightLine(pb, target);
-        if (Vector3.Angle(directAimVector, pb.playerCameraTransform.Forward) >= shootingAngleDifference || !CanSeePlayer(pb, target))
+        if (Vector3.Angle(directAimVector, pb.playerCameraTransform.Forward) >= shootingAngleDifference
+            || !CanSeePlayer(pb, target))
         {
             return false;
         }

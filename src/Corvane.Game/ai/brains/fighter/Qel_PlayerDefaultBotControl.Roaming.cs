@@ -39,7 +39,9 @@ public sealed partial class Qel_PlayerDefaultBotControl
             return Random.Around(target.Entity.Position, 1, 5);
         }
 
-        return (FlankingPoint(pb, target.Entity.Position) ?? pb.main.DrawRoamingPoint()) is { } point ? Random.Around(point.Position, 1, 3) : null;
+        return (FlankingPoint(pb, target.Entity.Position) ?? pb.main.DrawRoamingPoint()) is { } point
+            ? Random.Around(point.Position, 1, 3)
+            : null;
     }
 
     /// <summary>The roaming point nearest to the target among those that are not close to the bot.</summary>
@@ -49,7 +51,9 @@ public sealed partial class Qel_PlayerDefaultBotControl
         foreach (var point in pb.main.botNavPoints)
         {
             var distance = Vector3.Distance(point.Position, target);
-            best = distance < best.Distance && Vector3.Distance(point.Position, pb.Entity.Position) > Close ? (point, distance) : best;
+            best = distance < best.Distance && Vector3.Distance(point.Position, pb.Entity.Position) > Close
+                ? (point, distance)
+                : best;
         }
 
         return best.Point;

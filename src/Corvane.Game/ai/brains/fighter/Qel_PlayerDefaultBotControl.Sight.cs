@@ -21,7 +21,8 @@ public sealed partial class Qel_PlayerDefaultBotControl
         other.playerCameraTransform.Position + Vector3.Down * 0.2f - pb.playerCameraTransform.Position;
 
     private static bool IsEnemy(Qel_PlayerBehaviour pb, Qel_PlayerBehaviour other) =>
-        pb.syncSetup && other != pb && pb.main.currentPvPGameModeBehaviour is { } mode && (!mode.isTeamGameMode || other.myTeam != pb.myTeam);
+        pb.syncSetup && other != pb && pb.main.currentPvPGameModeBehaviour is { } mode
+            && (!mode.isTeamGameMode || other.myTeam != pb.myTeam);
 
     private void CheckForEnemies(Qel_PlayerBehaviour pb, Qel_BotControlRuntimeData data)
     {

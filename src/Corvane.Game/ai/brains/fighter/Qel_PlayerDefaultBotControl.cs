@@ -16,7 +16,8 @@ public sealed partial class Qel_PlayerDefaultBotControl : Qel_PlayerBotControlBa
     public int useLength = 2;
 
     public override void InitializeControls(Qel_PlayerBehaviour pb) =>
-        pb.botControlsRuntimeData = new Qel_BotControlRuntimeData(pb, useLength) { aimSkill = Random.Between(-LargestAimError, LargestAimError) };
+        pb.botControlsRuntimeData =
+            new Qel_BotControlRuntimeData(pb, useLength) { aimSkill = Random.Between(-LargestAimError, LargestAimError) };
 
     public override void ResetBot(Qel_PlayerBehaviour pb) { }
 

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A bot's timers and aims since it last stood at a spawn point. Each timer holds the game time at which it runs out.</summary>
+/// <summary>
+/// A bot's timers and aims since it last stood at a spawn point. Each timer holds the game time at which it runs out.
+/// </summary>
 public sealed class BotIntentions
 {
     /// <summary>The next random presses, aim, jump probe, choice of pace, plan and check for being stuck.</summary>
@@ -11,7 +13,9 @@ public sealed class BotIntentions
     public float lastRoutineMove = Timers.Never;
     public float checkPos = Timers.Never;
 
-    /// <summary>Running up to a gap, looking up at a bank, the last shot counting as fresh, and the agent's pause in water.</summary>
+    /// <summary>
+    /// Running up to a gap, looking up at a bank, the last shot counting as fresh, and the agent's pause in water.
+    /// </summary>
     public float lastJumpTime = Timers.Never;
     public float lastCheckUpPlatform = Timers.Never;
     public float lastThrow = Timers.Never;

@@ -16,7 +16,9 @@ public sealed class Qel_BotDominationControlRuntimeData(Qel_PlayerBehaviour pb, 
     /// <summary>The agent has had its pause for this stay in water.</summary>
     public bool disablenavmeshonwater;
 
-    /// <summary>In this stay in water: the route's first point has been reached, and the middle point that was chosen then.</summary>
+    /// <summary>
+    /// In this stay in water: the route's first point has been reached, and the middle point that was chosen then.
+    /// </summary>
     public bool swimmingboolFirst;
     public Entity? comparePosEscape;
 

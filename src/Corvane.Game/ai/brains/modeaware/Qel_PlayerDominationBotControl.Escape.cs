@@ -13,7 +13,8 @@ public sealed partial class Qel_PlayerDominationBotControl
         if (Time.Every(1, ref data.plan.lastRoutineEscape) && EscapeRoute.Find(Scene) is var (route, holder))
         {
             destination = FollowRoute(pb, data, route, holder.Children);
-            UseIf(pb, FirstInBox(pb, ReachBox, layerKeyDoor) is { } thing && IsWorthUsing(pb, thing, route, data.plan.RoutineEscapePathNumber));
+            UseIf(pb, FirstInBox(pb, ReachBox, layerKeyDoor) is { } thing
+                && IsWorthUsing(pb, thing, route, data.plan.RoutineEscapePathNumber));
         }
 
         UseIf(pb, FirstInBox(pb, ReachBox, layerweapons) is { } found && IsDrop(found));

@@ -21,8 +21,12 @@ public sealed partial class Qel_PlayerDominationBotControl
     private Vector3? PlanDomination(Qel_PlayerBehaviour pb, BotData data)
     {
         var plan = data.plan;
-        IReadOnlyList<DominationFlagData> flags = pb.main.currentGameModeRuntimeData is DominationRuntimeData match ? match.flags : [];
-        var destination = Time.Every(FlagKeptSeconds, ref plan.lastRoutineFlag) ? PointOf(FlagToTake(pb, flags)) ?? Roam(pb) : null;
+        IReadOnlyList<DominationFlagData> flags = pb.main.currentGameModeRuntimeData is DominationRuntimeData match
+            ? match.flags
+            : [];
+        var destination = Time.Every(FlagKeptSeconds, ref plan.lastRoutineFlag)
+            ? PointOf(FlagToTake(pb, flags)) ?? Roam(pb)
+            : null;
         destination = Fetch(pb, plan, maySearch: Random.Between(0, Level.DieSides) <= HighestFetchingRoll) ?? destination;
 
         var home = flags.At(pb.myTeam == Teams.Snout ? SnoutHomeFlag : PawHomeFlag);
@@ -45,7 +49,9 @@ public sealed partial class Qel_PlayerDominationBotControl
     }
 
     private Vector3? PointOf(DominationFlagData? flag) =>
-        flag?.navPointsForFlag is IReadOnlyList<Qel_BotNavPoint> { Count: > 0 } points ? Random.Pick(points).Entity.Position : null;
+        flag?.navPointsForFlag is IReadOnlyList<Qel_BotNavPoint> { Count: > 0 } points
+            ? Random.Pick(points).Entity.Position
+            : null;
 
     private Vector3? WayOutOfBath(Qel_PlayerBehaviour pb, BotData data)
     {

@@ -36,7 +36,8 @@ public sealed partial class Qel_PlayerDominationBotControl
         }
     }
 
-    private void AimTowards(BotData data, Vector3 point) => data.lookTarget = Vector3.Blend(data.lookTarget, point, Time.Delta * AimRate);
+    private void AimTowards(BotData data, Vector3 point) =>
+        data.lookTarget = Vector3.Blend(data.lookTarget, point, Time.Delta * AimRate);
 
     private void Look(Qel_PlayerBehaviour pb, BotData data)
     {
@@ -62,7 +63,8 @@ public sealed partial class Qel_PlayerDominationBotControl
     {
         if (data.swimming && !data.disablenavmeshonwater)
         {
-            (data.disablenavmeshonwater, data.nma.Enabled, data.plan.timedisablenavmesh) = (true, false, Time.Now + WaterPauseSeconds);
+            (data.disablenavmeshonwater, data.nma.Enabled, data.plan.timedisablenavmesh) =
+                (true, false, Time.Now + WaterPauseSeconds);
         }
 
         if (Time.Now <= data.plan.timedisablenavmesh)

@@ -79,7 +79,9 @@ public sealed partial class Qel_PlayerDominationBotControl
 
     private static Vector3 ClearingPoint(Qel_PlayerBehaviour pb, BotData data, Qel_Ball ball)
     {
-        var (exit, side) = DistanceTo(pb, ball.ExitPos1) <= DistanceTo(pb, ball.ExitPos2) ? (ball.ExitPos1, -1) : (ball.ExitPos2, 1);
+        var (exit, side) = DistanceTo(pb, ball.ExitPos1) <= DistanceTo(pb, ball.ExitPos2)
+            ? (ball.ExitPos1, -1)
+            : (ball.ExitPos2, 1);
         var comesWide = data.distgoalSoccer > 2 && data.nma.Velocity.Length() > Moving;
         var behind = pb.myTeam == Teams.Snout ? -exit.Forward : exit.Forward;
         return comesWide ? exit.Position + (exit.Right * side + behind) * Detour : exit.Position;

@@ -2,7 +2,9 @@ using BotData = Corvane.Qel_BotDominationControlRuntimeData;
 
 namespace Corvane;
 
-/// <remarks>A map may mark a way out of its water: a first point, one of two middle points, and the nearer of two exits.</remarks>
+/// <remarks>
+/// A map may mark a way out of its water: a first point, one of two middle points, and the nearer of two exits.
+/// </remarks>
 public sealed partial class Qel_PlayerDominationBotControl
 {
     private const float AtWaterPoint = 2;

@@ -103,5 +103,6 @@ public sealed partial class Qel_PlayerDominationBotControl : Qel_PlayerBotContro
         }
     }
 
-    private Vector3? Roam(Qel_PlayerBehaviour pb) => pb.main.DrawRoamingPoint() is { } point ? Random.Around(point.Position, 1, 3) : null;
+    private Vector3? Roam(Qel_PlayerBehaviour pb) =>
+        pb.main.DrawRoamingPoint() is { } point ? Random.Around(point.Position, 1, 3) : null;
 }

@@ -68,7 +68,8 @@ public sealed partial class movescript
     /// <remarks>A new master does not know how long a dead zombie has lain, and removes it at once.</remarks>
     private void RemoveIfDue()
     {
-        if (View.IsMine && !Entity.IsBeingRemoved && (Time.Now > timetodestroy || (main.IsTakingOver && localHitpoints <= HitPoints.Down)))
+        if (View.IsMine && !Entity.IsBeingRemoved
+            && (Time.Now > timetodestroy || (main.IsTakingOver && localHitpoints <= HitPoints.Down)))
         {
             Network.Remove(Entity);
         }

@@ -45,7 +45,8 @@ public sealed partial class movescript
         }
 
         timecheck = Time.Now + spawnObjectsobj.GetDelayshot() / 10f;
-        if (Time.Now <= timecheckBlock || !Physics.CastLine(Entity.Position + Entity.Up, target.Entity.Position + target.Entity.Up, raycastLayer))
+        if (Time.Now <= timecheckBlock
+            || !Physics.CastLine(Entity.Position + Entity.Up, target.Entity.Position + target.Entity.Up, raycastLayer))
         {
             Shoot(target);
         }
@@ -79,14 +80,16 @@ public sealed partial class movescript
         {
             View.Call(nameof(AttackGunnerNull), To.All, spread, towards, origin + 1.3f * direction);
         }
-        else if (hit.Entity.Get<Qel_PlayerDamageMultiplier>() is not null && hit.Entity.Root.Get<Qel_PlayerBehaviour>() is { } victim)
+        else if (hit.Entity.Get<Qel_PlayerDamageMultiplier>() is not null
+            && hit.Entity.Root.Get<Qel_PlayerBehaviour>() is { } victim)
         {
             if (CanHurt(victim))
             {
                 victim.View.Call(nameof(victim.GunnerHitPlayer), To.Owner, damageNPCGunner);
             }
 
-            View.Call(nameof(AttackGunnerPlayer), To.All, spread, towards, hit.Point, hit.Normal, victim.isBot, victim.id, Entity.Position);
+            View.Call(nameof(AttackGunnerPlayer), To.All, spread, towards, hit.Point, hit.Normal, victim.isBot, victim.id,
+                Entity.Position);
         }
         else
         {
@@ -98,7 +101,8 @@ public sealed partial class movescript
     private void HitProp(Entity struck, Vector3 direction)
     {
         var prop = struck.GetInParents<dynamicScript>();
-        if (struck.Get<Qel_ExplodeableBarrel>() is { hitPoints: > HitPoints.Down } || prop is { SetDynamic: false, ExplosiveScript: true })
+        if (struck.Get<Qel_ExplodeableBarrel>() is { hitPoints: > HitPoints.Down }
+            || prop is { SetDynamic: false, ExplosiveScript: true })
         {
             struck.GetInParents<IQelDamageable>()?.LocalDamage(
                 damageNPCGunner, ZombieShooter, Entity.Position, direction, false, Qel_Player.ZombieGunner.id, RagdollIds.None);

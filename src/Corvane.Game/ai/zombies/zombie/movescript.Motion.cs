@@ -31,7 +31,9 @@ public sealed partial class movescript
 
         var ahead = planned - Entity.Position;
         var distancevector = ahead.Length();
-        _gait = distancevector <= 0.1f || !_agent.Enabled ? ZombieState.Idle : distancevector > 1 ? ZombieState.Run : ZombieState.Walk;
+        _gait = distancevector <= 0.1f || !_agent.Enabled
+            ? ZombieState.Idle
+            : distancevector > 1 ? ZombieState.Run : ZombieState.Walk;
         if (state == ZombieState.Burning)
         {
             diff = ahead.Flat;

@@ -48,17 +48,21 @@ public sealed partial class movescript
 
     [RemoteCall(Sender.Owner)]
     public void AttackGunnerPlayer(
-        float spreadHipYfloat, Vector3 diffplayer, Vector3 initPosition, Vector3 normalPosition, bool playerbot, int playeridnumber,
+        float spreadHipYfloat, Vector3 diffplayer, Vector3 initPosition, Vector3 normalPosition, bool playerbot,
+        int playeridnumber,
         Vector3 PosGunner)
     {
         var victim = main.FindPlayer(new Qel_Player(playerbot, playeridnumber));
         victim?.PlayEffectHitPlayer(initPosition, normalPosition, Tags.PlayerSimple);
         victim?.EffectShot(PosGunner);
-        AttackGunnerNull(spreadHipYfloat, diffplayer, victim is { isFirstPersonActive: true } ? victim.InFrontOfViewer(initPosition) : initPosition);
+        AttackGunnerNull(spreadHipYfloat, diffplayer, victim is { isFirstPersonActive: true }
+            ? victim.InFrontOfViewer(initPosition)
+            : initPosition);
     }
 
     [RemoteCall(Sender.Owner)]
-    public void AttackGunner(float spreadHipYfloat, Vector3 diffplayer, Vector3 initPosition, Vector3 normalPosition, string TagPosition)
+    public void AttackGunner(
+        float spreadHipYfloat, Vector3 diffplayer, Vector3 initPosition, Vector3 normalPosition, string TagPosition)
     {
         AttackGunnerNull(spreadHipYfloat, diffplayer, initPosition);
         main.impactProcessor.ProcessImpact(initPosition, normalPosition, TagPosition, ricochetsound: true);

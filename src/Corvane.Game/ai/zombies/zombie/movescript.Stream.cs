@@ -11,7 +11,8 @@ public sealed partial class movescript
         {
             stream.Write(customVitalsDataZombie.hitPointszombie);
             stream.Write(NumberLines.Write(
-                finish.X, finish.Y, finish.Z, velocity, DigitWord.Digit(spotedplayer), finishrotation.X, finishrotation.Y, finishrotation.Z,
+                finish.X, finish.Y, finish.Z, velocity, DigitWord.Digit(spotedplayer), finishrotation.X, finishrotation.Y,
+                finishrotation.Z,
                 (int)state, timehitfire, forwardrigid.X, forwardrigid.Y, forwardrigid.Z, ragdollrigid, damagebyGunId));
             return;
         }

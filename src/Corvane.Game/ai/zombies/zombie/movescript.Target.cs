@@ -24,7 +24,8 @@ public sealed partial class movescript
     /// <summary>It sees its target, or has been alerted.</summary>
     private bool spotedplayer;
 
-    public static bool CanHurt(Qel_PlayerBehaviour player) => !player.IsProtected && player.customVitalsData.hitPoints > HitPoints.Down;
+    public static bool CanHurt(Qel_PlayerBehaviour player) =>
+        !player.IsProtected && player.customVitalsData.hitPoints > HitPoints.Down;
 
     private static Vector3 PlaceOf(Qel_PlayerBehaviour player) => player.View.IsMine ? player.Entity.Position : player.syncPos2;
 

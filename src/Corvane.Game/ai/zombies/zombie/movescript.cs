@@ -14,7 +14,9 @@ public sealed partial class movescript : NetworkMatchComponent, IQelDamageable, 
     public Entity? giveUpEffect;
     public SphereCollider? sphereburningcheck;
 
-    /// <summary>The living body: its bones with their hit boxes, and its skin. Both are hidden until it has been placed.</summary>
+    /// <summary>
+    /// The living body: its bones with their hit boxes, and its skin. Both are hidden until it has been placed.
+    /// </summary>
     public required Entity armature;
     public required Entity fpShadowOnlyRenderers;
     public required ClipPlayer anim;
@@ -46,7 +48,8 @@ public sealed partial class movescript : NetworkMatchComponent, IQelDamageable, 
 
     protected override void OnCreated()
     {
-        spawnObjectsobj = Scene.Find<SpawnObjects>() ?? throw new InvalidOperationException("A map with zombies needs a zombie hub.");
+        spawnObjectsobj = Scene.Find<SpawnObjects>()
+            ?? throw new InvalidOperationException("A map with zombies needs a zombie hub.");
         _agent = Entity.Add(new NavigationAgent { Enabled = false, Radius = 1, StoppingDistance = 1, AvoidsOthers = true });
         finish = View.IsMine ? Entity.Position : Vector3.Zero;
         customVitalsDataZombie.hitPointszombie = localHitpoints = localCheckHitpoints = startHitPoints;

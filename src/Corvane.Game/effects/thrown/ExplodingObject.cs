@@ -47,8 +47,6 @@ public abstract class ExplodingObject : ThrownObject
 
     protected abstract void Touch(Entity other);
 
-    protected static bool IsGoal(Entity entity) => entity.Get<snoutgoal>() is not null || entity.Get<pawgoal>() is not null;
-
     /// <summary>The player whose kick trigger this is; thrown objects know players by it.</summary>
     protected static Qel_PlayerBehaviour? KickerOf(Entity entity) =>
         entity.Get<capsule_MoveObj>() is null ? null : entity.Root.Get<Qel_PlayerBehaviour>();

@@ -78,7 +78,7 @@ public sealed class Qel_Grenade : ExplodingObject
         }
         else if (KickerOf(other) is not { } player)
         {
-            if (!IsGoal(other) && other.Get<cannonObj>() is null)
+            if (!other.IsGoal() && other.Get<cannonObj>() is null)
             {
                 End();
             }
@@ -113,7 +113,7 @@ public sealed class Qel_Grenade : ExplodingObject
 
     private void TouchAsBomb(Entity other)
     {
-        if (!IsGoal(other) && other.Root.Get<Qel_PlayerBehaviour>() is null && !disablecollision
+        if (!other.IsGoal() && other.Root.Get<Qel_PlayerBehaviour>() is null && !disablecollision
             && Time.Every(ContactInterval, ref _nextContactSound))
         {
             PlayHere(grenadehit, pitch1f: true);

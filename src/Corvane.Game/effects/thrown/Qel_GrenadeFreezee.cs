@@ -8,7 +8,7 @@ public sealed class Qel_GrenadeFreezee : ExplodingObject
 
     protected override void Touch(Entity other)
     {
-        if (KickerOf(other) is { } player ? player != playershot : !IsGoal(other))
+        if (KickerOf(other) is { } player ? player != playershot : !other.IsGoal())
         {
             End();
         }

@@ -1,0 +1,97 @@
+namespace Corvane;
+
+/// <summary>A door that anybody opens and closes, or a locked one that opens once, for the key of its colour.</summary>
+public sealed class Qel_Door : TwoWayProp, IStreamed
+{
+    private const float ErrorInterval = 3;
+
+    private static readonly Phrase _youNeed = new("you need ", "vous avez besoin ", "hai bisogno ", "du brauchst ", "necesitas ", "você precisa ");
+
+    public SoundClip? doorUnlockSound;
+    public SoundClip? doorErrorSound;
+    public bool isOpen;
+    public bool needKey;
+    public string keyName = "";
+
+    /// <summary>Its name in the chat, such as "Blue Door".</summary>
+    public string NameDoor = "";
+
+    /// <summary>From 1 to 6: its icon on the escape panel.</summary>
+    public int numberDoor;
+
+    private bool unclosable;
+    private float timeerror = Timers.Never;
+
+    public override bool CanInteract(Qel_PlayerBehaviour who) => !(unclosable && isOpen);
+
+    public override void Interact(Qel_PlayerBehaviour who, bool isBot, int id)
+    {
+        if (needKey && who.myKey == keyName)
+        {
+            (needKey, who.myKey) = (false, CarriedKeys.None);
+            View.Call(nameof(UnlockDoor), To.All, (byte)numberDoor, (byte)Teams.Other(who.myTeam));
+            main.chat.PlayerAction($"{who.Entity.Name}\n{ChatAction.DoorUnlocked}\n{NameDoor}\n{Teams.ChatKeyOf(who.myTeam)}");
+            main.assistManager?.PlayerHit(main, isBot, id, who.myTeam == Teams.Snout ? HitCodes.DoorBySnout : HitCodes.DoorByPaw);
+        }
+        else if (needKey && Time.Every(ErrorInterval, ref timeerror))
+        {
+            View.Call(nameof(ErrorKey), To.All);
+        }
+        else if (!unclosable && IsAtRest)
+        {
+            isOpen ^= !View.IsMine;
+            View.Call(nameof(ChangeState), To.Master);
+        }
+    }
+
+    [RemoteCall(Sender.Anyone)]
+    public void ChangeState() => isOpen ^= View.IsMine && !unclosable;
+
+    /// <summary>Opens it; a repeat changes nothing.</summary>
+    [RemoteCall(Sender.Anyone)]
+    public void UnlockDoor(byte numberDoor, byte teamOpenDoor)
+    {
+        needKey = false;
+        if (isOpen)
+        {
+            return;
+        }
+
+        PlaySound(doorUnlockSound);
+        isOpen = View.IsMine;
+        if (isOpen && Teams.IsTeam(teamOpenDoor) && main.currentGameModeRuntimeData is EscapeGameRuntimeData match)
+        {
+            Array.Find(match.Doors, door => door.numberDoor == numberDoor)?.currentOwnerOpen = teamOpenDoor;
+        }
+    }
+
+    [RemoteCall(Sender.Anyone)]
+    public void ErrorKey() => PlaySound(doorErrorSound);
+
+    public void OnSerializeView(ViewStream stream, MessageInfo info)
+    {
+        if (main.gameModeStage == Stage.Playing)
+        {
+            Span<bool> flags = [isOpen, needKey];
+            stream.ExchangeFlags(flags);
+            (isOpen, needKey) = (flags[0], flags[1]);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        unclosable = needKey;
+        interactionText = _youNeed.For(Device) + KeyNames.Of(keyName).For(Device);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!needKey)
+        {
+            ShowPrompt(isOpen);
+        }
+
+        Travel(isOpen);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Corvane;
+
+/// <summary>The states of a scene's props.</summary>
+public sealed class dynamicsobjectssync : StateList
+{
+    /// <summary>A prop that has been removed stays in the list, and its state is still read.</summary>
+    public required dynamicScript[] DynamicObject;
+
+    /// <summary>When set, the states also travel in the stream.</summary>
+    public bool disableNetwork;
+
+    protected override int Count => DynamicObject.Length;
+
+    /// <summary>A cannon has been fired.</summary>
+    [RemoteCall(Sender.Anyone)]
+    public void ChangeProgress(byte number) => DynamicObject.At(number)?.progress = 0.5f;
+
+    [RemoteCall(Sender.Anyone)]
+    public void ChangeStateExplosive(int number, int state, bool shotBot, int shotId)
+    {
+        if (Accepts(number, state) && DynamicObject[number] is var prop && prop.Exists())
+        {
+            (prop.SetDynamic, prop.IsMine, prop.destroyedBy) = (state, true, new Qel_Player(shotBot, shotId));
+        }
+    }
+
+    protected override ref int StateOf(int number) => ref DynamicObject[number].SetDynamic;
+
+    protected override void OnChanged() => SendStateAll();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var (number, prop) in DynamicObject.Index())
+        {
+            prop.Number = number;
+        }
+    }
+
+    protected override void Exchange(ViewStream stream)
+    {
+        if (disableNetwork)
+        {
+            base.Exchange(stream);
+        }
+    }
+}

@@ -62,6 +62,7 @@ public static class Throwables
     public static Template FireBottle { get; } = new("FireBottle", root =>
     {
         var model = Frame(root, ThrowableModels.FireBottle, bounce: 0);
+        root.Require<RigidonWater>().FireOffEffect = AnimalEffects.Off(root.AddChild("Steam").Emit(Puffs(Palette.White, 8, 0.5f)).Entity);
         root.Add(new FireGrenade
         {
             grenadeobj = model,
@@ -84,7 +85,7 @@ public static class Throwables
     {
         root.Layer = Layers.Thrown;
         root.Add(new NetworkView());
-        root.Add(new RigidBody { Mass = 1, Drag = 0.15f, Locks = MotionLocks.Rotation });
+        root.Add(new RigidonWater { rigid = root.Add(new RigidBody { Mass = 1, Drag = 0.15f, Locks = MotionLocks.Rotation }), nodestroy = true });
         root.Add(new SphereCollider { Radius = Radius, Bounce = bounce, Friction = 0.8f });
         return model.AddTo(root, "Model").Entity;
     }

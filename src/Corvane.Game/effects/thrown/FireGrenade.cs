@@ -30,7 +30,7 @@ public sealed partial class FireGrenade : ThrownObject
     public bool IsLit { get; private set; }
 
     /// <summary>Water keeps it from being lit; a fire that burns already goes on.</summary>
-    public void FireOff()
+    public override void FireOff()
     {
         _isDoused = true;
         ShowFuse(false);

@@ -20,7 +20,7 @@ public sealed class Qel_GrenadeSmoke : ThrownObject, IStreamed
     private bool _hasSmoked;
 
     /// <summary>In water it goes on smoking, with a deeper hiss.</summary>
-    public void FireOff() => smokesound.Pitch = 0.5f;
+    public override void FireOff() => smokesound.Pitch = 0.5f;
 
     public void OnSerializeView(ViewStream stream, MessageInfo info)
     {

@@ -40,6 +40,16 @@ public abstract class ThrownObject : NetworkMatchComponent
         rb.Velocity = velocity;
     }
 
+    /// <summary>It has fallen into water.</summary>
+    public void Douse()
+    {
+        disablecollision = true;
+        ShowTrail(false);
+        FireOff();
+    }
+
+    public virtual void FireOff() { }
+
     protected override void OnCreated()
     {
         Thrower = ThrowableOwnerData.Read(Entity.CreationData);

@@ -17,10 +17,14 @@ public sealed class Preferences
 
     internal Preferences(DataFolder folder, GameLog log, GameTime time)
     {
+        Log = log;
         _file = new PreferenceFile(folder, log);
         _time = time;
         _values = _file.Read();
     }
+
+    /// <summary>For readers that find a stored value damaged.</summary>
+    public GameLog Log { get; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 

@@ -24,7 +24,7 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
 
     public override void SetAnimType(string animType)
     {
-        if (_player?.gameInformation.allAnimationSets.FirstOrDefault(set => set.prefix == animType) is { } set)
+        if (Host.Syncer.information.allAnimationSets.FirstOrDefault(set => set.prefix == animType) is { } set)
         {
             anim.Values.Set(AnimalAnimation.AnimType, set.type);
             anim.Values.Fire(AnimalAnimation.ChangeState);

@@ -26,40 +26,33 @@ public static class AnimalEffects
 
     private static readonly Model _bubble = new(m => m.Ellipsoid(Palette.White, 0.85f, 1.15f, 0.85f, sides: 18).At(0, 0.95f, 0).With(Shield));
 
-    private static readonly Model _key = new(m =>
-    {
-        m.Torus(Color.White, 0.15f, 0.05f).Along(Vector3.Forward).At(0, 0.3f, 0);
-        m.Rod(Color.White, new(0, 0.16f, 0), new(0, -0.36f, 0), 0.045f);
-        m.Box(Color.White, 0.16f, 0.07f, 0.07f).At(0.09f, -0.31f, 0).Row(2, y: 0.13f);
-    });
-
     /// <summary>The look of spawn protection; the match pulses its rim.</summary>
     public static Material Shield { get; } = Material.Transparent with { Tint = Color.Hex(0xbff2ff, 0.1f), Rim = 0.8f, Glow = 0.6f };
 
-    public static Entity Ice(Entity parent) => Off(_ice.AddTo(parent, "Ice").Entity);
+    public static Entity Ice(Entity parent) => _ice.AddTo(parent, "Ice").Entity.Off();
 
     public static ParticleEmitter IceBreak(Entity parent) => parent.AddChild("Shards", Vector3.Up)
         .EmitOnCue(Chips(Palette.Ice, 26, 9, SpriteShape.Triangle) with { Shape = EmitterShape.Sphere(0.6f) }, Puffs(Palette.White, 6, 0.6f));
 
-    public static Entity Bolts(Entity parent) => Off(_bolts.AddTo(parent, "Bolts").Entity);
+    public static Entity Bolts(Entity parent) => _bolts.AddTo(parent, "Bolts").Entity.Off();
 
     public static Entity Bubble(Entity parent)
     {
         var bubble = _bubble.AddTo(parent, "Protection");
         bubble.Shadows = ShadowCasting.Off;
         bubble.Entity.Add(new protectioneffect());
-        return Off(bubble.Entity);
+        return bubble.Entity.Off();
     }
 
-    public static Entity DizzyStars(Entity head) => Off(head.AddChild("Stars", Vector3.Up * 0.8f)
-        .Emit(Stars(Palette.Yellow, 0, 0.22f).Steady(8) with { Speed = 1, Gravity = -1, Shape = EmitterShape.Ring(0.3f) }).Entity);
+    public static Entity DizzyStars(Entity head) => head.AddChild("Stars", Vector3.Up * 0.8f)
+        .Emit(Stars(Palette.Yellow, 0, 0.22f).Steady(8) with { Speed = 1, Gravity = -1, Shape = EmitterShape.Ring(0.3f) }).Entity.Off();
 
     /// <summary>A key in one colour, carried on the back.</summary>
-    public static Entity Key(Entity chest, Color color)
+    public static Entity Key(Entity chest, string keyName)
     {
-        var key = _key.AddTo(chest, "Key", new Vector3(0, 0.05f, -0.47f), new Vector3(0, 0, 35));
-        key.Material = Material.Toy with { Tint = color, Glow = 0.4f, Gloss = 0.8f };
-        return Off(key.Entity);
+        var key = KeyProps.AddKey(chest, keyName, "Carried key");
+        (key.LocalPosition, key.LocalAngles) = (new Vector3(0, 0.05f, -0.47f), new Vector3(0, 0, 35));
+        return key;
     }
 
     /// <summary>A soft ring on the ground that tells friend from foe at a distance.</summary>
@@ -72,15 +65,9 @@ public static class AnimalEffects
     }).Entity;
 
     /// <summary>Shows through walls where the local player is.</summary>
-    public static Entity Locator(Entity parent, int team) => Off(parent.AddChild("Locator", Vector3.Up).Add(new Billboard
+    public static Entity Locator(Entity parent, int team) => parent.AddChild("Locator", Vector3.Up).Add(new Billboard
     {
         Sprite = new Sprite(SpriteShape.Ring) { OnTop = true },
         Color = AnimalBody.ShirtOf(team),
-    }).Entity);
-
-    public static Entity Off(Entity entity)
-    {
-        entity.Active = false;
-        return entity;
-    }
+    }).Entity.Off();
 }

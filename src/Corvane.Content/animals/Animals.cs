@@ -66,21 +66,17 @@ public static class Animals
             RagdollSleep = ragdoll,
             ragdollBodies = bodies,
             SleepEffect = AnimalEffects.DizzyStars(limpHead),
-            crownPublic = AnimalEffects.Off(Wardrobe.Crown.AddTo(head, "Crown", crownPlace).Entity),
+            crownPublic = Wardrobe.Crown.AddTo(head, "Crown", crownPlace).Entity.Off(),
             CrownSleep = limpHead.AddChild("Crown place", crownPlace),
             weaponsInHandsGo = figure.Bone[Bones.Grip].AddChild("Weapons"),
             weaponsInHandsGoSleep = limp[Bones.Grip],
-            keys =
-            [
-                .. Enumerable.Range(1, CarriedKeys.Count)
-                    .Select(number => AnimalEffects.Key(figure.Bone[Bones.Chest], CarriedKeys.ColourOf(CarriedKeys.NameOf(number)))),
-            ],
+            keys = [.. KeyProps.Names.Select(name => AnimalEffects.Key(figure.Bone[Bones.Chest], name))],
             FreezeeEffect = AnimalEffects.Ice(body),
             FreezeeBreak = AnimalEffects.IceBreak(body),
             electricEffect = AnimalEffects.Bolts(body),
             ProtectionEffect = AnimalEffects.Bubble(body),
             NovisibleEffect = AnimalEffects.Locator(body, team),
-            weaponByeEffect = AnimalEffects.Off(figure.Bone[Bones.Grip].AddChild("Puff").Add(new getPoolEffect { smokeEffect = true }).Entity),
+            weaponByeEffect = figure.Bone[Bones.Grip].AddChild("Puff").Add(new getPoolEffect { smokeEffect = true }).Entity.Off(),
             firstPersonArmsTemplate = Arsenal.ArmsOf(species, team),
             customizationSlots =
             [

@@ -17,7 +17,7 @@ public sealed class PlayerModules(GameHost host)
         airControlEnabled = true,
         staminaSystemEnabled = false,
         swimmingInputLerpSpeed = 4,
-        swimmingWeapon = Arsenal.Swimming.Of(host),
+        swimmingWeapon = Arsenal.SwimmingArms.Of(host),
         jumpSound = MovementSounds.Jump,
         jumpLandSound = [MovementSounds.Land],
         fallSoundClip = MovementSounds.Land,

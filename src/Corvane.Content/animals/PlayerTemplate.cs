@@ -51,7 +51,7 @@ public static class PlayerTemplate
             Floors = LayerMasks.Floors,
             Aimpointgun = pitch.AddChild("Aim point", Vector3.Forward * 500),
             SpotLightPlayer = pitch.AddChild("Flashlight").Add(new Light { Color = Palette.Lamplight, Range = 25, SpotAngle = 50, Enabled = false }),
-            SpotlightotherPlayers = AnimalEffects.Off(_beam.AddTo(root.AddChild("Flashlight beam"), "Beam").Entity.Parent!),
+            SpotlightotherPlayers = _beam.AddTo(root.AddChild("Flashlight beam"), "Beam").Entity.Parent!.Off(),
             FireLight = eyes.AddChild("Shot light", Vector3.Forward).Add(new Light { Color = Palette.Flame, Range = 6, Enabled = false }),
             dropKeyTemplate = KeyProps.Dropped,
             playerMarkerTemplate = MatchInterface.NameLabel,
@@ -83,7 +83,7 @@ public static class PlayerTemplate
         player.WaverWaterParticle = root.AddChild("Ripples", Vector3.Up * 0.95f).EmitOnCue(Ring(Palette.White, 3, 1).Steady(3));
         player.chatParticles = root.AddChild("Typing", new Vector3(0.6f, 2, 0))
             .EmitOnCue(Smoke(Palette.White, 0.22f, 3) with { Sprite = SpriteShape.Disc, Local = true });
-        player.electricObj = AnimalEffects.Off(root.AddChild("Sparks", Vector3.Up)
-            .Emit(Sparks(Palette.Yellow, 0, 7).Steady(40), Flash(Palette.Sky, 2.5f).Steady(8)).Entity);
+        player.electricObj = root.AddChild("Sparks", Vector3.Up)
+            .Emit(Sparks(Palette.Yellow, 0, 7).Steady(40), Flash(Palette.Sky, 2.5f).Steady(8)).Entity.Off();
     }
 }

@@ -7,7 +7,7 @@ public static class Catalog
     {
         Host = host,
         allRegions = [.. host.Network.Settings.Regions.Select(region => new Qel_RegionInformation(region.Name, region.Token))],
-        allWeapons = Arsenal.All.Of(host),
+        allWeapons = Arsenal.Weapons.Of(host),
         defaultWeaponsInSlot = [WeaponIds.Bomb, WeaponIds.Pistol, WeaponIds.Hammer, WeaponIds.Smoke],
         allNPC = Zombies.Spawnable,
         allAnimationSets = [.. Enum.GetValues<Grips>().Select(grip => new AnimationSetInformation($"{grip}", (int)grip))],

@@ -62,7 +62,7 @@ public static class Throwables
     public static Template FireBottle { get; } = new("FireBottle", root =>
     {
         var model = Frame(root, ThrowableModels.FireBottle, bounce: 0);
-        root.Require<RigidonWater>().FireOffEffect = AnimalEffects.Off(root.AddChild("Steam").Emit(Puffs(Palette.White, 8, 0.5f)).Entity);
+        root.Require<RigidonWater>().FireOffEffect = root.AddChild("Steam").Emit(Puffs(Palette.White, 8, 0.5f)).Entity.Off();
         root.Add(new FireGrenade
         {
             grenadeobj = model,

@@ -20,7 +20,7 @@ public sealed record MatchCameras(Entity Rig, Camera Main, Camera Weapons, Sound
         });
 
         // The free camera is for taking pictures of the action, so it gets a little more punch.
-        var free = AnimalEffects.Off(rig.AddChild("Free camera"));
+        var free = rig.AddChild("Free camera").Off();
         free.Add(new Camera { Far = Far, Mask = LayerMasks.WorldView });
         free.Add(new SoundListener());
         free.Add(new Contrast { saturationAmount = 1.15f, contrastAmount = 1.05f });

@@ -50,6 +50,6 @@ public static class VictoryPanel
             show.AddChild("Burst").Emit(Stars(color, 24, 0.45f) with { Loops = true, Duration = 1.2f, Delay = index * 0.4f });
         }
 
-        return AnimalEffects.Off(show);
+        return show.Off();
     }
 }

@@ -2,6 +2,13 @@ namespace Corvane;
 
 public static class EntityExtension
 {
+    /// <summary>Switches it off and returns it, for a part that is built hidden.</summary>
+    public static Entity Off(this Entity entity)
+    {
+        entity.Active = false;
+        return entity;
+    }
+
     /// <summary>Switches an entity that may be missing or gone; one that already has the wanted state is left alone.</summary>
     public static void SetActiveOptimized(this Entity? entity, bool active)
     {

@@ -1,0 +1,39 @@
+namespace Corvane.Content;
+
+/// <summary>What lies about in the maps besides weapons and keys.</summary>
+public static class Pickups
+{
+    private static readonly Model _ammo = new(m =>
+    {
+        m.Box(Palette.Moss, 0.9f, 0.45f, 0.6f).On(0, 0, 0).Band(Palette.Yellow, -0.06f, 0.06f);
+        m.Capsule(Palette.Gold, new(-0.27f, 0.4f, 0), new(-0.27f, 0.72f, 0), 0.09f, 0.06f).Glow(0.3f).Row(3, x: 0.27f);
+    });
+
+    private static readonly Model _health = new(m =>
+    {
+        m.RoundBox(Palette.White, 0.75f, 0.6f, 0.3f, 0.1f);
+        m.Box(Palette.Green, 0.42f, 0.13f, 0.34f).Glow(0.5f).Ring(2, Vector3.Forward, 180);
+        m.Torus(Palette.Steel, 0.14f, 0.03f).Along(Vector3.Forward).At(0, 0.3f, 0);
+    });
+
+    /// <summary>Marks the floor under a weapon spawner.</summary>
+    public static Model Pad { get; } = new(m =>
+    {
+        m.Cylinder(Palette.Purple, 0.95f, 0.08f, sides: 16).On(0, 0, 0);
+        m.Torus(Palette.Yellow, 0.95f, 0.06f, sides: 16).At(0, 0.07f, 0).Glow(0.8f);
+        m.Extrude(Palette.Lilac, Outlines.Star(0.65f, 0.32f), 0.02f, bevel: 0).Along(Vector3.Up).At(0, 0.085f, 0).Glow(0.6f);
+    });
+
+    public static Template Ammo { get; } = new("Ammo pickup", root =>
+    {
+        root.Add(new NetworkView());
+        root.Add(new Qel_AmmoPickup());
+        _ammo.AttachTo(root);
+    });
+
+    public static Template Health { get; } = new("Health pickup", root =>
+    {
+        root.Add(new NetworkView());
+        root.Add(new Qel_HealthPickup { rendermesh = _health.AddTo(root, "Model", Vector3.Up * 0.7f) });
+    });
+}

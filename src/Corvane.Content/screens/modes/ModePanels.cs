@@ -1,0 +1,130 @@
+namespace Corvane.Content;
+
+/// <summary>Each mode's panel, at the top of the screen.</summary>
+public static class ModePanels
+{
+    private const int MostDoors = 6;
+
+    private static readonly Template _points = new("Points", root => root.Widget.Sized(92, 48).Shout("0", 36));
+
+    public static Template TeamPoints { get; } = new(nameof(TeamPoints), root =>
+    {
+        var bar = new ScoreBar(root);
+        root.Add(new Qel_TeamDeathmatchHUD
+        {
+            timer = bar.Clock,
+            timerMinutes = bar.Minutes,
+            timerSeconds = bar.Seconds,
+            timerCountdown = bar.Countdown,
+            timerCountdownGoal = bar.Notice(),
+            pointsGo = bar.Points,
+            pointsTemplate = _points,
+            SnoutTeam = bar.Snout,
+            PawTeam = bar.Paw,
+            soundCountDown = InterfaceSounds.Countdown,
+            BeginSound = InterfaceSounds.CountdownGo,
+        });
+    });
+
+    public static Template Escape { get; } = new(nameof(Escape), root =>
+    {
+        var bar = new ScoreBar(root);
+        var row = bar.Column.Row(6, Align.Centre);
+        var doors = row.Row(6);
+        for (var door = 0; door < MostDoors; door++)
+        {
+            doors.Icon(Icons.Door, 30).Outlined().Hidden();
+        }
+
+        row.Icon(Icons.Flag, 30).Outlined().Named("FlagFinalRace");
+        root.Add(new Qel_EscapeHUD
+        {
+            timer = bar.Clock,
+            timerMinutes = bar.Minutes,
+            timerSeconds = bar.Seconds,
+            timerCountdown = bar.Countdown,
+            timerCountdownGoal = bar.Notice(),
+            pointsGo = bar.Points,
+            pointsTemplate = _points,
+            SnoutTeam = bar.Snout,
+            PawTeam = bar.Paw,
+            soundCountDown = InterfaceSounds.Countdown,
+            BeginSound = InterfaceSounds.CountdownGo,
+            layoutObj = doors.Entity,
+        });
+    });
+
+    public static Template Domination { get; } = new(nameof(Domination), root =>
+    {
+        var bar = new ScoreBar(root);
+        var flags = bar.Column.Row(10, Align.Centre);
+        var capture = bar.Column.Bar(Theme.Gold, 260, 24);
+        root.Add(new Qel_DominationHUD
+        {
+            timer = bar.Clock,
+            timerMinutes = bar.Minutes,
+            timerSeconds = bar.Seconds,
+            timerCountdown = bar.Countdown,
+            pointsGo = bar.Points,
+            pointsTemplate = _points,
+            SnoutTeam = bar.Snout,
+            PawTeam = bar.Paw,
+            soundCountDown = InterfaceSounds.Countdown,
+            BeginSound = InterfaceSounds.CountdownGo,
+            flagUiGo = flags.Entity,
+
+            // Flag 2 is the home of the team on the left.
+            flagIcons = [.. Enumerable.Range(0, Qel_PvP_GMB_Domination.FlagCount).Select(_ => flags.Icon(Icons.Flag, 32).Outlined()).Reverse()],
+            captureProgress = capture,
+            captureRoot = capture.Entity.Parent!.Off(),
+        });
+    });
+
+    public static Template Deathmatch { get; } = new(nameof(Deathmatch), root => root.Add(new Qel_DeathmatchHUD { timer = Clock(TopColumn(root)) }));
+
+    public static Template GunGame { get; } = new(nameof(GunGame), root =>
+    {
+        var column = TopColumn(root);
+        root.Add(new Qel_GunGameHUD { timer = Clock(column), nextWeaponDisplay = column.Shout("").Coloured(Theme.Gold) });
+    });
+
+    private static Widget TopColumn(Entity root) => root.Widget.Column(6, Align.Centre).At(Anchor.Top, 0, -14);
+
+    private static Label Clock(Widget column) => column.Shout("", 38);
+
+    /// <summary>Both teams' emblems and points on a plate, with the clock between them.</summary>
+    private sealed class ScoreBar
+    {
+        public ScoreBar(Entity root)
+        {
+            Column = TopColumn(root);
+            var plate = Column.Plate(0).Padded(new Insets(14, 2));
+            Snout = plate.Icon(Icons.Snout, 36).Coloured(Theme.Snout);
+            Points = plate.Row(104).Sized(288, 48).Entity;
+            Paw = plate.Icon(Icons.Paw, 36).Coloured(Theme.Paw);
+            var clock = plate.Row(0, Align.Centre).Backed(Theme.Paper, Theme.Inset).Pinned(Anchor.Centre).Sized(104, 44);
+            Minutes = clock.Text("00", 27);
+            clock.Text(":", 27);
+            (Seconds, Clock) = (clock.Text("00", 27), clock.Entity);
+            Countdown = root.Widget.Shout("", 110).Coloured(Theme.Gold).At(Anchor.Centre, 0, 150).Hidden().Popping();
+        }
+
+        public Widget Column { get; }
+
+        public Image Snout { get; }
+
+        public Image Paw { get; }
+
+        public Entity Points { get; }
+
+        public Entity Clock { get; }
+
+        public Label Minutes { get; }
+
+        public Label Seconds { get; }
+
+        public Label Countdown { get; }
+
+        public Label Notice() => Column.Shout("", Theme.Large).Coloured(Theme.Gold).Hidden().Popping();
+    }
+}

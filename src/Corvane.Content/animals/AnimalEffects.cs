@@ -5,6 +5,8 @@ namespace Corvane.Content;
 /// <summary>What an animal shows when something happens to it. Each starts switched off.</summary>
 public static class AnimalEffects
 {
+    private static readonly Material _shield = Material.Transparent with { Tint = Color.Hex(0xbff2ff, 0.1f), Rim = 0.8f, Glow = 0.6f };
+
     private static readonly Model _ice = new(m =>
     {
         var ice = Material.Transparent with { Tint = Color.Hex(0xffffff, 0.55f), Rim = 1, Glow = 0.25f };
@@ -24,10 +26,10 @@ public static class AnimalEffects
         .With(Material.Unlit)
         .Ring(5));
 
-    private static readonly Model _bubble = new(m => m.Ellipsoid(Palette.White, 0.85f, 1.15f, 0.85f, sides: 18).At(0, 0.95f, 0).With(Shield));
+    private static readonly Model _bubble = new(m => m.Ellipsoid(Palette.White, 0.85f, 1.15f, 0.85f, sides: 18).At(0, 0.95f, 0).With(_shield));
 
     /// <summary>The look of spawn protection; the match pulses its rim.</summary>
-    public static Material Shield { get; } = Material.Transparent with { Tint = Color.Hex(0xbff2ff, 0.1f), Rim = 0.8f, Glow = 0.6f };
+    public static Material Shield => _shield;
 
     public static Entity Ice(Entity parent) => _ice.AddTo(parent, "Ice").Entity.Off();
 

@@ -9,7 +9,7 @@ public static class Catalog
         allRegions = [.. host.Network.Settings.Regions.Select(region => new Qel_RegionInformation(region.Name, region.Token))],
         allWeapons = Arsenal.Weapons.Of(host),
         defaultWeaponsInSlot = [WeaponIds.Bomb, WeaponIds.Pistol, WeaponIds.Hammer, WeaponIds.Smoke],
-        allNPC = Zombies.Spawnable,
+        allNPC = Zombies.All,
         allAnimationSets = [.. Enum.GetValues<Grips>().Select(grip => new AnimationSetInformation($"{grip}", (int)grip))],
         allPvpGameModes = Modes.Versus.Of(host),
         allSingleplayerGameModes = Modes.Sandbox.Of(host),

@@ -9,7 +9,7 @@ public static class LayerMasks
     private static readonly (int Layer, int[] Meets)[] _meetings =
     [
         (World, [World, PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, Projectile, PropAtRest, MovingProp, BurningArea]),
-        (Barrier, [World, PlayerRoot, Ragdoll, Thrown, Ball, DroppedWeapon, PropAtRest, MovingProp]),
+        (Layers.Barrier, [World, PlayerRoot, Ragdoll, Thrown, Ball, DroppedWeapon, PropAtRest, MovingProp]),
         (PropAtRest, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, Projectile, PropAtRest, MovingProp, BurningArea]),
         (MovingProp, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Projectile, MovingProp]),
         (Water, [World, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, PropAtRest, MovingProp, Projectile]),

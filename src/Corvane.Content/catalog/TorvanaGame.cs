@@ -13,8 +13,8 @@ public static class TorvanaGame
             .. Throwables.Networked,
             .. Arsenal.Networked,
             .. Modes.Networked,
-            .. Bots.Networked,
-            .. Zombies.Networked,
+            Bots.Roster,
+            .. Zombies.All.NPCObjects,
         ],
     };
 }

@@ -21,6 +21,14 @@ public static class PooledEffects
 
     public static Template Water { get; } = Impact(nameof(Water), Splash(0.4f));
 
+    /// <summary>A hit on a zombie. Its third child is the blob that flies off.</summary>
+    public static Template Splat { get; } = new(nameof(Splat), root =>
+    {
+        root.AddChild("Drops").Emit(Chips(ZombieModels.Goo, 9, 5, SpriteShape.Disc));
+        Fill(root, 3, Puffs(ZombieModels.Goo, 3, 0.3f));
+        Gore.AddBlob(root);
+    });
+
     /// <summary>A hit on an animal. Its first child takes a tint.</summary>
     public static Template Ouch { get; } = new(nameof(Ouch), root =>
     {
@@ -70,11 +78,11 @@ public static class PooledEffects
         metalImpact = Metal,
         glassImpact = Glass,
         woodImpact = Wood,
-        bloodImpact = Gore.BloodImpact,
+        bloodImpact = Splat,
         bloodSimpleImpact = Ouch,
-        firecorpseObj = Gore.FireCorpse,
-        splatexplosionObj = Gore.SplatExplosion,
-        bodyonfloorObj = Gore.BodyOnFloor,
+        firecorpseObj = Gore.CharredCorpse,
+        splatexplosionObj = Gore.GibBurst,
+        bodyonfloorObj = Gore.FloorStain,
         smokesheetObj = SmokeSheet,
         smokeMagicObj = SmokeMagic,
         smokeEffectObj = SmokeEffect,

@@ -19,8 +19,9 @@ public static class MatchRig
         var (host, root) = (scene.Host, scene.Add("Match"));
         root.Add(new NetworkView());
         var cameras = MatchCameras.Build(scene);
-        var canvas = scene.Add("Match interface").AsCanvas();
-        var ui = MatchInterface.Build(canvas, root);
+        var ui = MatchInterface.Build(scene);
+        var canvas = ui.Root;
+        root.Add(new Qel_WeaponSequenceRunner());
         var (options, loadout) = (SettingsScreens.Options(canvas), SettingsScreens.Loadout(canvas));
         var votes = PlayerVotePanels.Build(canvas);
         var message = MatchNotices.MessageLine(canvas);
@@ -60,7 +61,9 @@ public static class MatchRig
             pointsUI = ui.Points,
             ts = ui.TeamSelection,
             pauseMenu = ui.PauseMenu,
-            menuScreens = [],
+            options = options,
+            loadoutMenu = loadout,
+            menuScreens = [.. ui.Screens, new(options.Entity), new(loadout.Entity), new(votes.Categories), new(votes.Choices)],
             votingMenu = votes.Menu,
             votingHands = votes.Menu.votingHands,
             victoryScreenUI = VictoryPanel.Build(canvas),
@@ -72,6 +75,7 @@ public static class MatchRig
             ImgerrorText = message.Entity.Parent!,
         });
 
+        ui.Serve(main);
         GiveSounds(main);
         return main;
     }

@@ -74,10 +74,10 @@ public sealed class Qel_PvP_GMB_GunGame() : FreeForAllMode<GunGameRuntimeData>("
     {
         var ladder = Ladder(main) is [_, ..] known ? known : weaponOrders[0].weapons;
         var id = ladder[Math.Min(level, ladder.Length - 1)];
-        var slots = Scene.Prototype(main.gameInformation.allWeapons[id].firstPersonTemplate).Get<Qel_WeaponRenderer>()?.attachmentSlots;
+        var slots = main.gameInformation.AttachmentSlotsOf(id);
         return new Loadout
         {
-            loadoutWeapons = [new LoadoutWeapon { weaponID = id, attachments = new int[slots?.Length ?? 0] }],
+            loadoutWeapons = [new LoadoutWeapon { weaponID = id, attachments = new int[slots.Length] }],
             teamLoadout = Array.ConvertAll(main.gameInformation.allPvpTeams, AnyAnimal),
         };
     }

@@ -102,12 +102,12 @@ public sealed partial class movescript
     {
         var prop = struck.GetInParents<dynamicScript>();
         if (struck.Get<Qel_ExplodeableBarrel>() is { hitPoints: > HitPoints.Down }
-            || prop is { SetDynamic: false, ExplosiveScript: true })
+            || prop is { SetDynamic: 0, ExplosiveScript: true })
         {
             struck.GetInParents<IQelDamageable>()?.LocalDamage(
                 damageNPCGunner, ZombieShooter, Entity.Position, direction, false, Qel_Player.ZombieGunner.id, RagdollIds.None);
         }
-        else if (prop is { SetDynamic: false })
+        else if (prop is { SetDynamic: 0 })
         {
             prop.ChangeStateLocal();
         }

@@ -89,6 +89,7 @@ public sealed partial class Qel_MenuManager : Component, IRoomListener
 
     protected override void OnStarted()
     {
+        options?.resetoptions();
         login?.Initialize(this);
         if (Host.Syncer.enterfirst)
         {

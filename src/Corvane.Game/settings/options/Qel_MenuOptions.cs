@@ -12,7 +12,9 @@ public sealed class Qel_MenuOptions : OptionList
     public required Entity windowOptions;
     public required Entity windowKeyboard;
 
-    // The faces of the two tabs.
+    // The two tabs, and the part of each that is tinted.
+    public required Entity TransformOptions;
+    public required Entity TransformKeyboard;
     public required Image OptionsImage;
     public required Image KeyboardImage;
 
@@ -67,14 +69,19 @@ public sealed class Qel_MenuOptions : OptionList
         SetOptions();
     }
 
-    private static void Mark(Image tab, bool selected) =>
-        (tab.Entity.LocalScale, tab.Color) = selected ? (new Vector3(SelectedTabScale), new Color(0, 1, 0)) : (Vector3.One, new Color(0.5f, 0.5f, 0.5f));
+    protected override void OnEnabled() => canvasoptions.Active = true;
+
+    private static void Mark(Entity tab, Image tinted, bool selected)
+    {
+        tab.LocalScale = new Vector3(selected ? SelectedTabScale : 1);
+        tinted.Color = selected ? new Color(0, 1, 0) : new Color(0.5f, 0.5f, 0.5f);
+    }
 
     private void ShowTab(bool keyboard)
     {
         windowKeyboard.Active = keyboard;
         Menus.SetAllActive(!keyboard, windowOptions, PrivacyButton);
-        Mark(OptionsImage, !keyboard);
-        Mark(KeyboardImage, keyboard);
+        Mark(TransformOptions, OptionsImage, !keyboard);
+        Mark(TransformKeyboard, KeyboardImage, keyboard);
     }
 }

@@ -1,0 +1,87 @@
+namespace Corvane.Content;
+
+/// <summary>The choices on a panel at the left, and the animal on its stage at the right.</summary>
+public static class LoadoutScreen
+{
+    private const float PanelWidth = 560;
+
+    private static readonly Template _word = new("Choice", root => root.Widget.AsButton("", size: 24).Tall(68));
+    private static readonly Template _team = new("Team", root => root.Widget.AsButton("", size: 20));
+    private static readonly Template _portrait = Cards.WithPicture(height: 176, PictureFit.Contain, Theme.Paw.Lighter(0.35f));
+    private static readonly Template _weapon = Cards.WithPicture(height: 170, PictureFit.Contain, Theme.Plain.Lighter(0.25f));
+
+    public static Qel_LoadoutNew Build(Widget canvas, int screenId)
+    {
+        var holder = canvas.Group("Loadout");
+        var root = holder.Group("Loadout screen").Hidden();
+        var stage = LoadoutStage.Build(canvas.Host.Scene, shownWith: root.Entity);
+        var panel = root.Panel().At(Anchor.Left, Theme.ScreenMargin * 1.5f).Sized(PanelWidth, 620).Popping();
+        var (tabs, body, buttons) = (panel.Row(8), panel.Group("Pages").Grows(), panel.Row());
+        var pages = Enum.GetValues<LoadoutPage>().ToDictionary(page => page, page => body.Group($"{page} page").AsColumn());
+        var beside = root.Group("Beside").Spaced(new Insets(PanelWidth + 60, Theme.ScreenMargin, Theme.ScreenMargin, Theme.ScreenMargin));
+        var turning = beside.Row(16).At(Anchor.Bottom, 0, 10);
+        var (back, select) = (buttons.Button(SettingsWords.Back, icon: Icons.Back), buttons.Button(SettingsWords.Select, color: Theme.Accent, icon: Icons.Check));
+        LoadoutList ListOn(LoadoutPage page, Phrase title, int columns, Template entry) => new(Choices(pages[page], title, columns).Entity, entry);
+
+        var left = turning.IconButton("Turn left", Icons.Left, size: 56);
+        var loadout = holder.Entity.Add(new Qel_LoadoutNew
+        {
+            menuScreenId = screenId,
+            childtransform = root.Entity,
+            subMenus = [.. pages.Values.Select(page => new MenuScreen(page.Entity))],
+            selectionrealbutton = select.Grows().Entity,
+            textName = turning.Shout("", 44).Wide(250),
+            profileList = ListOn(LoadoutPage.Profiles, "", 1, _word),
+            teamList = new(beside.Row().At(Anchor.Top, 0, -24).Entity, _team),
+            animalList = ListOn(LoadoutPage.Animals, SettingsWords.Animal, 4, _portrait),
+            customizationSlotList = ListOn(LoadoutPage.CustomizationSlots, SettingsWords.Style, 1, _word),
+            customizationList = ListOn(LoadoutPage.Customizations, SettingsWords.Style, 2, _word),
+            weaponSubCategoryList = ListOn(LoadoutPage.WeaponSubCategories, SettingsWords.Weapons, 1, _word),
+            weaponList = ListOn(LoadoutPage.Weapons, SettingsWords.Weapons, 3, _weapon),
+            attachmentSlotList = ListOn(LoadoutPage.AttachmentSlots, SettingsWords.Attachments, 1, _word),
+            attachmentList = ListOn(LoadoutPage.Attachments, SettingsWords.Attachments, 2, _word),
+            charactergameobj = stage.Animal,
+            playerModelPreviewGo = stage.Animal,
+            weapongameobj = stage.Weapon,
+            weaponPreviewFirstPersonGo = stage.Weapon,
+        });
+        left.Clicked += loadout.Next;
+        turning.IconButton("Turn right", Icons.Right, loadout.Previous, size: 56);
+        back.Clicked += loadout.Back;
+        select.Clicked += loadout.SelectionReal;
+        AddWays(loadout, tabs, pages);
+        return loadout;
+    }
+
+    private static Widget Choices(Widget page, Phrase title, int columns)
+    {
+        page.Text(title, 26).Centred();
+        var list = page.ScrollList().Grows();
+        return list.Content.Padded(new Insets(4, 4, 14, 4)).Grid(columns, 10);
+    }
+
+    /// <summary>The tabs, and the pages whose buttons are the same for everybody.</summary>
+    private static void AddWays(Qel_LoadoutNew loadout, Widget tabs, Dictionary<LoadoutPage, Widget> pages)
+    {
+        (Phrase Name, Icon Icon, Action Open)[] ways =
+        [
+            (SettingsWords.Animal, Icons.Paw, loadout.CategoryPlayerModel),
+            (SettingsWords.Style, Icons.Crown, loadout.CategoryCustomizations),
+            (SettingsWords.Weapons, Icons.Bomb, loadout.CategoryWeapons),
+        ];
+        pages[LoadoutPage.Main].AsColumn(16, along: Align.Centre);
+        foreach (var (name, icon, open) in ways)
+        {
+            tabs.Button(name, open, Theme.Gold, icon, 19).Grows().Named($"{name.English} tab");
+            pages[LoadoutPage.Main].Button(name, open, icon: icon, size: 34).Tall(110);
+        }
+
+        var scrollbar = pages[LoadoutPage.Animals].Entity.GetInChildren<Scrollbar>(includeSwitchedOff: true)!;
+        scrollbar.Named(Qel_LoadoutNew.AnimalScrollbarName).Entity.Add(new scrollsave());
+        var slots = Choices(pages[LoadoutPage.WeaponCategories], SettingsWords.Weapons, 1);
+        foreach (var (slot, icon) in ((Icon[])[Icons.Bomb, Icons.Crosshair, Icons.Hammer, Icons.Snowflake]).Index())
+        {
+            slots.Button(SettingsWords.Slots[slot], () => loadout.WeaponSelectCategory(slot), icon: icon, size: 26).Tall(84);
+        }
+    }
+}

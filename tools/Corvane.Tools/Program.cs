@@ -5,5 +5,6 @@ var tools = new RootCommand("Torvana's developer tools.")
 {
     new ShotsCommand(),
     new LoadCommand(),
+    new MatchCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,70 @@
+namespace Corvane.Content.Tests;
+
+public sealed class EscapeTests : IDisposable
+{
+    private static readonly Vector3 _keyPlace = new(20, 0, 0);
+    private static readonly Vector3 _finish = new(-20, 0, 0);
+
+    private readonly Party _party = new Party(Yard.For(MatchPlan.Escape, Course), clients: 2).Play();
+
+    public void Dispose() => _party.Dispose();
+
+    [Fact]
+    public void A_key_opens_its_door_once_and_the_finish_ends_the_round()
+    {
+        var racer = _party[1];
+        var door = racer.Scene.Find<Qel_Door>()!;
+        door.Interact(racer.Me, false, racer.Me.id);
+        Assert.Equal("you need Blue Key", door.interactionText);
+
+        TakeKey(racer);
+        door.Interact(racer.Me, false, racer.Me.id);
+        door.View.Call(nameof(door.UnlockDoor), To.All, (byte)1, (byte)Teams.Paw);
+        var late = _party.Join();
+        _party.Net.Run(3);
+        Assert.All(_party.Net.Hosts, host => Assert.Equal(1, host.Scene.Find<Qel_Door>()!.progress));
+        Assert.Equal(Teams.Snout, Record(late).Doors[0].currentOwnerOpen);
+
+        racer.Teleport(_finish);
+        _party.Net.RunUntil(() => racer.Shows("Victory!"), seconds: 12);
+        Assert.Equal([0, 2], Record(late).teamPoints);
+    }
+
+    [Fact]
+    public void A_new_master_who_never_saw_a_key_makes_no_second_one()
+    {
+        TakeKey(_party[1]);
+        var late = _party.Join();
+        _party.Net.Run(2);
+        _party[0].Network.PassMaster(_party[0].Network.Room!.Find(late.Network.Local.Number)!);
+        _party.Net.Run(3);
+
+        Assert.True(late.Network.IsMaster);
+        Assert.Null(late.Scene.Find<KeyDrop>());
+    }
+
+    [Fact]
+    public void A_key_that_falls_off_the_map_comes_back()
+    {
+        var key = _party[0].Scene.Find<KeyDrop>()!;
+        key.Cuberigid.Position = new Vector3(Yard.Half + 5, 0, 0);
+        _party.Net.Run(6);
+        Assert.InRange(Vector3.Distance(key.Entity.Position, _keyPlace), 0, 1);
+    }
+
+    private static void Course(MapBuilder map)
+    {
+        map.Key(CarriedKeys.Blue, _keyPlace);
+        map.RoomObject("Door", new Vector3(0, 0, 30)).Add(new Qel_Door { needKey = true, keyName = CarriedKeys.Blue, NameDoor = "Blue Door", numberDoor = 1 });
+        map.FinishFlag(_finish);
+    }
+
+    private static EscapeGameRuntimeData Record(TestHost host) => (EscapeGameRuntimeData)host.Main.currentGameModeRuntimeData!;
+
+    private void TakeKey(TestHost host)
+    {
+        _party.Place(host, _keyPlace + new Vector3(0, 0.1f, -1));
+        _party.Hold(host, 0.3, Key.E);
+        _party.Net.RunUntil(() => host.Me.myKey == CarriedKeys.Blue && _party[0].Scene.Find<KeyDrop>() is null, seconds: 3);
+    }
+}

@@ -8,6 +8,11 @@ internal static class BathBuildings
     public const float BayWidth = 8;
     public const float ClockHeight = 17;
     public const float TowerWidth = 7;
+    public const float BridgeWidth = 4;
+
+    /// <summary>The top of a bridge's deck, from end to end.</summary>
+    public static IReadOnlyList<(Vector3 From, Vector3 To)> BridgeSpans { get; } =
+        [(new(0, 0, -4.5f), new(0, 1.1f, -1.6f)), (new(0, 1.1f, -1.6f), new(0, 1.1f, 1.6f)), (new(0, 1.1f, 1.6f), new(0, 0, 4.5f))];
 
     /// <summary>One stretch of the wall around the baths.</summary>
     public static Model Bay { get; } = new(m =>
@@ -78,6 +83,56 @@ internal static class BathBuildings
         m.Box(Marble, length, 0.18f, 0.42f).At(0, 0.92f, 0);
         m.Cone(Marble, 0.17f, 0.85f, 0.09f, 0, sides: 5).On((length / posts - length) / 2, 0, 0).Row(posts, x: length / posts);
         m.Box(Turquoise, 0.45f, 1.15f, 0.5f).On(length / 2 - 0.2f, 0, 0).Mirror();
+    });
+
+    public static Model Bridge { get; } = new(m =>
+    {
+        foreach (var (from, to) in BridgeSpans)
+        {
+            m.Beam(Color.White, from, to, BridgeWidth, 0.25f, 0).At(0, -0.125f, 0).With(Decking);
+            m.Beam(Palette.Red, from, to, 0.3f, 0.55f).At(BridgeWidth / 2, -0.1f, 0).Mirror();
+            m.Ball(Palette.Gold, 0.24f, sides: 8).At(from + new Vector3(BridgeWidth / 2, 0.35f, 0)).Mirror().MirrorZ();
+        }
+    });
+
+    /// <summary>Stands in the pool astride the pipeline, with its origin on top.</summary>
+    public static Model Island { get; } = new(m =>
+    {
+        m.Cylinder(Marble, 5, 1.9f, 0.08f, sides: 32).At(0, -0.95f, 0).Band(Lagoon, -1, 0.7f);
+        m.Cylinder(Marble, 0.6f, 2.8f, 0, sides: 8).At(2.4f, -3.2f, 3.2f).Mirror().MirrorZ();
+        m.Add(Court![Palette.Coral]).Scale(0.75f, 1, 0.75f);
+    });
+
+    /// <summary>A mosaic sun around a flag.</summary>
+    public static ModelFamily<Color> Court { get; } = new((m, color) =>
+    {
+        m.Shading = 0;
+        m.Cylinder(color, 6.4f, 0.04f, 0, sides: 36).On(0, 0, 0);
+        m.Cylinder(Marble, 5.9f, 0.05f, 0, sides: 36).On(0, 0, 0);
+        m.Extrude(color.Lighter(0.45f), Outlines.Star(5.6f, 3, 12), 0.06f, 0).Turn(pitch: 90).On(0, 0, 0);
+        m.Cylinder(Palette.Gold, 2, 0.07f, 0, sides: 24).On(0, 0, 0);
+    });
+
+    public static Model PipelineRibs { get; } = new(m =>
+    {
+        m.Box(Palette.Gold, 0.3f, 2.7f, 0.34f, 0).On(-10.85f, 0, 2.1f).Row(8, x: 3.1f).MirrorZ();
+        m.Box(Palette.Gold, 0.3f, 0.3f, 4.5f, 0).At(-10.85f, 2.6f, 0).Row(8, x: 3.1f);
+        m.Box(Palette.Coral, 28, 0.04f, 1.8f, 0).On(-1, 0, 0);
+        m.Extrude(Palette.Gold, Outlines.RoundedRectangle(5, 6, 0.8f), 0.3f, 0, Outlines.RoundedRectangle(4, 5, 0.3f))
+            .Turn(yaw: 90).AtEach(new(-15, 0, 0), new(13, 0, 0));
+    });
+
+    public static Model SaunaGable { get; } = new(m => m.Roof(Color.White, 9, 2, 11).Turn(yaw: 90).With(Decking));
+
+    public static Model SaunaRoof { get; } = new(m =>
+    {
+        m.Add(SaunaGable);
+        m.Beam(Color.White, new(0, -0.2f, 5.3f), new(0, 2.15f, -0.05f), 12.4f, 0.3f, 0)
+            .With(Textures.Bricks(Terracotta, Terracotta.Darker(0.25f)).Tiled(4)).MirrorZ();
+        m.Box(Marble, 12.5f, 0.35f, 0.5f).At(0, 2.25f, 0);
+        m.Box(Palette.Stone, 1.1f, 2, 1.1f).On(-3, 1.3f, 0).Band(Palette.Slate, 0.7f, 1);
+        m.Box(Lagoon, 0.2f, 1, 3.6f).At(5.55f, 0.35f, 0);
+        m.Text(Marble, "SAUNA", 0.55f, 0.1f).Turn(yaw: -90).At(5.68f, 0.35f, 0).Shade(0);
     });
 
     public static Model Cypress { get; } = new(m => m

@@ -16,6 +16,8 @@ internal static class BathLooks
     public static Material Decking { get; } = Textures.Planks(Color.Hex(0xdba468)).Tiled(3);
     public static Material Meadow { get; } = Textures.Patches(Color.Hex(0x7cc462), Color.Hex(0x68b25c)).Tiled(18);
     public static Material Glass { get; } = Material.Transparent with { Tint = Color.Hex(0xd8f8ff, 0.22f), TwoSided = true };
+    public static Material Coping { get; } = Textures.Tiles(Lagoon, Turquoise, Marble).Tiled(2.4f);
+    public static Material Springboard { get; } = Material.Toy with { Tint = Palette.Yellow };
     public static Material Gilt { get; } = Material.Toy with { Gloss = 0.8f };
 
     public static Atmosphere Morning { get; } = Atmosphere.Day with

@@ -53,10 +53,12 @@ internal static class GraveBuildings
         m.Ball(Iron, 0.16f, sides: 7).At(0.22f, 0.08f, -0.32f).Mirror();
     });
 
+    public static Model ChapelGable { get; } = new(m => m.Roof(Color.White, 11, 5, 20).With(Masonry));
+
     /// <summary>The nave's roof, from the eaves up; its ridge runs along z.</summary>
     public static Model ChapelRoof { get; } = new(m =>
     {
-        m.Roof(Color.White, 11, 5, 20).With(Masonry);
+        m.Add(ChapelGable);
         m.Beam(Color.White, new(6.4f, -0.6f, 0), new(-0.05f, 5.3f, 0), 21.4f, 0.45f, 0).With(Shingles).Mirror();
         m.Beam(Bone, new(6.45f, -0.62f, 10.7f), new(-0.05f, 5.32f, 10.7f), 0.4f, 0.7f).Mirror().MirrorZ();
         m.Box(Iron, 0.5f, 0.5f, 21.4f).At(0, 5.4f, 0);
@@ -67,6 +69,40 @@ internal static class GraveBuildings
             rose.Torus(Bone, 1.35f, 0.18f, sides: 12).Turn(pitch: 90);
             rose.Box(Iron, 0.12f, 2.6f, 0.26f, 0).Ring(3, Vector3.Forward);
         }).Shade(0).At(0, 1.9f, 10).MirrorZ();
+    });
+
+    public static Model Portal { get; } = new(m =>
+    {
+        m.Box(Bone, 0.6f, 3.4f, 1, 0.08f).On(2, 0, 0.3f).Mirror();
+        m.Roof(Bone, 5.4f, 1.7f, 1.1f).At(0, 3.35f, 0.3f);
+        m.Add(Skull).Scale(0.8f).At(0, 3.95f, -0.25f);
+    });
+
+    /// <summary>Thicker than the chapel's wall, so that it shows on both sides.</summary>
+    public static Model ChapelWindow { get; } = new(m =>
+    {
+        m.Shading = 0;
+        m.Extrude(Bone, Outlines.Arch(2.4f, 3.3f), 0.9f, 0).At(0, -0.25f, 0);
+        m.Extrude(Palette.Flame, Outlines.Arch(1.8f, 2.8f), 0.94f, 0).Gradient(Palette.Magenta).Glow();
+        m.Box(Iron, 0.1f, 2.8f, 1, 0).On(0, 0, 0);
+        m.Box(Iron, 1.8f, 0.1f, 1, 0).At(0, 0.9f, 0).Row(2, y: 0.9f);
+    });
+
+    /// <summary>A ring of glowing runes around a flag.</summary>
+    public static ModelFamily<Color> Seal { get; } = new((m, color) =>
+    {
+        m.Shading = 0;
+        m.Cylinder(Granite, 6, 0.05f, 0, sides: 32).On(0, 0, 0);
+        m.Cylinder(Shingle, 5.5f, 0.06f, 0, sides: 32).On(0, 0, 0);
+        m.Cylinder(Color.White, 4.3f, 0.07f, 0, sides: 32).On(0, 0, 0).With(Cobbles);
+        m.Extrude(color, Outlines.Star(0.45f, 0.17f, 4), 0.07f, 0).Turn(pitch: 90).On(4.9f, 0, 0).Glow().Ring(16);
+    });
+
+    public static Model Islet { get; } = new(m =>
+    {
+        m.Cone(Soil, 3.4f, 0.36f, 3, 0, sides: 14).Top(Lichen).On(0, 0, 0);
+        m.Dome(Palette.Magenta, 0.3f, sides: 8).Glow(0.6f).AtEach(new(0.6f, 0.6f, 2), new(-0.2f, 0.6f, -2.2f), new(1.6f, 0.6f, -1.9f));
+        m.Cylinder(Bone, 0.1f, 0.3f, 0, sides: 5).AtEach(new(0.6f, 0.5f, 2), new(-0.2f, 0.5f, -2.2f), new(1.6f, 0.5f, -1.9f));
     });
 
     public static Model Steeple { get; } = new(m =>

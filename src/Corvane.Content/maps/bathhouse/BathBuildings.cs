@@ -5,7 +5,6 @@ namespace Corvane.Content;
 /// <summary>The baths' architecture. Everything rests on its origin and faces -z.</summary>
 internal static class BathBuildings
 {
-    public const float BayWidth = 8;
     public const float ClockHeight = 17;
     public const float TowerWidth = 7;
     public const float BridgeWidth = 4;
@@ -17,12 +16,12 @@ internal static class BathBuildings
     /// <summary>One stretch of the wall around the baths.</summary>
     public static Model Bay { get; } = new(m =>
     {
-        m.Box(Plaster, BayWidth, 5.6f, 1, 0).On(0, 0, 0.5f).Band(Lagoon, -2.8f, -1.8f).Band(Marble, -1.8f, -1.65f);
-        m.Box(Marble, 0.9f, 5.6f, 0.5f, 0).On(BayWidth / 2, 0, 0);
+        m.Box(Plaster, ArenaBuilder.BayWidth, 5.6f, 1, 0).On(0, 0, 0.5f).Band(Lagoon, -2.8f, -1.8f).Band(Marble, -1.8f, -1.65f);
+        m.Box(Marble, 0.9f, 5.6f, 0.5f, 0).On(ArenaBuilder.BayWidth / 2, 0, 0);
         m.Extrude(Marble, Outlines.Arch(2.3f, 3.3f), 0.2f, 0).At(1.8f, 1.4f, 0).Mirror();
         m.Extrude(Lagoon, Outlines.Arch(1.7f, 2.8f), 0.26f, 0).Gradient(Palette.Sky).At(1.8f, 1.6f, 0).Shade(0).Mirror();
-        m.Box(Marble, BayWidth, 0.35f, 1.6f, 0).On(0, 5.45f, 0.5f);
-        m.Roof(Terracotta, 2.4f, 1.1f, BayWidth).Turn(yaw: 90).At(0, 5.8f, 0.5f);
+        m.Box(Marble, ArenaBuilder.BayWidth, 0.35f, 1.6f, 0).On(0, 5.45f, 0.5f);
+        m.Roof(Terracotta, 2.4f, 1.1f, ArenaBuilder.BayWidth).Turn(yaw: 90).At(0, 5.8f, 0.5f);
     });
 
     public static ModelFamily<Color> Turret { get; } = new((m, color) =>
@@ -141,6 +140,8 @@ internal static class BathBuildings
     public static ModelFamily<int> Mountain { get; } = new((m, seed) => m
         .Lathe(Color.Hex(0x7f93c4), [(100, 0), (74, 22), (55, 42), (40, 62), (22, 82), (0, 108)], sides: 9)
         .Roughen(11, seed).Faceted().Patch(Palette.White, at => 60 + Noise.Smooth(at / 14, seed) * 16 - at.Y));
+
+    public static Model Land { get; } = ArenaBuilder.Land(Meadow, Foothills);
 
     /// <summary>Flat where the baths stand, and rising into foothills around them.</summary>
     public static float Foothills(float x, float z) =>

@@ -37,7 +37,7 @@ public static partial class BathhouseMap
 
     private static void AddPool(ArenaBuilder map)
     {
-        AddWater(map);
+        map.Map.Root.AddWater(_pool.Middle(WaterLevel), _pool.Size(WaterLevel - Bottom), Color.Hex(0xa8ffff));
         map.Place(BathBuildings.Island, 0, 0, 0).Round(Tags.Concrete, 5, 0, PipelineCeiling);
         foreach (var end in ArenaBuilder.Ends)
         {
@@ -48,15 +48,18 @@ public static partial class BathhouseMap
                 map.Slab(PoolTiles, Tags.Concrete, new Plot(x - 2.5f, 8.5f * end, x + 2.5f, 13 * end), Bottom, -2.2f);
             }
 
-            map.NavigationFloor(new Plot(-11, 2.2f * end, 11, 13 * end), Bottom, SwimmingHeight);
+            AddSwimmingFloor(map, new Plot(-11, 2.2f * end, 11, 13 * end), Bottom);
             map.Marker(end < 0 ? "PosEscape3" : "PosEscape4", 8.5f, SwimmingHeight, 7 * end);
             map.Marker(end < 0 ? "PosEscapeSecond1" : "PosEscapeSecond2", 8.5f, 0, 14.5f * end);
         }
 
-        map.NavigationFloor(new Plot(-11, -2.2f, 11, 2.2f), PipelineCeiling, SwimmingHeight);
+        AddSwimmingFloor(map, new Plot(-11, -2.2f, 11, 2.2f), PipelineCeiling);
         map.Marker("EscapeWaterCheck", 0, 0, 0);
         map.Marker("PosEscapeFirst", 8.5f, SwimmingHeight, 0);
     }
+
+    private static void AddSwimmingFloor(ArenaBuilder map, Plot plot, float bottom) =>
+        map.Map.Marker("Swimming floor", plot.Middle(SwimmingHeight)).Add(new NavigationFloor { Size = plot.Size(SwimmingHeight - bottom) });
 
     /// <summary>Humped, so that swimmers pass beneath.</summary>
     private static void AddBridge(ArenaBuilder map, int end)

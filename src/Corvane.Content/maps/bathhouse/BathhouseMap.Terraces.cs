@@ -45,7 +45,7 @@ public static partial class BathhouseMap
     private static void AddDeck(ArenaBuilder map, Plot plot)
     {
         map.Slab(Chequer, Tags.Concrete, plot, Upstairs - DeckDepth, Upstairs);
-        map.Trim(Turquoise, plot.Grown(0.1f).Without(plot), Upstairs - DeckDepth - 0.1f, Upstairs + 0.03f);
+        map.Trim(Coping, plot.Grown(0.1f).Without(plot), Upstairs - DeckDepth - 0.1f, Upstairs + 0.03f);
     }
 
     private static void AddColumns(ArenaBuilder map, params (float X, float Z)[] places) => Array.ForEach(

@@ -5,17 +5,15 @@ namespace Corvane.Content;
 /// <summary>The graveyard's architecture. Everything rests on its origin and faces -z.</summary>
 internal static class GraveBuildings
 {
-    public const float BayWidth = 8;
-
     /// <summary>One stretch of the wall around the yard.</summary>
     public static Model Bay { get; } = new(m =>
     {
-        m.Box(Color.White, BayWidth, 2.8f, 0.9f, 0).On(0, -0.3f, 0.5f).With(Masonry);
-        m.Box(Granite, BayWidth, 0.25f, 1.2f, 0).Top(Lichen).On(0, 2.5f, 0.5f);
-        m.Box(Iron, BayWidth, 0.1f, 0.1f, 0).At(0, 3.7f, 0.5f);
+        m.Box(Color.White, ArenaBuilder.BayWidth, 2.8f, 0.9f, 0).On(0, -0.3f, 0.5f).With(Masonry);
+        m.Box(Granite, ArenaBuilder.BayWidth, 0.25f, 1.2f, 0).Top(Lichen).On(0, 2.5f, 0.5f);
+        m.Box(Iron, ArenaBuilder.BayWidth, 0.1f, 0.1f, 0).At(0, 3.7f, 0.5f);
         m.Cone(Iron, 0.1f, 1.8f, 0.02f, 0, sides: 4).On(-3, 2.75f, 0.5f).Row(9, x: 0.75f);
-        m.Box(Granite, 1.3f, 4.2f, 1.4f, 0).On(BayWidth / 2, -0.3f, 0.5f);
-        m.Cone(Shingle, 1.2f, 1, bevel: 0, sides: 4).Turn(yaw: 45).On(BayWidth / 2, 3.9f, 0.5f);
+        m.Box(Granite, 1.3f, 4.2f, 1.4f, 0).On(ArenaBuilder.BayWidth / 2, -0.3f, 0.5f);
+        m.Cone(Shingle, 1.2f, 1, bevel: 0, sides: 4).Turn(yaw: 45).On(ArenaBuilder.BayWidth / 2, 3.9f, 0.5f);
     });
 
     public static ModelFamily<(Color Color, string Name)> Gatehouse { get; } = new((m, team) =>
@@ -151,6 +149,8 @@ internal static class GraveBuildings
         .Spot(Color.Hex(0xead2b4), new(-34, 14, 20), 12).Spot(Color.Hex(0xead2b4), new(-20, -12, -34), 9)
         .Spot(Color.Hex(0xead2b4), new(34, 16, 18), 12).Spot(Color.Hex(0xead2b4), new(40, -8, -10), 9)
         .With(Material.Unlit with { Fogged = false }));
+
+    public static Model Land { get; } = ArenaBuilder.Land(Turf, Moors);
 
     /// <summary>Flat where the yard lies, and rising into moors around it.</summary>
     public static float Moors(float x, float z) =>

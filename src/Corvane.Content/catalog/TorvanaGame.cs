@@ -9,6 +9,7 @@ public static class TorvanaGame
         Templates =
         [
             PlayerTemplate.Player,
+            LooseProps.Barrel,
             .. MatchRig.Networked,
             .. Throwables.Networked,
             .. Arsenal.Networked,

@@ -14,6 +14,8 @@ public static class Maps
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new("Bathhouse", BathhouseMap.Build),
+        new("Graveyard", GraveyardMap.Build),
     ];
 
     public static string PictureName(string scene) => $"maps/{scene}";

@@ -94,14 +94,6 @@ internal static class BathBuildings
         }
     });
 
-    /// <summary>Stands in the pool astride the pipeline, with its origin on top.</summary>
-    public static Model Island { get; } = new(m =>
-    {
-        m.Cylinder(Marble, 5, 1.9f, 0.08f, sides: 32).At(0, -0.95f, 0).Band(Lagoon, -1, 0.7f);
-        m.Cylinder(Marble, 0.6f, 2.8f, 0, sides: 8).At(2.4f, -3.2f, 3.2f).Mirror().MirrorZ();
-        m.Add(Court![Palette.Coral]).Scale(0.75f, 1, 0.75f);
-    });
-
     /// <summary>A mosaic sun around a flag.</summary>
     public static ModelFamily<Color> Court { get; } = new((m, color) =>
     {
@@ -110,6 +102,14 @@ internal static class BathBuildings
         m.Cylinder(Marble, 5.9f, 0.05f, 0, sides: 36).On(0, 0, 0);
         m.Extrude(color.Lighter(0.45f), Outlines.Star(5.6f, 3, 12), 0.06f, 0).Turn(pitch: 90).On(0, 0, 0);
         m.Cylinder(Palette.Gold, 2, 0.07f, 0, sides: 24).On(0, 0, 0);
+    });
+
+    /// <summary>Stands in the pool astride the pipeline, with its origin on top.</summary>
+    public static Model Island { get; } = new(m =>
+    {
+        m.Cylinder(Marble, 5, 1.9f, 0.08f, sides: 32).At(0, -0.95f, 0).Band(Lagoon, -1, 0.7f);
+        m.Cylinder(Marble, 0.6f, 2.8f, 0, sides: 8).At(2.4f, -3.2f, 3.2f).Mirror().MirrorZ();
+        m.Add(Court[Palette.Coral]).Scale(0.75f, 1, 0.75f);
     });
 
     public static Model PipelineRibs { get; } = new(m =>

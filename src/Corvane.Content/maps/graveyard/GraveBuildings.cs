@@ -31,6 +31,13 @@ internal static class GraveBuildings
         m.Text(Palette.White, team.Name, 0.9f, 0.14f).At(0, 6.6f, -0.14f).Glow().Shade(0);
     });
 
+    public static Model Skull { get; } = new(m =>
+    {
+        m.Ellipsoid(Palette.White, 0.55f, 0.48f, 0.45f, sides: 10).At(0, 0.1f, 0);
+        m.Box(Palette.White, 0.17f, 0.3f, 0.4f, 0).At(-0.2f, -0.38f, -0.1f).Row(3, x: 0.2f);
+        m.Ball(Iron, 0.16f, sides: 7).At(0.22f, 0.08f, -0.32f).Mirror();
+    });
+
     /// <summary>Shut, with a flat roof 3.2 m up to stand on.</summary>
     public static ModelFamily<Color> Crypt { get; } = new((m, light) =>
     {
@@ -41,14 +48,7 @@ internal static class GraveBuildings
         m.Extrude(light, Outlines.Arch(1.6f, 2.2f), 0.34f, 0).At(0, 0.3f, -2.8f).Glow(0.8f).Shade(0);
         m.Box(Iron, 0.1f, 2.05f, 0.1f, 0).On(-0.54f, 0.3f, -3).Row(4, x: 0.36f);
         m.Roof(Bone, 6.2f, 1.2f, 0.5f).At(0, 3.2f, -2.85f);
-        m.Add(Skull!).Scale(0.6f).At(0, 3.62f, -3.1f);
-    });
-
-    public static Model Skull { get; } = new(m =>
-    {
-        m.Ellipsoid(Palette.White, 0.55f, 0.48f, 0.45f, sides: 10).At(0, 0.1f, 0);
-        m.Box(Palette.White, 0.17f, 0.3f, 0.4f, 0).At(-0.2f, -0.38f, -0.1f).Row(3, x: 0.2f);
-        m.Ball(Iron, 0.16f, sides: 7).At(0.22f, 0.08f, -0.32f).Mirror();
+        m.Add(Skull).Scale(0.6f).At(0, 3.62f, -3.1f);
     });
 
     public static Model ChapelGable { get; } = new(m => m.Roof(Color.White, 11, 5, 20).With(Masonry));

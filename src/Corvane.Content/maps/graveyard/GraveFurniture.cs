@@ -31,15 +31,6 @@ internal static class GraveFurniture
         m.Extrude(Palette.Earth, _coffinLid, 0.14f).Turn(pitch: 82, yaw: -14).At(-1.6f, 0.2f, 0.1f);
     });
 
-    public static Model Tomb { get; } = new(m =>
-    {
-        m.Box(Granite * 0.8f, 3.4f, 0.25f, 1.9f).On(0, 0, 0);
-        m.Box(Granite, 3, 1, 1.5f).On(0, 0.2f, 0);
-        m.Box(Bone * 0.9f, 3.3f, 0.28f, 1.8f, 0.1f).Turn(yaw: 4).On(0, 1.15f, 0);
-        m.Box(Shingle, 0.7f, 0.5f, 1.56f, 0).At(-0.9f, 0.7f, 0).Row(3, x: 0.9f);
-        m.Add(Candles!).At(1.1f, 1.43f, 0.3f);
-    });
-
     public static Model Candles { get; } = new(m =>
     {
         foreach (var top in (Vector3[])[new(0, 0.45f, 0), new(0.22f, 0.3f, -0.1f), new(-0.16f, 0.2f, -0.16f)])
@@ -47,6 +38,15 @@ internal static class GraveFurniture
             m.Rod(Palette.Cream, top.Flat, top, 0.075f, sides: 5).Glow(0.4f);
             m.Ellipsoid(Palette.Yellow, 0.05f, 0.1f, 0.05f, sides: 4).At(top + Vector3.Up * 0.1f).Glow();
         }
+    });
+
+    public static Model Tomb { get; } = new(m =>
+    {
+        m.Box(Granite * 0.8f, 3.4f, 0.25f, 1.9f).On(0, 0, 0);
+        m.Box(Granite, 3, 1, 1.5f).On(0, 0.2f, 0);
+        m.Box(Bone * 0.9f, 3.3f, 0.28f, 1.8f, 0.1f).Turn(yaw: 4).On(0, 1.15f, 0);
+        m.Box(Shingle, 0.7f, 0.5f, 1.56f, 0).At(-0.9f, 0.7f, 0).Row(3, x: 0.9f);
+        m.Add(Candles).At(1.1f, 1.43f, 0.3f);
     });
 
     public static Model Pumpkin { get; } = new(m => PumpkinOf(m, Palette.Orange));

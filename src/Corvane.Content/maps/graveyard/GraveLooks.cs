@@ -17,7 +17,7 @@ internal static class GraveLooks
     public static Material Flagstones { get; } = Textures.Tiles(Granite, Color.Hex(0x9591b0), Color.Hex(0x5f5c7c)).Tiled(5);
     public static Material Masonry { get; } = Textures.Bricks(Color.Hex(0x9a96b6), Color.Hex(0x625e80)).Tiled(4.5f);
     public static Material Shingles { get; } = Textures.Bricks(Shingle, Shingle.Darker(0.35f)).Tiled(4);
-    public static Material Path { get; } = Textures.Cobbles(Color.Hex(0x97808a), Soil, 14).Tiled(4);
+    public static Material Gravel { get; } = Textures.Cobbles(Color.Hex(0x97808a), Soil, 14).Tiled(4);
     public static Material Furrows { get; } = Textures.Stripes(Soil, Soil.Lighter(0.1f)).Tiled(1.8f);
     public static Material Boards { get; } = Textures.Planks(Color.Hex(0x9a7058)).Tiled(2.5f);
 

@@ -55,7 +55,7 @@ public static partial class GraveyardMap
             }
         }
 
-        map.Trim(Path, [new Plot(-27, 16 * end, -24, 43 * end)], 0, 0.02f);
+        map.Trim(Gravel, [new Plot(-27, 16 * end, -24, 43 * end)], 0, 0.02f);
         map.Place(Candles, -28.2f, 0, 26.6f * end, scale: 1.4f);
         map.Place(Candles, -22.8f, 0, 32.8f * end, scale: 1.4f);
         AddLantern(map, Palette.Lamplight, -22.4f, 17 * end);

@@ -6,5 +6,7 @@ var tools = new RootCommand("Torvana's developer tools.")
     new ShotsCommand(),
     new LoadCommand(),
     new MatchCommand(),
+    new BenchCommand(),
+    new PicturesCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -5,6 +5,9 @@ namespace Corvane.Desktop;
 /// <summary>A host in a real window, with real devices.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>Logged once, when the window first shows the game.</summary>
+    public const string FirstPictureLine = "The first picture is up.";
+
     /// <summary>Out of sight nothing is drawn, but the match and its connection go on.</summary>
     private const int UnseenFrameRate = 30;
 
@@ -12,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     private readonly SoundOutput? _sound;
     private readonly FramePainter _painter;
     private readonly WindowEvents _events;
+    private bool _hasDrawn;
 
     /// <exception cref="GraphicsUnavailableException">This machine cannot show the game.</exception>
     public DesktopGame(HostOptions options)
@@ -87,5 +91,10 @@ public sealed class DesktopGame : IDisposable
         }
 
         _window.Present();
+        if (!_hasDrawn)
+        {
+            _hasDrawn = true;
+            Host.Log.Info(FirstPictureLine);
+        }
     }
 }

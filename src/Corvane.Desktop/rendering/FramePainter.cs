@@ -36,7 +36,7 @@ public sealed class FramePainter : IDisposable
             Array.Copy(bottomFirst, row * stride, topFirst, (height - 1 - row) * stride, stride);
         }
 
-        return Pictures.FromPremultiplied(width, height, topFirst);
+        return SkiaPictures.FromPremultiplied(width, height, topFirst);
     }
 
     public void Dispose() => _interface.Dispose();

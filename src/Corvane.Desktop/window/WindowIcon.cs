@@ -8,7 +8,7 @@ internal static class WindowIcon
     private const int Size = 64;
     private const uint Pink = 0xffffa8b8, DarkPink = 0xfff47f9b, Ink = 0xff2b2140;
 
-    public static Picture Paint() => Pictures.Draw(Size, Size, canvas =>
+    public static Picture Paint() => SkiaPictures.Draw(Size, Size, canvas =>
     {
         Pair(19, 15, 10, 11, DarkPink);
         Pair(0, 36, 29, 26, Pink);

@@ -38,7 +38,7 @@ public sealed class ShotsCommand : Command
     {
         try
         {
-            shot.Take(studio).SavePng(path);
+            shot.Take(studio).Save(path);
             Console.WriteLine($"{path}  {studio.Painter.Gpu.DrawCalls} draws, {studio.Painter.Gpu.Triangles} triangles");
             return 0;
         }

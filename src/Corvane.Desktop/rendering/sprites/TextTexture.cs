@@ -15,7 +15,7 @@ internal sealed class TextTexture : IDisposable
         var width = Math.Min((int)lines.Max(line => font.MeasureText(line)) + Margin * 2, MostPixels);
         var height = Math.Min(lines.Length * LinePixels + Margin * 2, MostPixels);
         SizeInLines = new Vector2(width, height) / LinePixels;
-        Texture = Textures.Upload(gpu, Pictures.Draw(width, height, canvas =>
+        Texture = Textures.Upload(gpu, SkiaPictures.Draw(width, height, canvas =>
         {
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
             using var outline = new SKPaint { IsAntialias = true, Color = new SKColor(0x1c, 0x1a, 0x2e), IsStroke = true };

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvane.Desktop;
 
 /// <summary>Between the engine's pictures and Skia.</summary>
-public static class Pictures
+public static class SkiaPictures
 {
     public static Picture Draw(int width, int height, Action<SKCanvas> draw)
     {
@@ -14,11 +14,12 @@ public static class Pictures
         return FromPremultiplied(width, height, bitmap.Bytes);
     }
 
-    public static void SavePng(this Picture picture, string path)
+    /// <summary>As a small WebP if the path ends so, and else as a PNG.</summary>
+    public static void Save(this Picture picture, string path)
     {
         using var image = SKImage.FromPixelCopy(Layout(picture.Width, picture.Height, SKAlphaType.Unpremul), picture.Pixels);
-        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        using var file = path.EndsWith(".webp") ? image.Encode(SKEncodedImageFormat.Webp, 82) : image.Encode();
+        File.WriteAllBytes(path, file.AsSpan());
     }
 
     /// <summary>Takes over pixels whose colours have been multiplied by their alpha.</summary>

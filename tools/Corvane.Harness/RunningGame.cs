@@ -1,12 +1,14 @@
 using System.Diagnostics;
 
-namespace Corvane.Desktop.Tests;
+namespace Corvane.Harness;
 
 /// <summary>
 /// The real program in a process of its own, on a virtual display of its own, worked with real mouse and key events.
 /// </summary>
 public sealed class RunningGame : IDisposable
 {
+    private const string GameProgram = "Corvane.Desktop.dll";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly VirtualDisplay _display = new();
@@ -19,7 +21,7 @@ public sealed class RunningGame : IDisposable
     public RunningGame(string[]? arguments = null, string? program = null, Dictionary<string, string?>? environment = null)
     {
         var start =
-            OnDisplay("dotnet", [program ?? typeof(PlayCommand).Assembly.Location, "--data", DataFolder, .. arguments ?? []]);
+            OnDisplay("dotnet", [program ?? Path.Combine(AppContext.BaseDirectory, GameProgram), "--data", DataFolder, .. arguments ?? []]);
         start.Environment["LANG"] = start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment ?? [])
         {
@@ -34,6 +36,8 @@ public sealed class RunningGame : IDisposable
     }
 
     public string DataFolder => _data.Path;
+
+    public TimeSpan Age => DateTime.Now - _process.StartTime;
 
     /// <summary>Everything that it has printed so far, which includes its log.</summary>
     public string[] Output

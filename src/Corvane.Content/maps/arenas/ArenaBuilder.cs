@@ -15,13 +15,15 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
 
     private static readonly ModelFamily<Vector3> _slopes = new((m, size) => m.Ramp(Color.White, size.X, size.Y, size.Z));
 
-    private static readonly ModelFamily<(Vector3 Size, Color Color)> _stairs = new((m, flight) =>
+    private static readonly ModelFamily<(Vector3 Size, StairLook Look)> _stairs = new((m, flight) =>
     {
+        m.Shading = 0;
         var (size, steps) = (flight.Size, (int)MathF.Ceiling(flight.Size.Y / StepHeight));
         for (var step = 0; step < steps; step++)
         {
-            m.Box(flight.Color * (1 - step % 2 * 0.07f), size.X, size.Y * (step + 0.6f) / steps, size.Z / steps, bevel: 0)
-                .On(0, 0, size.Z * ((step + 0.5f) / steps - 0.5f)).Shade(0);
+            var (top, z) = (size.Y * (step + 0.6f) / steps, size.Z * ((step + 0.5f) / steps - 0.5f));
+            m.Box(Color.White, size.X - 0.02f, top - 0.05f, size.Z / steps, bevel: 0).On(0, 0, z).With(flight.Look.Body);
+            m.Box(flight.Look.Tread * (1 - step % 2 * 0.08f), size.X + 0.1f, 0.1f, size.Z / steps + 0.08f, bevel: 0).At(0, top - 0.05f, z - 0.04f);
         }
     });
 
@@ -33,7 +35,7 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
 
     /// <summary>The country around the field, with a hole where the field is.</summary>
     public static Model Land(Material look, Func<float, float, float> heightAt) => new(m => m
-        .Terrain(Color.White, 768, 768, 16, heightAt).With(look)
+        .Terrain(Color.White, 720, 720, 20, heightAt).With(look)
         .Cut(at => MathF.Max(MathF.Abs(at.X) - Field.East, MathF.Abs(at.Z) - Field.North) + 2));
 
     public Entity Place(Model model, float x, float y, float z, float yaw = 0, float scale = 1) => map.Dress(model, new(x, y, z), yaw, scale);
@@ -55,11 +57,11 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
     public void Inlay(Material look, IEnumerable<Plot> plots) => Trim(look, plots, 0, InlayHeight);
 
     /// <summary>Steps to the eye, and a smooth slope to the feet.</summary>
-    public void Stairs(Color color, string surface, Vector3 foot, Vector3 head, float width)
+    public void Stairs(StairLook look, Vector3 foot, Vector3 head, float width)
     {
         var run = (head - foot).Flat;
         var size = new Vector3(width, head.Y - foot.Y, run.Length());
-        map.Dress(_stairs[(size, color)], foot + run / 2, Quaternion.LookAlong(run).Angles.Y).Hull(surface, _slopes[size]);
+        map.Dress(_stairs[(size, look)], foot + run / 2, Quaternion.LookAlong(run).Angles.Y).Hull(Tags.Concrete, _slopes[size]);
     }
 
     /// <summary>Lines the field with wall, which faces -z in its model, and keeps thrown bodies from flying over it.</summary>
@@ -82,7 +84,7 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
     /// <summary>Hills beyond the wall, with trees on the nearer ones.</summary>
     public void Surround(Model land, Func<float, float, float> heightAt, int count, Func<Dice, Model> tree)
     {
-        map.Dress(land);
+        land.AttachTo(map.Root.AddChild("Land"), isStatic: true).Shadows = ShadowCasting.Off;
         var dice = new Dice(count);
         for (var index = 0; index < count; index++)
         {

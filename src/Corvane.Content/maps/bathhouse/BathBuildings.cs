@@ -18,8 +18,8 @@ internal static class BathBuildings
     {
         m.Box(Plaster, ArenaBuilder.BayWidth, 5.6f, 1, 0).On(0, 0, 0.5f).Band(Lagoon, -2.8f, -1.8f).Band(Marble, -1.8f, -1.65f);
         m.Box(Marble, 0.9f, 5.6f, 0.5f, 0).On(ArenaBuilder.BayWidth / 2, 0, 0);
-        m.Extrude(Marble, Outlines.Arch(2.3f, 3.3f), 0.2f, 0).At(1.8f, 1.4f, 0).Mirror();
-        m.Extrude(Lagoon, Outlines.Arch(1.7f, 2.8f), 0.26f, 0).Gradient(Palette.Sky).At(1.8f, 1.6f, 0).Shade(0).Mirror();
+        m.Extrude(Marble, Lancet(1.15f, 3.3f), 0.2f, 0).At(1.8f, 1.4f, 0).Mirror();
+        m.Extrude(Lagoon, Lancet(0.85f, 2.75f), 0.26f, 0).Gradient(Palette.Sky).At(1.8f, 1.6f, 0).Shade(0).Mirror();
         m.Box(Marble, ArenaBuilder.BayWidth, 0.35f, 1.6f, 0).On(0, 5.45f, 0.5f);
         m.Roof(Terracotta, 2.4f, 1.1f, ArenaBuilder.BayWidth).Turn(yaw: 90).At(0, 5.8f, 0.5f);
     });
@@ -27,7 +27,7 @@ internal static class BathBuildings
     public static ModelFamily<Color> Turret { get; } = new((m, color) =>
     {
         m.Cylinder(Plaster, 2.8f, 8.5f, 0, sides: 14).On(0, 0, 0).Band(Lagoon, -4.25f, -3.25f).Band(Marble, 1.2f, 1.6f);
-        m.Extrude(Lagoon, Outlines.Arch(0.8f, 1.6f), 0.3f, 0).At(0, 6.3f, 2.68f).Ring(7);
+        m.Extrude(Lagoon, Lancet(0.4f, 1.6f), 0.3f, 0).At(0, 6.3f, 2.68f).Ring(7);
         OnionDome(m, color, 3).At(0, 8.5f, 0);
     });
 
@@ -146,6 +146,12 @@ internal static class BathBuildings
     /// <summary>Flat where the baths stand, and rising into foothills around them.</summary>
     public static float Foothills(float x, float z) =>
         Maths.Smooth((new Vector2(x, z * 0.8f).Length() - 62) / 90) * (4 + Noise.Layered(new Vector2(x, z) / 60) * 26) - 0.3f;
+
+    private static Vector2[] Lancet(float half, float height) =>
+    [
+        new(-half, 0), new(half, 0), new(half, height - half * 1.1f), new(half * 0.7f, height - half * 0.5f), new(0, height),
+        new(-half * 0.7f, height - half * 0.5f), new(-half, height - half * 1.1f),
+    ];
 
     private static Piece OnionDome(MeshBuilder m, Color color, float radius) => m.Group(dome =>
     {

@@ -43,12 +43,12 @@ internal static class BathFurniture
     public static Model Hedge { get; } = new(m =>
     {
         m.Box(Marble, 5, 0.8f, 1.6f, 0.1f).On(0, 0, 0).Band(Turquoise, -0.1f, 0.12f);
-        m.Ellipsoid(Palette.Leaf, 0.95f, 0.7f, 0.7f, sides: 10).Roughen(0.08f).Top(Palette.Grass).At(-1.55f, 1.05f, 0).Row(3, x: 1.55f);
+        m.Ellipsoid(Palette.Leaf, 0.95f, 0.7f, 0.7f, sides: 9).Roughen(0.08f).Top(Palette.Grass).At(-1.55f, 1.05f, 0).Row(3, x: 1.55f);
         var dice = new Dice(4);
         for (var bloom = 0; bloom < 12; bloom++)
         {
             var around = dice.Between(-1.1f, 1.1f);
-            m.Ball(dice.Pick(Palette.Pink, Palette.Magenta, Palette.White), 0.13f, sides: 5)
+            m.Ball(dice.Pick(Palette.Pink, Palette.Magenta, Palette.White), 0.13f, sides: 4)
                 .At((bloom % 3 - 1) * 1.55f + dice.Around(0, 0.45f), 1.05f + MathF.Cos(around) * 0.66f, MathF.Sin(around) * 0.66f);
         }
     });
@@ -59,10 +59,13 @@ internal static class BathFurniture
         m.Box(Palette.Wood, 3, 0.12f, 1.15f).At(0, 0.2f, 0).Row(3, y: 1);
         m.Box(Palette.Earth, 2.8f, 2, 0.08f, 0).At(0, 1.2f, 0);
         Color[] towels = [Palette.White, Palette.Pink, Turquoise, Palette.Yellow];
-        for (var roll = 0; roll < 8; roll++)
+        for (var towel = 0; towel < 18; towel++)
         {
-            m.Cylinder(towels[(roll + roll / 4 * 2) % 4], 0.31f, 1, sides: 8).Along(Vector3.Forward).At(roll % 4 * 0.65f - 0.98f, 0.57f + roll / 4, 0);
+            var (stack, layer) = Math.DivRem(towel, 3);
+            m.Box(towels[(stack + layer % 2 * 2) % 4], 0.8f, 0.23f, 1.05f, 0.08f).On((stack % 3 - 1) * 0.88f, 0.26f + stack / 3 + layer * 0.24f, 0);
         }
+
+        m.Box(Palette.Coral, 0.05f, 1.2f, 0.7f, 0).Band(Palette.White, -0.45f, -0.3f).At(1.52f, 1.5f, 0).Mirror();
     });
 
     public static ModelFamily<Color> Hut { get; } = new((m, color) =>
@@ -100,7 +103,22 @@ internal static class BathFurniture
         m.Disc(Color.White, 3.85f, sides: 24).At(0, 0.26f, 0).With(Material.Water).Shade(0);
         m.Lathe(Marble, [(0.8f, 0), (0.7f, 0.5f), (0.35f, 0.8f), (0.35f, 1.2f), (1.25f, 1.7f), (1.3f, 1.9f), (1.1f, 1.9f), (0, 1.8f)], sides: 14)
             .Band(Palette.Gold, 1.7f, 2);
-        m.Add(Duck).Scale(1.1f).At(0, 1.8f, 0);
+        m.Ball(Palette.White, 0.5f, sides: 8).Glow(0.4f).At(0.55f, 1.95f, 0).Ring(5);
+        m.Ball(Palette.White, 0.6f, sides: 8).Glow(0.4f).At(0, 2.35f, 0);
+    });
+
+    /// <summary>A sagging line of pennants along x, 28 m from end to end.</summary>
+    public static ModelFamily<Color> Bunting { get; } = new((m, color) =>
+    {
+        m.Shading = 0;
+        m.Cylinder(Palette.White, 0.08f, 7.2f, 0, sides: 6).On(14, 0, 0).Mirror();
+        m.Ball(Palette.Gold, 0.2f, sides: 6).At(14, 7.3f, 0).Mirror();
+        for (var x = -14; x < 14; x++)
+        {
+            var (from, to) = (new Vector3(x, 5.4f + x * x / 120f, 0), new Vector3(x + 1, 5.4f + (x + 1) * (x + 1) / 120f, 0));
+            m.Beam(Palette.White, from, to, 0.04f, bevel: 0);
+            m.Extrude(x % 2 == 0 ? color : Palette.White, [new(-0.38f, 0), new(0, -0.8f), new(0.38f, 0)], 0.02f, 0).At((from + to) / 2).Glow(0.3f);
+        }
     });
 
     public static Model Lifebuoy { get; } = new(m => m.Torus(Palette.White, 0.5f, 0.17f, sides: 16)
@@ -124,6 +142,6 @@ internal static class BathFurniture
         m.RoundBox(Palette.Pink, 0.7f, 0.22f, 0.42f, 0.1f).Turn(yaw: 25).At(0, 0.52f, 0);
     });
 
-    private static Piece Frond(MeshBuilder m, Color color, float droop) => m.Ellipsoid(color, 0.45f, 0.07f, 1.4f, sides: 8)
+    private static Piece Frond(MeshBuilder m, Color color, float droop) => m.Ellipsoid(color, 0.45f, 0.07f, 1.4f, sides: 7)
         .Deform(at => new(at.X, at.Y + (at.Z + 1.4f) * (0.55f - droop * (at.Z + 1.4f)), at.Z + 1.4f));
 }

@@ -9,16 +9,19 @@ internal static class BathLooks
     public static Color Lagoon => Color.Hex(0x17849a);
     public static Color Terracotta => Color.Hex(0xdd6f4c);
 
-    public static Material Paving { get; } = Textures.Tiles(Color.Hex(0xf0dcbc), Color.Hex(0xe6caa4), Color.Hex(0xc9ab88)).Tiled(6);
+    public static Material Paving { get; } = Textures.Tiles(Color.Hex(0xf0dcbc), Color.Hex(0xe6caa4), Color.Hex(0xd2b490)).Tiled(4);
     public static Material Chequer { get; } = Textures.Tiles(Marble, Color.Hex(0x7fd4cf), Color.Hex(0xc4d6cc)).Tiled(4);
     public static Material PoolTiles { get; } = Textures.Tiles(Color.Hex(0x8fe0e6), Color.Hex(0x6fcfe0), Marble).Tiled(3);
     public static Material Ashlar { get; } = Textures.Bricks(Plaster, Color.Hex(0xe3ad92)).Tiled(5);
     public static Material Decking { get; } = Textures.Planks(Color.Hex(0xdba468)).Tiled(3);
+    public static Material Lawn { get; } = Textures.Stripes(Color.Hex(0x7cc85a), Color.Hex(0x6cb950)).Tiled(3);
     public static Material Meadow { get; } = Textures.Patches(Color.Hex(0x7cc462), Color.Hex(0x68b25c)).Tiled(18);
     public static Material Glass { get; } = Material.Transparent with { Tint = Color.Hex(0xd8f8ff, 0.22f), TwoSided = true };
     public static Material Coping { get; } = Textures.Tiles(Lagoon, Turquoise, Marble).Tiled(2.4f);
     public static Material Springboard { get; } = Material.Toy with { Tint = Palette.Yellow };
     public static Material Gilt { get; } = Material.Toy with { Gloss = 0.8f };
+
+    public static StairLook Steps { get; } = new(PoolTiles, Marble * 0.95f);
 
     public static Atmosphere Morning { get; } = Atmosphere.Day with
     {

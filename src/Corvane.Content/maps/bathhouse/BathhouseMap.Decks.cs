@@ -29,6 +29,10 @@ public static partial class BathhouseMap
             map.Place(Palm, 33.5f * side, 0, 38 * end, yaw: end * 50, scale: 1.2f).Round(Tags.Concrete, 1, 1.25f);
         }
 
+        map.Place(Bunting[color], 0, 0, 39.6f * end);
+        var garden = new Plot(15.5f, 18.5f * end, 29, 37.5f * end);
+        map.Inlay(Lawn, [garden, new Plot(-36, 19.5f * end, -30.5f, 40 * end)]);
+        map.Inlay(Coping, garden.Grown(0.5f).Without(garden));
         AddSunbeds(map, end, color);
         AddSauna(map, end);
         var tub = map.Place(HotTub, 22, 0, 31 * end, facing).Round(Tags.Concrete, 1.2f, 1.9f);

@@ -44,7 +44,7 @@ public static partial class BathhouseMap
             AddBridge(map, end);
             foreach (var x in (float[])[-8.5f, 8.5f])
             {
-                map.Stairs(Marble, Tags.Concrete, new(x, -2.2f, 8.5f * end), new(x, 0, 13 * end), 5);
+                map.Stairs(Steps, new(x, -2.2f, 8.5f * end), new(x, 0, 13 * end), 5);
                 map.Slab(PoolTiles, Tags.Concrete, new Plot(x - 2.5f, 8.5f * end, x + 2.5f, 13 * end), Bottom, -2.2f);
             }
 
@@ -76,7 +76,7 @@ public static partial class BathhouseMap
     {
         foreach (var end in ArenaBuilder.Ends)
         {
-            map.Stairs(Marble, Tags.Concrete, new(-25, Bottom, 8 * end), new(-25, 0, 17 * end), 4);
+            map.Stairs(Steps, new(-25, Bottom, 8 * end), new(-25, 0, 17 * end), 4);
         }
 
         map.Place(BathFurniture.Duck, -19.5f, Bottom, 4.2f, yaw: -50, scale: 5).Round(Tags.Wood, 0.5f, 0.7f);
@@ -87,7 +87,7 @@ public static partial class BathhouseMap
 
     private static void AddPipeline(ArenaBuilder map)
     {
-        map.Stairs(Marble, Tags.Concrete, new(13, Bottom, 0), new(21, 0, 0), 4);
+        map.Stairs(Steps, new(13, Bottom, 0), new(21, 0, 0), 4);
         map.Place(BathBuildings.PipelineRibs, 0, Bottom, 0);
         map.Slab(Glass, Tags.Glass, new Plot(-11, -2.2f, 11, 2.2f), PipelineCeiling, PipelineCeiling + 0.2f);
         foreach (var end in ArenaBuilder.Ends)

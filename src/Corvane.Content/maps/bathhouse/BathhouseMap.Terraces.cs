@@ -18,7 +18,7 @@ public static partial class BathhouseMap
         AddClockHand(tower, length: 1.7f, degreesPerSecond: 0.5f, start: -60);
         foreach (var end in ArenaBuilder.Ends)
         {
-            map.Stairs(Marble, Tags.Concrete, new(33.5f, 0, 22 * end), new(33.5f, Upstairs, 12 * end), 5);
+            map.Stairs(Steps, new(33.5f, 0, 22 * end), new(33.5f, Upstairs, 12 * end), 5);
             AddColumns(map, (23.8f, 3.8f * end), (23.8f, 11.2f * end), (30, 11.2f * end));
             AddBalustrade(map, 9, 23.3f, 7.5f * end, yaw: 90);
             AddBalustrade(map, 7, 27.3f, 11.7f * end, yaw: 0);

@@ -32,7 +32,7 @@ public static partial class BathhouseMap
     private static void AddSurroundings(ArenaBuilder map)
     {
         map.Enclose(Bay);
-        map.Surround(Land, Foothills, count: 150, _ => Cypress);
+        map.Surround(Land, Foothills, count: 120, _ => Cypress);
         foreach (var corner in ArenaBuilder.AtBothEnds(new(-37, 0, 49), new(37, 0, 49)))
         {
             map.Map.Dress(Turret[ArenaBuilder.ColorAt(MathF.Sign(corner.Z))], corner).Round(Tags.Concrete, 2.8f, 8.5f);

@@ -35,14 +35,16 @@ internal static class GraveBuildings
     {
         m.Ellipsoid(Palette.White, 0.55f, 0.48f, 0.45f, sides: 10).At(0, 0.1f, 0);
         m.Box(Palette.White, 0.17f, 0.3f, 0.4f, 0).At(-0.2f, -0.38f, -0.1f).Row(3, x: 0.2f);
-        m.Ball(Iron, 0.16f, sides: 7).At(0.22f, 0.08f, -0.32f).Mirror();
+        m.Ellipsoid(Iron, 0.15f, 0.17f, 0.1f, sides: 8).Turn(yaw: -22).At(0.21f, 0.1f, -0.36f).Mirror();
+        m.Cone(Iron, 0.09f, 0.16f, bevel: 0, sides: 4).At(0, -0.1f, -0.39f);
     });
 
     /// <summary>Shut, with a flat roof 3.2 m up to stand on.</summary>
     public static ModelFamily<Color> Crypt { get; } = new((m, light) =>
     {
         m.Box(Color.White, 5.6f, 2.9f, 5.6f, 0).On(0, 0, 0).With(Masonry);
-        m.Box(Granite, 6.2f, 0.3f, 6.2f).On(0, 0, 0).Row(2, y: 2.9f);
+        m.Box(Granite, 6.2f, 0.3f, 6.2f).On(0, 0, 0).Row(2, y: 2.88f);
+        m.Box(Color.White, 5.4f, 0.1f, 5.4f, 0).On(0, 3.11f, 0).With(Flagstones);
         m.Cylinder(Bone, 0.3f, 2.7f, 0, sides: 8).On(2.7f, 0.25f, 2.7f).Ring(4);
         m.Extrude(Bone, Outlines.Arch(2.2f, 2.5f), 0.3f, 0).At(0, 0.3f, -2.8f);
         m.Extrude(light, Outlines.Arch(1.6f, 2.2f), 0.34f, 0).At(0, 0.3f, -2.8f).Glow(0.8f).Shade(0);
@@ -145,12 +147,16 @@ internal static class GraveBuildings
         m.Rod(Palette.Bark, new(0.3f, 0.2f, 0), new(1.8f, 0.12f, 0), 0.16f, sides: 5).Ring(7);
     });
 
-    public static Model Moon { get; } = new(m => m.Ball(Palette.Cream, 42, sides: 28)
-        .Spot(Color.Hex(0xead2b4), new(-34, 14, 20), 12).Spot(Color.Hex(0xead2b4), new(-20, -12, -34), 9)
-        .Spot(Color.Hex(0xead2b4), new(34, 16, 18), 12).Spot(Color.Hex(0xead2b4), new(40, -8, -10), 9)
-        .With(Material.Unlit with { Fogged = false }));
+    public static Model Moon { get; } = new(m => m.Group(moon =>
+    {
+        moon.Disc(Palette.Cream, 42, sides: 40);
+        foreach (var (x, z, radius) in ((float, float, float)[])[(-16, 15, 10), (17, -8, 7), (-6, -22, 5), (14, 22, 4), (-27, -8, 3.5f)])
+        {
+            moon.Disc(Color.Hex(0xeed5b6), radius, sides: 20).At(x, 3, z);
+        }
+    }).Turn(pitch: -90).Shade(0).With(Material.Unlit with { Fogged = false }));
 
-    public static Model Land { get; } = ArenaBuilder.Land(Turf, Moors);
+    public static Model Land { get; } = ArenaBuilder.Land(Heath, Moors);
 
     /// <summary>Flat where the yard lies, and rising into moors around it.</summary>
     public static float Moors(float x, float z) =>

@@ -105,6 +105,25 @@ internal static class GraveFurniture
         }
     });
 
+    public static Model Tuft { get; } = new(m =>
+        m.Cone(Lichen, 0.08f, 0.6f, bevel: 0, sides: 3).Gradient(Palette.Lime).Turn(roll: -20).At(0.15f, 0.22f, 0).Shade(0).Ring(4));
+
+    public static Model FallenLeaves { get; } = new(m =>
+    {
+        var dice = new Dice(8);
+        for (var leaf = 0; leaf < 9; leaf++)
+        {
+            m.Disc(dice.Pick(Palette.Orange, Palette.Gold, Palette.Brick), 0.17f, sides: 4).Scale(1, 1, 0.55f).Turn(yaw: leaf * 67)
+                .At(dice.Around(0, 1.2f), 0.04f, dice.Around(0, 1.2f)).Shade(0);
+        }
+    });
+
+    public static Model Toadstools { get; } = new(m => m.Group(toadstool =>
+    {
+        toadstool.Cone(Bone, 0.07f, 0.3f, bevel: 0, sides: 4).On(0, 0, 0);
+        toadstool.Cone(Palette.Mint, 0.2f, 0.14f, 0.07f, 0, sides: 6).On(0, 0.2f, 0).Glow(0.8f);
+    }).AtEach(Vector3.Zero, new(0.3f, -0.1f, 0.15f)));
+
     public static Model Brambles { get; } = new(m =>
     {
         var dice = new Dice(3);

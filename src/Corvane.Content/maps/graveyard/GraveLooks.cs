@@ -12,7 +12,8 @@ internal static class GraveLooks
     public static Color Soil => Color.Hex(0x6b4a4a);
     public static Color DeadWood => Color.Hex(0x57405a);
 
-    public static Material Turf { get; } = Textures.Patches(Color.Hex(0x4c9470), Color.Hex(0x3c7f6c), 6).Tiled(11);
+    public static Material Turf { get; } = Textures.Patches(Color.Hex(0x58a678), Color.Hex(0x3f8874), 6).Tiled(11);
+    public static Material Heath { get; } = Textures.Patches(Color.Hex(0x35607a), Color.Hex(0x3d4a80)).Tiled(30);
     public static Material Cobbles { get; } = Textures.Cobbles(Color.Hex(0xaaa0b4), Color.Hex(0x585470)).Tiled(3.6f);
     public static Material Flagstones { get; } = Textures.Tiles(Granite, Color.Hex(0x9591b0), Color.Hex(0x5f5c7c)).Tiled(5);
     public static Material Masonry { get; } = Textures.Bricks(Color.Hex(0x9a96b6), Color.Hex(0x625e80)).Tiled(4.5f);
@@ -23,6 +24,8 @@ internal static class GraveLooks
 
     public static Material Slime { get; } =
         Textures.Patches(Ghoul, Color.Hex(0x4fc23c)).Tiled(5) with { Glow = 0.75f, Gloss = 0.7f, Scroll = new Vector2(0.02f, 0.03f) };
+
+    public static StairLook Steps { get; } = new(Masonry, Granite.Lighter(0.15f));
 
     public static Atmosphere Twilight { get; } = Atmosphere.Dusk with
     {

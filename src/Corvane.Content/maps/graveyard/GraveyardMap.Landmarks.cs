@@ -26,8 +26,8 @@ public static partial class GraveyardMap
         map.Place(Seal[Palette.Lilac], 0, HillHeight, 0);
         foreach (var end in ArenaBuilder.Ends)
         {
-            map.Stairs(Granite, Tags.Concrete, new(0, 0, 12.5f * end), new(0, HillHeight, 8.5f * end), 5);
-            map.Stairs(Granite, Tags.Concrete, new(12.5f * end, 0, 0), new(8.5f * end, HillHeight, 0), 5);
+            map.Stairs(Steps, new(0, 0, 12.5f * end), new(0, HillHeight, 8.5f * end), 5);
+            map.Stairs(Steps, new(12.5f * end, 0, 0), new(8.5f * end, HillHeight, 0), 5);
             map.Place(Lintel, 7.4f * end, HillHeight + PillarHeight, 0, yaw: 90);
             foreach (var side in ArenaBuilder.Ends)
             {
@@ -77,7 +77,7 @@ public static partial class GraveyardMap
         foreach (var end in ArenaBuilder.Ends)
         {
             map.Slab(Boards, Tags.Wood, new Plot(25.6f, 2.6f * end, 26.6f, 8 * end), 0, PlankHeight);
-            map.Place(Skull, 21.5f, 0.25f, 5 * end, yaw: 80 + 30 * end, scale: 1.3f + 0.3f * end);
+            map.Place(Skull, 21.5f, 0.7f, 5 * end, yaw: 80 + 30 * end, scale: 1.3f + 0.3f * end);
             map.Marker("Bubbles", 25, 0.1f, 3.5f * end).Emit(Bubbles(4.5f));
         }
     }

@@ -39,7 +39,7 @@ public static partial class GraveyardMap
     private static void AddCrypt(ArenaBuilder map, int side, int end, Color color)
     {
         map.Place(Crypt[color], 13 * side, 0, 20 * end, ArenaBuilder.FacingAt(end)).Solid(Tags.Concrete, new(6.2f, CryptHeight, 6.2f));
-        map.Stairs(Granite, Tags.Concrete, new(14 * side, 0, 29.5f * end), new(14 * side, CryptHeight, 23.1f * end), 3);
+        map.Stairs(Steps, new(14 * side, 0, 29.5f * end), new(14 * side, CryptHeight, 23.1f * end), 3);
     }
 
     private static void AddGraves(ArenaBuilder map, int end)
@@ -80,7 +80,13 @@ public static partial class GraveyardMap
         AddLantern(map, Ghoul, 17.3f, 12 * end);
     }
 
-    private static void AddLantern(ArenaBuilder map, Color light, float x, float z) => map
-        .Place(Lantern[light], x, 0, z).Round(Tags.Metal, 0.15f, 3.5f).AddChild("Halo", Vector3.Up * 3.45f)
-        .Add(new Billboard { Sprite = new Sprite(SpriteShape.Glow) { Additive = 0.8f }, Color = light.WithAlpha(0.55f), Size = new(2.8f) });
+    /// <summary>A halo and a patch on the ground stand in for a light, which would make everything near it dearer to draw.</summary>
+    private static void AddLantern(ArenaBuilder map, Color light, float x, float z)
+    {
+        var lantern = map.Place(Lantern[light], x, 0, z).Round(Tags.Metal, 0.15f, 3.5f);
+        var glow = new Sprite(SpriteShape.Glow) { Additive = 0.8f };
+        lantern.AddChild("Halo", Vector3.Up * 3.45f).Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.55f), Size = new(2.8f) });
+        lantern.AddChild("Patch", Vector3.Up * 0.09f)
+            .Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.3f), Size = new(8), Facing = Facing.Flat });
+    }
 }

@@ -25,6 +25,7 @@ public static partial class GraveyardMap
 
         map.Map.DamageZone("Slime", _bog.Middle(0), _bog.Size(0.4f)).damageOnStayPerSecond = 20;
         Zombies.AddHub(scene, new Vector3(-25, 0.1f, 0), most: 1);
+        AddUndergrowth(map);
         AddSurroundings(map);
         AddPlay(map);
         map.Map.Ambience(WorldSounds.Crickets);
@@ -32,11 +33,25 @@ public static partial class GraveyardMap
         map.Finish();
     }
 
+    private static void AddUndergrowth(ArenaBuilder map)
+    {
+        var dice = new Dice(5);
+        Plot[] lawns = [new(-35, 17, -28, 47), new(-23, 17, -17, 47), new(-11, 17, -4, 25), new(4, 17, 11, 25), new(7, 27, 22, 39), new(-16, 30, -7, 39), new(14, 40, 35, 47), new(17, 17, 35, 26)];
+        foreach (var lawn in lawns)
+        {
+            for (var clump = 0; clump < lawn.Size(0).X * lawn.Size(0).Z / 8; clump++)
+            {
+                var (x, z) = (dice.Between(lawn.West, lawn.East), dice.Between(lawn.South, lawn.North) * dice.Pick(-1, 1));
+                map.Place(dice.Pick(Tuft, Tuft, Tuft, FallenLeaves, FallenLeaves, Toadstools), x, 0, z, dice.Between(0, 360), dice.Between(0.8f, 1.4f));
+            }
+        }
+    }
+
     private static void AddSurroundings(ArenaBuilder map)
     {
         map.Enclose(Bay);
-        map.Surround(Land, Moors, count: 130, dice => dice.Chance(0.18f) ? DeadTree[dice.Pick(0, 2, 4)] : Fir[dice.Pick(Palette.Pine, Shingle, Palette.Navy)]);
-        map.Place(Moon, -400, 135, 190);
+        map.Surround(Land, Moors, count: 110, dice => dice.Chance(0.18f) ? DeadTree[dice.Pick(0, 2, 4)] : Fir[dice.Pick(Palette.Pine, Shingle, Palette.Navy)]);
+        map.Place(Moon, -380, 100, 230, yaw: -59);
     }
 
     private static void AddDangers(ArenaBuilder map, int end)

@@ -59,7 +59,10 @@ public sealed class RunningGame : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
-            Assert.True(waited.Elapsed < Patience, $"The game never got to {what}. It printed:\n{string.Join('\n', Output)}");
+            if (waited.Elapsed > Patience)
+            {
+                throw new TimeoutException($"The game never got to {what}. It printed:\n{string.Join('\n', Output)}");
+            }
         }
     }
 
@@ -118,7 +121,7 @@ public sealed class RunningGame : IDisposable
         if (!process.WaitForExit(Patience))
         {
             process.Kill();
-            Assert.Fail($"{program} {string.Join(' ', arguments)} did not end.");
+            throw new TimeoutException($"{program} {string.Join(' ', arguments)} did not end.");
         }
 
         return process.StandardOutput.ReadToEnd().Trim();

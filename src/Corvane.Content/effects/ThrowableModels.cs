@@ -8,6 +8,9 @@ public static class ThrowableModels
     /// <summary>Where the fuses of the bomb and the fire bottle burn.</summary>
     public static Vector3 FuseTip => new(0.1f, 0.46f, 0);
 
+    public static Vector2[] BoltOutline =>
+        [new(0.04f, 0.16f), new(-0.08f, -0.02f), new(-0.01f, -0.02f), new(-0.04f, -0.16f), new(0.08f, 0.03f), new(0.01f, 0.03f)];
+
     public static Model Bomb { get; } = new(m =>
     {
         m.Ball(Color.Hex(0x34304f), 0.27f, sides: 16).Band(Palette.Red, -0.045f, 0.045f).With(_shiny);
@@ -45,7 +48,7 @@ public static class ThrowableModels
     {
         m.Cylinder(Palette.Yellow, 0.19f, 0.5f).Band(Palette.Charcoal, 0.14f, 0.3f).Glow(0.25f).With(_shiny);
         m.Cylinder(Palette.Silver, 0.08f, 0.08f).At(0, 0.28f, 0);
-        m.Extrude(Palette.Navy, [new(0.04f, 0.16f), new(-0.08f, -0.02f), new(-0.01f, -0.02f), new(-0.04f, -0.16f), new(0.08f, 0.03f), new(0.01f, 0.03f)], 0.04f)
+        m.Extrude(Palette.Navy, BoltOutline, 0.04f)
             .At(0, -0.06f, 0.185f).Ring(3);
     });
 

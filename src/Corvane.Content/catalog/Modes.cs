@@ -15,6 +15,7 @@ public static class Modes
         {
             Host = host,
             title = new("Sandbox", "Bac à sable", "Sandbox", "Sandkasten", "Modo libre", "Modo livre"),
+            menuTemplate = SandboxMenu.Template,
             maps = [.. Maps.Arenas.Reverse()],
             spawnLoadouts = [.. ((int[])[WeaponIds.Rifle, WeaponIds.Shotgun, WeaponIds.Carbine]).Select(id => Kit(id, WeaponIds.Pistol, WeaponIds.Hammer))],
             spawnPlayerModels = [.. Animals.BothTeams[Teams.Snout].playerModels.Select(animal => new PlayerModelConfig(animal, [0, 0]))],

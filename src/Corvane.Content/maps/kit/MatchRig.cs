@@ -63,7 +63,7 @@ public static class MatchRig
             pauseMenu = ui.PauseMenu,
             options = options,
             loadoutMenu = loadout,
-            menuScreens = [.. ui.Screens, new(options.Entity), new(loadout.Entity), new(votes.Categories), new(votes.Choices)],
+            menuScreens = [.. ui.Screens, new(options.Entity), new(loadout.childtransform), new(votes.Categories), new(votes.Choices)],
             votingMenu = votes.Menu,
             votingHands = votes.Menu.votingHands,
             victoryScreenUI = VictoryPanel.Build(canvas),

@@ -1,0 +1,82 @@
+namespace Corvane.Content.Tests;
+
+public sealed class MeetingTests : MenuTest
+{
+    [Fact]
+    public void Two_clients_meet_by_quick_match()
+    {
+        var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob"));
+        Visitors.Click(ann, "Quick match", "Card");
+        Visitors.Click(bob, "Quick match", "Card");
+        Assert.True(ann.Shows("BOB2637") && bob.Shows("ANN2637"));
+
+        Net.RunUntil(() => bob.Shows("5 seconds until game is entered"));
+        Visitors.WaitForMatch(ann, bob);
+        Assert.Equal(ann.Network.Room!.Name, bob.Network.Room!.Name);
+    }
+
+    [Fact]
+    public void Leaving_a_lobby_leads_back_online_to_the_main_screen()
+    {
+        var client = Visitors.LoggedIn("ann");
+        Visitors.Click(client, "Quick match", "Surprise me", "Leave");
+        Visitors.WaitForMainScreen(client);
+        Assert.Equal(QelNetworkingMode.Traditional, client.Host.Settings.currentNetworkingMode);
+    }
+
+    [Fact]
+    public void A_coop_room_is_listed_and_takes_its_members_to_the_map_that_the_master_chose()
+    {
+        var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob"));
+        Visitors.Click(ann, "Co-op", "Sandbox", "New match");
+        Visitors.Click(bob, "Co-op", "Sandbox", "Join");
+        Visitors.Click(ann, "Next map");
+        Assert.True(bob.Shows("Bathhouse") && bob.Shows("ANN2637"));
+
+        ann.Click("Start");
+        Visitors.WaitForMatch(ann, bob);
+        Assert.Equal("Bathhouse", bob.Scene.Name);
+    }
+
+    [Fact]
+    public void Two_become_friends_and_one_joins_a_room_that_opened_while_it_looked_elsewhere()
+    {
+        var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob", Folder));
+        Add(ann, "bob2637");
+        Visitors.Click(bob, "Add friends", "Accept", "Back", "Options");
+        Assert.Equal("BOB2637\n0\nANN2637\n", Stored("BOB"));
+
+        Visitors.Click(ann, "Back");
+        Visitors.Host(ann);
+        Visitors.Click(bob, "Back");
+        Net.Run(5);
+        bob.Click("Join friend");
+        Assert.Equal(1, bob.Host.Preferences.GetInt(PreferenceKeys.JoinRoom));
+        Visitors.WaitForMatch(bob);
+        Assert.Equal(2, ann.Network.Room!.PlayerCount);
+    }
+
+    [Fact]
+    public void An_overlong_id_is_refused_or_dropped_alone_and_adds_are_half_a_minute_apart()
+    {
+        var client = Visitors.LoggedIn("ann");
+        var store = client.Host.Preferences;
+        store.SetString(PreferenceKeys.Friends, "MOSS2611\nFARTOOLONGTOBEANID2611\n");
+        Add(client, "fartoolongtobeanid");
+        Assert.True(client.Shows("An id has 7 to 16 characters"));
+
+        Visitors.Click(client, "Back");
+        Add(client, "pip2611");
+        Visitors.Click(client, "Back");
+        Add(client, "fern2611");
+        Assert.Contains(client.ShownTexts(), text => text is "Wait 29s" or "Wait 28s");
+        Assert.Equal("MOSS2611\nPIP2611\n", store.GetString(PreferenceKeys.Friends));
+    }
+
+    private void Add(TestHost client, string id)
+    {
+        Visitors.Click(client, "Add friends");
+        client.Type("A friend's id", id);
+        Visitors.Click(client, "Add friend");
+    }
+}

@@ -1,0 +1,70 @@
+namespace Corvane.Content.Tests;
+
+public sealed class OfflineTests : MenuTest
+{
+    [Fact]
+    public void With_no_server_the_game_arrives_offline_and_plays_against_bots()
+    {
+        var client = Net.AddHost();
+        Net.Cut(client);
+        client.Scene.LoadNow(TorvanaGame.Definition.Scenes[0]);
+        Visitors.WaitForMainScreen(client);
+        Net.Run(12);
+        Assert.Equal((SceneNames.MainMenuInit, true), (client.Scene.Name, client.Network.IsOffline));
+
+        for (var round = 0; round < 2; round++)
+        {
+            Visitors.Host(client);
+            Net.RunUntil(() => client.Scene.FindAll<Qel_PlayerBehaviour>().Any(player => player.isBot));
+            client.Click("Leave");
+            Visitors.WaitForMainScreen(client);
+            Net.Run(3);
+            Assert.False(client.Network.InRoom);
+        }
+    }
+
+    [Fact]
+    public void Going_offline_is_not_undone_by_a_reconnection_and_a_button_leads_back()
+    {
+        var client = Visitors.LoggedIn("bob");
+        client.Scene.Load(SceneNames.MainMenu);
+        Net.Run(1);
+        Visitors.WaitForMainScreen(client);
+        Assert.True(Visitors.Menu(client).regionScreen!.reconnectUponDisconnect);
+
+        client.Click("Play offline");
+        Net.RunUntil(() => client.Scene.Name == SceneNames.MainMenuInit || client.Network.State == ClientState.Connecting);
+        Assert.True(client.Network.IsOffline);
+
+        Net.Run(3);
+        client.Click("Go online");
+        Net.Run(3);
+        client.Click("This computer");
+        Net.Run(2);
+        client.Click("Log in");
+        Visitors.WaitForMainScreen(client);
+        Assert.Equal(("BOB2637", true), (client.Network.UserId, client.Network.InLobby));
+    }
+
+    [Fact]
+    public void The_offline_choice_of_the_host_screen_starts_a_room_that_no_later_lobby_takes_for_its_own()
+    {
+        var client = Visitors.LoggedIn("bob");
+        Visitors.Click(client, "Play", "Next Network", "Start");
+        Visitors.WaitForMatch(client);
+        Assert.True(client.Network.IsOffline);
+
+        client.Scene.Load(SceneNames.MainMenu);
+        Visitors.WaitForMainScreen(client);
+        Assert.False(Visitors.Menu(client).lobbyManager!.isInLobby);
+    }
+
+    [Fact]
+    public void The_single_player_sandbox_starts_on_the_chosen_map()
+    {
+        var client = Visitors.LoggedIn("bob");
+        Visitors.Click(client, "Single player", "Sandbox", "Next map", "Start");
+        Visitors.WaitForMatch(client);
+        Assert.Equal(("Bathhouse", ModeType.SinglePlayer), (client.Scene.Name, client.Main.currentGameModeType));
+    }
+}

@@ -13,8 +13,9 @@ public static class PersistentRig
         }
 
         LayerMasks.SetUp(host.Physics);
-        scene.Add("Sound manager").Add(new SoundManager { intromusic = Music.MenuTheme, tracks = [.. Music.MatchTracks] });
-        host.Interface.Pressed += _ => host.Sounds.RandomSoundEffectNoCameraButton(InterfaceSounds.Click, Vector3.Zero, playersound: true);
+        var sounds = scene.Add("Sound manager");
+        sounds.Add(new SoundManager { intromusic = Music.MenuTheme, tracks = [.. Music.MatchTracks] });
+        sounds.Add(new getEventSystem { hitSound = InterfaceSounds.Click });
         Covers.AddSyncer(scene.Add("Scene syncer"), Catalog.Game.Of(host));
     }
 }

@@ -18,7 +18,7 @@ internal static class MainScreen
             Way(ways, MenuWords.Coop, Icons.Friends, Theme.Plain, main.PlayCoop);
         }
 
-        ways.Button(MenuWords.Play, site.Opener(MenuScreens.Host), Theme.Accent, Icons.Play, 44).Sized(300, 112);
+        AddGleam(ways.Button(MenuWords.Play, site.Opener(MenuScreens.Host), Theme.Accent, Icons.Play, 44).Sized(300, 112).Widget);
         if (site.IsOffline)
         {
             Way(ways, MenuWords.GoOnline, Icons.Globe, Theme.Paw, main.CloseSession);
@@ -49,6 +49,14 @@ internal static class MainScreen
         tile.Icon(icon, 40).Outlined(0.08f);
         tile.Shout(name, 18).Wide(124);
         tile.Pressable(click, color);
+    }
+
+    private static void AddGleam(Widget button)
+    {
+        var window = button.Group("Gleam").Pinned(Anchor.Fill).Spaced(new Insets(8, 4, 8, 9)).With(self => self.Clips = true);
+        var streak = window.Shape(Color.White.WithAlpha(0.35f)).At(Anchor.Left).Sized(40, 160).Entity;
+        streak.LocalAngles = new Vector3(0, 0, -20);
+        streak.Add(new showeffectwhite());
     }
 
     private static void AddCorners(MenuSite site, Qel_MenuMainScreen main)

@@ -42,7 +42,8 @@ public sealed class AccountTests : MenuTest
 
         Net.Run(3);
         Assert.Equal(MenuScreens.Login, ScreenOf(client));
-        Assert.Equal(["BROKEN", "preferences.json"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["BROKEN", "preferences.json"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal("BROKEN2611\nmuch", Stored("BROKEN"));
     }
 

@@ -10,7 +10,8 @@ public sealed class SmallScriptTests : IDisposable
     public void Notices_hide_and_a_delayed_button_wakes_at_their_times()
     {
         var canvas = _game.Scene.Add("Canvas").AsCanvas();
-        var (error, running) = (canvas.Group().Entity.Add(new delayerroroff { error = true }), canvas.Group().Entity.Add(new delayerroroff { run = true }));
+        var (error, running) = (canvas.Group().Entity.Add(new delayerroroff { error = true }),
+            canvas.Group().Entity.Add(new delayerroroff { run = true }));
         var button = canvas.Button("Later");
         button.Enabled = false;
         button.Entity.Add(new delaybutton { buttondelay = button });

@@ -38,10 +38,12 @@ public sealed class LoadoutTests : MenuTest
         Visitors.Click(client, "Animal tab", "Paw Team");
         WearHat(client);
         Visitors.Click(client, "Animal tab", "Fox", "Paw Team", "Back");
-        Assert.All(LoadoutOf(client).teamLoadout, team => Assert.Equal((0, 1), (team.playerModelID, team.playerModelCustomizations[0])));
+        Assert.All(LoadoutOf(client).teamLoadout, team =>
+            Assert.Equal((0, 1), (team.playerModelID, team.playerModelCustomizations[0])));
 
         Visitors.Click(client, "My animal", "Fox", "Select");
-        Assert.All(LoadoutOf(client).teamLoadout, team => Assert.Equal((Fox, 0), (team.playerModelID, team.playerModelCustomizations[0])));
+        Assert.All(LoadoutOf(client).teamLoadout, team =>
+            Assert.Equal((Fox, 0), (team.playerModelID, team.playerModelCustomizations[0])));
     }
 
     [Fact]

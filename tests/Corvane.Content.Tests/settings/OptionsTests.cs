@@ -8,7 +8,8 @@ public sealed class OptionsTests : MenuTest
         var first = Visitors.LoggedIn("ann", Folder);
         var before = Effects(first.Host);
         Visitors.Click(first, "Options");
-        foreach (var row in Visitors.Menu(first).options!.optionsListGo.Children.Where(row => row.Name is not ("Resolution" or "Fullscreen")))
+        foreach (var row in Visitors.Menu(first).options!.optionsListGo.Children.Where(row =>
+            row.Name is not ("Resolution" or "Fullscreen")))
         {
             var control = row.GetInChildren<Control>()!;
             first.ClickAt(control.Widget.ScreenArea.Centre - new Vector2(24, 0));
@@ -102,12 +103,14 @@ public sealed class OptionsTests : MenuTest
         host.Preferences.SetInt("voiceMode", 9);
         options.categories =
         [
-            new("", new Qel_OptionsAimingToggle { Host = host }, new Qel_OptionsCrouchToggle { Host = host }, new Qel_OptionsVsync { Host = host }),
+            new("", new Qel_OptionsAimingToggle { Host = host }, new Qel_OptionsCrouchToggle { Host = host },
+                new Qel_OptionsVsync { Host = host }),
             new("", new Qel_OptionsMicrophone { Host = host }, new Qel_OptionsVoiceChatMode { Host = host }),
         ];
         options.resetoptions();
         T ControlOf<T>(string name) where T : Control => options.optionsListGo.FindChild(name)!.GetInChildren<T>(true)!;
-        Assert.Equal((false, 30, 2), (host.Settings.isAimingToggle, host.Display.TargetFrameRate, ControlOf<Dropdown>("Voice Chat Mode").Value));
+        Assert.Equal((false, 30, 2),
+            (host.Settings.isAimingToggle, host.Display.TargetFrameRate, ControlOf<Dropdown>("Voice Chat Mode").Value));
 
         (ControlOf<Toggle>("Crouch Toggle").IsOn, ControlOf<Toggle>("Force 60fps").IsOn) = (false, true);
         Assert.Equal((false, 60), (host.Settings.isCrouchToggle, host.Display.TargetFrameRate));
@@ -134,7 +137,8 @@ public sealed class OptionsTests : MenuTest
     [
         host.Settings.baseFov, host.Settings.aimSensitivity, host.Sound.MasterVolume, host.Sounds.MusicSource.Volume,
         host.Graphics.Shadows, host.Graphics.ShadowResolution, host.Graphics.ShadowDistance, host.Graphics.LodBias,
-        host.Graphics.TextureReduction, host.Graphics.AnisotropicFiltering, host.Graphics.SoftParticles, host.Graphics.SoftVegetation,
+        host.Graphics.TextureReduction, host.Graphics.AnisotropicFiltering, host.Graphics.SoftParticles,
+        host.Graphics.SoftVegetation,
         .. ((string[])[PreferenceKeys.AlwaysRun, PreferenceKeys.InvertAxis, PreferenceKeys.NoDisturb, PreferenceKeys.VoteNo])
             .Select(key => (object)host.Preferences.GetBool(key)),
     ];

@@ -38,13 +38,15 @@ public sealed class MenuShots : IShotList
     [
         ("region", (visitors, prepare) => visitors.Arrive(prepare: prepare)),
         ("login-new", (visitors, prepare) => visitors.AtLogin(prepare: prepare)),
-        ("login-known", (visitors, prepare) => Clicking(visitors, visitors.LoggedIn("Hazel", prepare: prepare), 2, "Options", "Account", "Switch account")),
+        ("login-known", (visitors, prepare) =>
+            Clicking(visitors, visitors.LoggedIn("Hazel", prepare: prepare), 2, "Options", "Account", "Switch account")),
         ("offline", (visitors, prepare) => Clicking(visitors, visitors.AtLogin(prepare: prepare), 8, "Play offline")),
         ("browser", (visitors, prepare) => Clicking(visitors, AmongOthers(visitors, prepare), 0, "Servers")),
         ("browser-password", (visitors, prepare) => Clicking(visitors, AmongOthers(visitors, prepare), 0, "Servers", "ON")),
         ("friends-panel", AmongOthers),
         ("friends", (visitors, prepare) => Clicking(visitors, AmongOthers(visitors, prepare), 0, "Add friends")),
-        .. _ways.Select(way => (way.Name, (Visit)((visitors, prepare) => Clicking(visitors, visitors.LoggedIn("Hazel", prepare: prepare), 0, way.Clicks)))),
+        .. _ways.Select(way => (way.Name,
+            (Visit)((visitors, prepare) => Clicking(visitors, visitors.LoggedIn("Hazel", prepare: prepare), 0, way.Clicks)))),
     ];
 
     private static GameHost Take(ShotStage stage, Visit visit) => visit(stage.Keep(new Visitors()), stage.Prepare).Host;

@@ -34,7 +34,8 @@ internal static class BrowserScreen
         var heads = window.Row().Padded(new Insets(8 + PictureWidth + Theme.Gap, 0, 0, 0));
         (Phrase Name, float Width)[] columns =
         [
-            (MenuWords.Name, NameWidth), (MenuWords.Mode, WordWidth), (MenuWords.Map, WordWidth), (MenuWords.Players, PlayersWidth),
+            (MenuWords.Name, NameWidth), (MenuWords.Mode, WordWidth), (MenuWords.Map, WordWidth),
+            (MenuWords.Players, PlayersWidth),
             ("Ping", FigureWidth), (MenuWords.Password, FigureWidth + 20),
         ];
         foreach (var (name, width) in columns)

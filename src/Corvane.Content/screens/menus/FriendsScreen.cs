@@ -17,7 +17,8 @@ internal static class FriendsScreen
         }
 
         Qel_MenuFriendsSettingStore friends = null!;
-        var side = site.Canvas.Group("Friends panel").At(Anchor.TopRight, -Theme.ScreenMargin, -88).Wide(232).Hidden().AsColumn(0, Align.End);
+        var side = site.Canvas.Group("Friends panel").At(Anchor.TopRight, -Theme.ScreenMargin, -88).Wide(232).Hidden()
+            .AsColumn(0, Align.End);
         var panel = side.Panel().Wide(232).AsColumn(6).Padded(12);
         var fold = side.Button("", () => friends.closebutton(), size: 14).Pinned(Anchor.TopRight, -8, -8).Named("Fold friends");
         panel.Text(FriendPhrases.Friends, 22).Padded(new Insets(4, 2));
@@ -48,7 +49,8 @@ internal static class FriendsScreen
             friendGo = offline,
             friendGo2 = online,
             friendGo3 = playing,
-            warningfriends = open.Widget.Group("Badge").Pinned(Anchor.TopRight, 12, 12).Sized(34, 26).Hidden().With(badge => badge.Chip("!", Theme.Danger)).Entity,
+            warningfriends = open.Widget.Group("Badge").Pinned(Anchor.TopRight, 12, 12).Sized(34, 26).Hidden()
+                .With(badge => badge.Chip("!", Theme.Danger)).Entity,
             addFriendInputMenu = typed,
             friendiduser = own.Field("").Grows().Named("Own id"),
             QuestionFriendsNumber = left.Entity.Children[1].Widget.Text("").Coloured(Theme.FaintInk),
@@ -74,7 +76,8 @@ internal static class FriendsScreen
 
     private static void Bounce(Pose pose) => pose.Squash(Pose.Self, 0.15f * pose.Wave(2) * (1 - pose.Phase));
 
-    private static ClipPlayer Playing(Entity entity, Action<Pose> shape) => entity.Add(new ClipPlayer { Clips = [Motion.Once("Nudge", 0.7f, shape)] });
+    private static ClipPlayer Playing(Entity entity, Action<Pose> shape) =>
+        entity.Add(new ClipPlayer { Clips = [Motion.Once("Nudge", 0.7f, shape)] });
 
     private static Template RowWith(Icon yes, string yesName, string noName) => new("Friend", root =>
     {

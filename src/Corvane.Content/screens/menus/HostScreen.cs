@@ -50,7 +50,8 @@ internal static class HostScreen
             curOnlineModeLabel = Rule(MenuWords.Network, () => host.PreviousOnlineMode(), () => host.NextOnlineMode()),
             windowobj = window.Entity,
             backobj = back.Entity,
-            buttonhost = buttons.Button(MenuWords.Start, () => host.StartSession(), Theme.Accent, Icons.Play, 28).Wide(300).Entity,
+            buttonhost = buttons.Button(MenuWords.Start, () => host.StartSession(), Theme.Accent, Icons.Play, 28)
+                .Wide(300).Entity,
             buttonhostrun = screen.Busy(MenuWords.Starting).Entity,
             errortext = screen.Toast(MenuWords.TryAgain, Icons.Warning, Theme.Danger).Entity,
             versionLabel = site.Status,

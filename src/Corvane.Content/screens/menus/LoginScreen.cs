@@ -17,7 +17,8 @@ internal static class LoginScreen
         var toKnown = freshWays.Button(MenuWords.HaveAccount, size: 18).Grows();
         var toFresh = knownWays.Button(MenuWords.NewAccount, size: 18).Grows();
         var corner = screen.Row(8).At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin);
-        var (offline, quit) = (corner.Button(MenuWords.PlayOffline, icon: Icons.Robot, size: 18), corner.IconButton("Quit", Icons.Exit, color: Theme.Danger));
+        var (offline, quit) = (corner.Button(MenuWords.PlayOffline, icon: Icons.Robot, size: 18),
+            corner.IconButton("Quit", Icons.Exit, color: Theme.Danger));
         var freshError = screen.Toast("", Icons.Warning, Theme.Danger);
 
         var login = site.Logic.Add(new Qel_MenuLoginUsername
@@ -71,7 +72,8 @@ internal static class LoginScreen
     private static (TextField, Button) NameRow(Widget panel, Phrase action)
     {
         var row = panel.Row();
-        return (row.Field(MenuWords.YourName, LongestName).Tall(54).Grows(), row.Button(action, color: Theme.Accent, icon: Icons.Play));
+        return (row.Field(MenuWords.YourName, LongestName).Tall(54).Grows(),
+            row.Button(action, color: Theme.Accent, icon: Icons.Play));
     }
 
     private static Qel_MenuUsers UserPicker(Widget panel)

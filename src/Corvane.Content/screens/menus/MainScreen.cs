@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The ways to play along the bottom, and the small things in the top corners; the middle belongs to the animals.</summary>
+/// <summary>
+/// The ways to play along the bottom, and the small things in the top corners; the middle belongs to the animals.
+/// </summary>
 internal static class MainScreen
 {
     private const float Margin = Theme.ScreenMargin;

@@ -11,7 +11,8 @@ internal sealed class MenuSite
         Logic = scene.Add("Menus");
         Canvas = scene.Add("Menu canvas").AsCanvas();
         Front = scene.Add("Notices").AsCanvas(NoticeOrder);
-        Manager = Logic.Add(new Qel_MenuManager { game = Catalog.Game.Of(scene.Host), menuScreens = new MenuScreen[MenuScreens.Count] });
+        Manager = Logic.Add(
+            new Qel_MenuManager { game = Catalog.Game.Of(scene.Host), menuScreens = new MenuScreen[MenuScreens.Count] });
     }
 
     public bool IsOffline { get; }

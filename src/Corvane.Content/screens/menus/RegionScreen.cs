@@ -21,5 +21,6 @@ internal static class RegionScreen
         });
     }
 
-    private static Template Choice { get; } = new("Region", root => root.Widget.AsButton("", color: Theme.Accent, icon: Icons.Globe, size: 26));
+    private static Template Choice { get; } =
+        new("Region", root => root.Widget.AsButton("", color: Theme.Accent, icon: Icons.Globe, size: 26));
 }

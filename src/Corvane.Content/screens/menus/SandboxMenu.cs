@@ -36,14 +36,16 @@ public static class SandboxMenu
             layoutTemplate = button,
         });
         manager.coop = site.Logic.Add(
-            new Qel_MenuCoop { menuManager = manager, layoutGo = ListOn(MenuScreens.Coop, MenuWords.Coop), layoutTemplate = button });
+            new Qel_MenuCoop { menuManager = manager, layoutGo = ListOn(MenuScreens.Coop, MenuWords.Coop),
+                layoutTemplate = button });
     }
 
     private static void Build(Entity root)
     {
         Qel_PvE_SandboxMenu menu = null!;
         var canvas = root.AsCanvas(1);
-        var (alone, rooms, gathering) = (canvas.Window(MenuWords.Singleplayer, 640), canvas.Window(MenuWords.Coop, 820), canvas.Window(MenuWords.Coop, 900));
+        var (alone, rooms, gathering) =
+            (canvas.Window(MenuWords.Singleplayer, 640), canvas.Window(MenuWords.Coop, 820), canvas.Window(MenuWords.Coop, 900));
         var columns = gathering.Row(24, across: Align.Stretch);
         var (left, members) = (columns.Column(8).Wide(500), columns.Column(8).Grows());
         members.Text(MenuWords.Players, 26).Centred();

@@ -16,7 +16,8 @@ internal static class KeysPage
         });
         foreach (var (binding, name) in SettingsWords.Actions)
         {
-            var cap = grid.Labelled(name).Tall(68).Button("", () => keys.SetChangeKey(binding)).Wide(190).Named(binding.PreferenceKey);
+            var cap = grid.Labelled(name).Tall(68).Button("", () => keys.SetChangeKey(binding)).Wide(190)
+                .Named(binding.PreferenceKey);
             keys.labels[binding] = cap.Caption!;
         }
     }

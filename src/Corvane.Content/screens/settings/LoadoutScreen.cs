@@ -18,10 +18,13 @@ public static class LoadoutScreen
         var panel = root.Panel().At(Anchor.Left, Theme.ScreenMargin * 1.5f).Sized(PanelWidth, 620).Popping();
         var (tabs, body, buttons) = (panel.Row(8), panel.Group("Pages").Grows(), panel.Row());
         var pages = Enum.GetValues<LoadoutPage>().ToDictionary(page => page, page => body.Group($"{page} page").AsColumn());
-        var beside = root.Group("Beside").Spaced(new Insets(PanelWidth + 60, Theme.ScreenMargin, Theme.ScreenMargin, Theme.ScreenMargin));
+        var beside = root.Group("Beside")
+            .Spaced(new Insets(PanelWidth + 60, Theme.ScreenMargin, Theme.ScreenMargin, Theme.ScreenMargin));
         var turning = beside.Row(16).At(Anchor.Bottom, 0, 10);
-        var (back, select) = (buttons.Button(SettingsWords.Back, icon: Icons.Back), buttons.Button(SettingsWords.Select, color: Theme.Accent, icon: Icons.Check));
-        LoadoutList ListOn(LoadoutPage page, Phrase title, int columns, Template entry) => new(Choices(pages[page], title, columns).Entity, entry);
+        var (back, select) = (buttons.Button(SettingsWords.Back, icon: Icons.Back),
+            buttons.Button(SettingsWords.Select, color: Theme.Accent, icon: Icons.Check));
+        LoadoutList ListOn(LoadoutPage page, Phrase title, int columns, Template entry) =>
+            new(Choices(pages[page], title, columns).Entity, entry);
 
         var left = turning.IconButton("Turn left", Icons.Left, size: 56);
         var loadout = holder.Entity.Add(new Qel_LoadoutNew

@@ -9,7 +9,8 @@ internal sealed record LoadoutStage(Entity Animal, Entity Weapon)
     private static readonly Vector3 _weaponStand = new(1.42f, 0, 0.7f);
 
     private static readonly Motion _sway = Motion.Loop("Sway", 9, pose => pose.Turn(Pose.Self, yaw: 32 * pose.Wave()));
-    private static readonly Motion _spin = Motion.Loop("Spin", 8, pose => pose.Turn(Pose.Self, yaw: 360 * pose.Phase).Move(Pose.Self, y: 0.04f * pose.Wave(3)));
+    private static readonly Motion _spin =
+        Motion.Loop("Spin", 8, pose => pose.Turn(Pose.Self, yaw: 360 * pose.Phase).Move(Pose.Self, y: 0.04f * pose.Wave(3)));
 
     private static readonly Model _podium = new(m =>
     {
@@ -17,7 +18,8 @@ internal sealed record LoadoutStage(Entity Animal, Entity Weapon)
         m.Cylinder(Palette.Purple, 1.05f, 0.22f, sides: 40).On(0, -0.3f, 0);
         m.Cylinder(Palette.Cream, 0.92f, 0.1f, sides: 40).On(0, -0.1f, 0);
         m.Ball(Palette.Lamplight, 0.05f).At(1.05f, -0.19f, 0).Glow().Ring(22);
-        m.Lathe(Palette.Cream, [(0, -0.3f), (0.36f, -0.3f), (0.34f, -0.16f), (0.2f, -0.1f), (0.18f, 0.42f), (0.36f, 0.5f), (0.36f, 0.6f), (0, 0.6f)])
+        m.Lathe(Palette.Cream,
+            [(0, -0.3f), (0.36f, -0.3f), (0.34f, -0.16f), (0.2f, -0.1f), (0.18f, 0.42f), (0.36f, 0.5f), (0.36f, 0.6f), (0, 0.6f)])
             .Band(Palette.Purple, 0.5f, 0.58f).At(_weaponStand);
         m.Add(MenuScenery.Bunting).At(-1, 3.1f, 7);
         m.Add(MenuScenery.Fence).At(0, -0.3f, 9);

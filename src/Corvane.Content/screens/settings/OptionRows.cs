@@ -14,5 +14,6 @@ internal static class OptionRows
     /// <summary>Categories only order the rows; nothing is seen of them.</summary>
     public static Template Category { get; } = new("Category", root => root.Add(new Button()));
 
-    private static Widget Row(Entity root) => root.Widget.AsListRow().Tall(48).Padded(new Insets(16, 0, 8, 0)).With(row => row.Text("", 19).Grows());
+    private static Widget Row(Entity root) =>
+        root.Widget.AsListRow().Tall(48).Padded(new Insets(16, 0, 8, 0)).With(row => row.Text("", 19).Grows());
 }

@@ -1,12 +1,15 @@
 namespace Corvane.Content;
 
-/// <summary>The options and the loadout, as a match has them. The menus build the same screens with their own ways back.</summary>
+/// <summary>
+/// The options and the loadout, as a match has them. The menus build the same screens with their own ways back.
+/// </summary>
 public static class SettingsScreens
 {
     /// <summary>The component's own entity is the screen's root.</summary>
     public static Qel_MenuOptions Options(Widget canvas)
     {
-        var options = OptionsScreen.Build(canvas, () => canvas.Host.Scene.Find<Qel_IngameMain>()?.SwitchMenu(MatchScreens.Pause)).Options;
+        var options =
+            OptionsScreen.Build(canvas, () => canvas.Host.Scene.Find<Qel_IngameMain>()?.SwitchMenu(MatchScreens.Pause)).Options;
         options.optionsScreenId = MatchScreens.Options;
         return options;
     }

@@ -13,10 +13,12 @@ internal static class SettingsWords
     public static readonly Phrase Animal = new("Animal", "Animal", "Animale", "Tier", "Animal", "Animal");
     public static readonly Phrase Style = new("Style", "Style", "Stile", "Stil", "Estilo", "Estilo");
     public static readonly Phrase Weapons = new("Weapons", "Armes", "Armi", "Waffen", "Armas", "Armas");
-    public static readonly Phrase Attachments = new("Attachments", "Accessoires", "Accessori", "Aufsätze", "Accesorios", "Acessórios");
+    public static readonly Phrase Attachments =
+        new("Attachments", "Accessoires", "Accessori", "Aufsätze", "Accesorios", "Acessórios");
 
     public static readonly Phrase PressKey =
-        new("Press a key", "Appuyez sur une touche", "Premi un tasto", "Drücke eine Taste", "Pulsa una tecla", "Aperte uma tecla");
+        new("Press a key", "Appuyez sur une touche", "Premi un tasto", "Drücke eine Taste", "Pulsa una tecla",
+            "Aperte uma tecla");
 
     public static readonly Phrase KeepDisplay = new(
         "Keep this setting?", "Garder ce réglage ?", "Tenere l'impostazione?", "Einstellung behalten?", "¿Mantener el ajuste?",
@@ -33,7 +35,8 @@ internal static class SettingsWords
     public static readonly (KeyBinding Binding, Phrase Name)[] Actions =
     [
         (KeyBinding.Up, new("Forward", "Avancer", "Avanti", "Vorwärts", "Adelante", "Frente")),
-        (KeyBinding.Fire, new("Throw or fire", "Lancer ou tirer", "Lancia o spara", "Werfen oder schießen", "Lanzar o disparar", "Atirar")),
+        (KeyBinding.Fire,
+            new("Throw or fire", "Lancer ou tirer", "Lancia o spara", "Werfen oder schießen", "Lanzar o disparar", "Atirar")),
         (KeyBinding.Down, new("Backward", "Reculer", "Indietro", "Rückwärts", "Atrás", "Trás")),
         (KeyBinding.Use, new("Use", "Utiliser", "Usa", "Benutzen", "Usar", "Usar")),
         (KeyBinding.Left, new("Left", "Gauche", "Sinistra", "Links", "Izquierda", "Esquerda")),
@@ -42,7 +45,8 @@ internal static class SettingsWords
         (KeyBinding.Jump, new("Jump", "Sauter", "Salta", "Springen", "Saltar", "Pular")),
         (KeyBinding.Run, new("Run", "Courir", "Corri", "Rennen", "Correr", "Correr")),
         (KeyBinding.Chat, "Chat"),
-        (KeyBinding.Slow, new("Walk slowly", "Marcher lentement", "Cammina piano", "Schleichen", "Andar despacio", "Andar devagar")),
+        (KeyBinding.Slow,
+            new("Walk slowly", "Marcher lentement", "Cammina piano", "Schleichen", "Andar despacio", "Andar devagar")),
         (KeyBinding.Score, new("Scores", "Scores", "Punteggi", "Punktestand", "Puntuación", "Placar")),
     ];
 }

@@ -37,7 +37,8 @@ public static partial class UserProfiles
     /// <summary>The lines of the list, empty ones too.</summary>
     public static string[] Names(GameHost host) => host.Files.Read(ListFile)?.Split('\n') ?? [];
 
-    private static bool Write(GameHost host, string name, string text) => FileOf(name) is { } file && host.Files.Write(file, text);
+    private static bool Write(GameHost host, string name, string text) =>
+        FileOf(name) is { } file && host.Files.Write(file, text);
 
     /// <remarks>Some file systems ignore letter case. A damaged preference file is kept under a longer name.</remarks>
     private static bool IsOwnFile(string name) =>
@@ -46,6 +47,7 @@ public static partial class UserProfiles
         || name.EndsWith(DataFolder.TemporarySuffix, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Forbidden characters, a dot or space at the end, and the names of devices.</summary>
-    [GeneratedRegex("""[\p{Cc}/\\<>:"|?*]|[. ]$|^(CON|PRN|AUX|NUL|CONIN\$|CONOUT\$|(COM|LPT)[0-9¹²³]) *(\.|$)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""[\p{Cc}/\\<>:"|?*]|[. ]$|^(CON|PRN|AUX|NUL|CONIN\$|CONOUT\$|(COM|LPT)[0-9¹²³]) *(\.|$)""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Unportable();
 }

@@ -100,13 +100,15 @@ public sealed partial class Qel_MenuFriendsSettingStore
         requestGoMenu.ClearRows();
         foreach (var id in requestFriends)
         {
-            AddRow(requestGoMenu, requestTemplate).Show(id, friendOnlineColor, () => AddFriendRequest(id), () => RemoveRequest(id));
+            AddRow(requestGoMenu, requestTemplate)
+                .Show(id, friendOnlineColor, () => AddFriendRequest(id), () => RemoveRequest(id));
         }
 
         friendGoMenu.ClearRows();
         foreach (var (id, isOnline, _) in friends)
         {
-            AddRow(friendGoMenu, friendTemplate).Show(id, isOnline ? friendOnlineColor : friendOfflineColor, remove: () => RemoveFriend(id));
+            AddRow(friendGoMenu, friendTemplate)
+                .Show(id, isOnline ? friendOnlineColor : friendOfflineColor, remove: () => RemoveFriend(id));
         }
     }
 

@@ -113,5 +113,6 @@ public sealed partial class Qel_MenuFriendsSettingStore : Qel_MenuFriendsBase, I
     private bool TakeCoolDown() => Time.Every(CoolDownSeconds, ref Host.Syncer.timeToAddfriends);
 
     private void SaveProfile() => UserProfiles.Save(
-        Host, Host.Settings.userName, OwnId, menuManager.game.leveling?.GetLevelTotal() ?? 0, Preferences.GetString(PreferenceKeys.Friends));
+        Host, Host.Settings.userName, OwnId, menuManager.game.leveling?.GetLevelTotal() ?? 0,
+        Preferences.GetString(PreferenceKeys.Friends));
 }

@@ -3,7 +3,8 @@ namespace Corvane.UI;
 /// <summary>What the quick-match lobby says.</summary>
 public static class LobbyPhrases
 {
-    public static Phrase Searching { get; } = new("Searching...", "chercher...", "cercare...", "Suche...", "Buscando...", "Procurando...");
+    public static Phrase Searching { get; } =
+        new("Searching...", "chercher...", "cercare...", "Suche...", "Buscando...", "Procurando...");
 
     /// <summary>Follows the number of seconds.</summary>
     public static Phrase SecondsLeft { get; } = new(

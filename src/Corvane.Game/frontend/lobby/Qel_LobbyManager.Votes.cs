@@ -25,7 +25,8 @@ public sealed partial class Qel_LobbyManager
     {
         if (Network.IsMaster && Match is var (mode, _))
         {
-            mapVotes = [.. Enumerable.Range(0, mode.lobbyMaps.Length).OrderBy(_ => Random.Value).Take(mode.lobbyAmountOfMapsToVoteFor)];
+            mapVotes =
+                [.. Enumerable.Range(0, mode.lobbyMaps.Length).OrderBy(_ => Random.Value).Take(mode.lobbyAmountOfMapsToVoteFor)];
             Log.Info($"{mapVotes.Length} maps to vote for");
         }
     }

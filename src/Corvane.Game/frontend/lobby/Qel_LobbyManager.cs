@@ -25,7 +25,9 @@ public sealed partial class Qel_LobbyManager : NetworkComponent, IRoomListener
 
     /// <summary>The mode and map of the quick-match room that the client is in.</summary>
     private (Qel_PvP_GameModeBase Mode, Qel_MapInformation Map)? Match =>
-        Host.Settings.currentNetworkingMode == QelNetworkingMode.Lobby && Network.Room is { } room ? Game.MatchOf(room.Properties) : null;
+        Host.Settings.currentNetworkingMode == QelNetworkingMode.Lobby && Network.Room is { } room
+            ? Game.MatchOf(room.Properties)
+            : null;
 
     public void LeaveLobby()
     {

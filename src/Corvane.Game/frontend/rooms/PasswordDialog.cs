@@ -8,7 +8,8 @@ public sealed class PasswordDialog
     public required Label questionText;
 
     public static Phrase Prompt { get; } = new(
-        "Enter Password", "Entrer mot de passe", "Inserire password", "Passwort eingeben", "Introducir contraseña", "Digite a senha");
+        "Enter Password", "Entrer mot de passe", "Inserire password", "Passwort eingeben", "Introducir contraseña",
+        "Digite a senha");
 
     public RoomListing? passwordRoom { get; private set; }
 

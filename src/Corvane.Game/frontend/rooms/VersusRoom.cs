@@ -5,7 +5,8 @@ public sealed record VersusRoom(int Mode, int Map, byte MaxPlayers, int PlayerNe
 {
     private static readonly string[] _listedOffline =
     [
-        RoomKeys.Lobby, RoomKeys.Map, RoomKeys.GameModeType, RoomKeys.GameMode, RoomKeys.Duration, RoomKeys.Bots, RoomKeys.HasPassword,
+        RoomKeys.Lobby, RoomKeys.Map, RoomKeys.GameModeType, RoomKeys.GameMode, RoomKeys.Duration, RoomKeys.Bots,
+        RoomKeys.HasPassword,
     ];
 
     public bool IsLobby { get; init; }
@@ -43,7 +44,8 @@ public sealed record VersusRoom(int Mode, int Map, byte MaxPlayers, int PlayerNe
     /// <summary>With what others need to judge the room by: the creator's ping, level and language.</summary>
     public RoomOptions ForOnline(Qel_GameInformation game)
     {
-        var options = ForOffline() with { ListedKeys = [.. _listedOffline, RoomKeys.PingCurrent, RoomKeys.Rank, RoomKeys.Language] };
+        var options =
+            ForOffline() with { ListedKeys = [.. _listedOffline, RoomKeys.PingCurrent, RoomKeys.Rank, RoomKeys.Language] };
         options.Properties[RoomKeys.PingCurrent] = game.Host.Network.Ping;
         options.Properties[RoomKeys.Rank] = game.PlayerLevel;
         options.Properties[RoomKeys.Language] = (int)game.Host.Device.GameLanguage;

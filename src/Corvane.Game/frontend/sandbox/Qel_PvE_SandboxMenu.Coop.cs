@@ -59,7 +59,8 @@ public sealed partial class Qel_PvE_SandboxMenu
 
     public void OnEvent(RoomEvent raised)
     {
-        if (_isInCoopRoom && raised is { Code: Qel_EventIDs.CoopMap, Info.FromMaster: true, Payload: int map } && !Network.IsMaster)
+        if (_isInCoopRoom && raised is { Code: Qel_EventIDs.CoopMap, Info.FromMaster: true, Payload: int map }
+            && !Network.IsMaster)
         {
             ShowCoopMap(map);
         }
@@ -113,7 +114,8 @@ public sealed partial class Qel_PvE_SandboxMenu
         playerEntriesGo.ClearRows();
         foreach (var member in Network.Participants)
         {
-            playerEntriesGo.AddChild(playerEntriesTemplate).Require<Qel_LobbyPlayerEntry>().txt.Text = RichText.Literal(member.Nickname);
+            playerEntriesGo.AddChild(playerEntriesTemplate).Require<Qel_LobbyPlayerEntry>()
+                .txt.Text = RichText.Literal(member.Nickname);
         }
     }
 }

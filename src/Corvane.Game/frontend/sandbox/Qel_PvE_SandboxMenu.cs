@@ -14,7 +14,8 @@ public sealed partial class Qel_PvE_SandboxMenu : Qel_MenuPveGameModeBase, IRoom
 
     private Qel_MapInformation[] Maps => Mode.maps;
 
-    private Qel_PvE_GameModeBase Mode => (IsCoop ? menuManager.game.allCoopGameModes : menuManager.game.allSingleplayerGameModes)[myId];
+    private Qel_PvE_GameModeBase Mode =>
+        (IsCoop ? menuManager.game.allCoopGameModes : menuManager.game.allSingleplayerGameModes)[myId];
 
     public override void SetupMenu(Qel_MenuManager mm, ModeType state, int id)
     {

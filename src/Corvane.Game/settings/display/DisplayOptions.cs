@@ -33,7 +33,8 @@ public sealed class Qel_OptionsResolution() : DisplayOption("Resolution", "Selec
         }
     }
 
-    private static Resolution Rounded(Resolution resolution) => resolution with { RefreshRate = Maths.Round(resolution.RefreshRate) };
+    private static Resolution Rounded(Resolution resolution) =>
+        resolution with { RefreshRate = Maths.Round(resolution.RefreshRate) };
 }
 
 public sealed class Qel_OptionsFullscreen() : DisplayOption("Fullscreen", "Fullscreen window or windowed mode?")

@@ -3,7 +3,8 @@ namespace Corvane.UI;
 /// <summary>A resolution and a display mode as the preferences hold them: a position in the display's list, and a code.</summary>
 public readonly record struct DisplaySetting(int Index, int Mode)
 {
-    public static DisplaySetting Read(Preferences store, (string Index, string Mode) keys) => new(store.GetInt(keys.Index), store.GetInt(keys.Mode));
+    public static DisplaySetting Read(Preferences store, (string Index, string Mode) keys) =>
+        new(store.GetInt(keys.Index), store.GetInt(keys.Mode));
 
     public static (string, string) Committed => (PreferenceKeys.Resolution, PreferenceKeys.FullScreen);
 
@@ -11,7 +12,8 @@ public readonly record struct DisplaySetting(int Index, int Mode)
 
     public static (string, string) Pending => (PreferenceKeys.ResolutionPending, PreferenceKeys.FullScreenPending);
 
-    public static string LabelOf(Resolution resolution) => $"{resolution.Width}x{resolution.Height}@{(int)resolution.RefreshRate}Hz";
+    public static string LabelOf(Resolution resolution) =>
+        $"{resolution.Width}x{resolution.Height}@{(int)resolution.RefreshRate}Hz";
 
     public DisplaySetting Within(Display display) => this with { Index = Math.Clamp(Index, 0, display.Resolutions.Count - 1) };
 

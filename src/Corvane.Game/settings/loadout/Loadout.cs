@@ -12,7 +12,8 @@ public sealed class Loadout
     public Loadout DeepCopy() => new()
     {
         loadoutWeapons = [.. loadoutWeapons.Select(weapon => weapon with { attachments = [.. weapon.attachments] })],
-        teamLoadout = [.. teamLoadout.Select(team => team with { playerModelCustomizations = [.. team.playerModelCustomizations] })],
+        teamLoadout =
+            [.. teamLoadout.Select(team => team with { playerModelCustomizations = [.. team.playerModelCustomizations] })],
     };
 }
 

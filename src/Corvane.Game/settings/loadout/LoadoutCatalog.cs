@@ -10,7 +10,8 @@ public static class LoadoutCatalog
             : [];
 
         public CustomizationSlot[] CustomizationSlotsOf(int team, int animal) => game.Host.Scene
-            .Prototype(game.allPvpTeams[team].playerModels[animal].modelTemplate).Require<Qel_ThirdPersonPlayerModel>().customizationSlots;
+            .Prototype(game.allPvpTeams[team].playerModels[animal].modelTemplate).Require<Qel_ThirdPersonPlayerModel>()
+            .customizationSlots;
 
         public LoadoutWeapon FitWeapon(int slot, int weapon, int[] attachments) => new()
         {
@@ -28,7 +29,8 @@ public static class LoadoutCatalog
 
         public Loadout DefaultLoadout() => new()
         {
-            loadoutWeapons = [.. game.allWeaponCategories.Select((_, slot) => game.FitWeapon(slot, game.defaultWeaponsInSlot[slot], []))],
+            loadoutWeapons =
+                [.. game.allWeaponCategories.Select((_, slot) => game.FitWeapon(slot, game.defaultWeaponsInSlot[slot], []))],
             teamLoadout = [.. game.allPvpTeams.Select((record, team) => game.FitAnimal(team, record.playerModelDefault, []))],
         };
     }

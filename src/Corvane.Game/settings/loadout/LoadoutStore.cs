@@ -15,12 +15,14 @@ public sealed class LoadoutStore(Qel_GameInformation game, Preferences store)
 
         if (store.GetInt($"{prefix}_weapons") == loadout.loadoutWeapons.Length)
         {
-            loadout.loadoutWeapons = [.. loadout.loadoutWeapons.Select((usual, slot) => ReadWeapon($"{prefix}_weapon_{slot}", slot) ?? usual)];
+            loadout.loadoutWeapons =
+                [.. loadout.loadoutWeapons.Select((usual, slot) => ReadWeapon($"{prefix}_weapon_{slot}", slot) ?? usual)];
         }
 
         if (store.GetInt($"{prefix}_teams") == loadout.teamLoadout.Length)
         {
-            loadout.teamLoadout = [.. loadout.teamLoadout.Select((usual, team) => ReadAnimal($"{prefix}_pm_{team}", team) ?? usual)];
+            loadout.teamLoadout =
+                [.. loadout.teamLoadout.Select((usual, team) => ReadAnimal($"{prefix}_pm_{team}", team) ?? usual)];
         }
 
         return loadout;
@@ -39,7 +41,8 @@ public sealed class LoadoutStore(Qel_GameInformation game, Preferences store)
         store.SetInt($"{prefix}_teams", loadout.teamLoadout.Length);
         foreach (var (team, animal) in loadout.teamLoadout.Index())
         {
-            WriteItem($"{prefix}_pm_{team}", animal.playerModelID, game.allPvpTeams[team].playerModels[animal.playerModelID].displayName);
+            WriteItem($"{prefix}_pm_{team}", animal.playerModelID,
+                game.allPvpTeams[team].playerModels[animal.playerModelID].displayName);
             store.SetIntArray($"{prefix}_pm_{team}_customization", animal.playerModelCustomizations);
         }
     }

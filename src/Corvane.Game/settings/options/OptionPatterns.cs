@@ -15,7 +15,8 @@ public abstract class NamedOption(OptionType type, Phrase name, string hoverText
 public abstract class StoredToggle(string key, bool isOnAtFirst, Phrase name, string hoverText)
     : NamedOption(OptionType.Toggle, name, hoverText)
 {
-    public override void OnToggleStart(Label txt, Toggle toggle) => OnToggleChange(txt, toggle.IsOn = Preferences.GetBool(key, isOnAtFirst));
+    public override void OnToggleStart(Label txt, Toggle toggle) =>
+        OnToggleChange(txt, toggle.IsOn = Preferences.GetBool(key, isOnAtFirst));
 
     public override void OnToggleChange(Label txt, bool newValue)
     {
@@ -28,7 +29,8 @@ public abstract class StoredToggle(string key, bool isOnAtFirst, Phrase name, st
 
 /// <param name="key">Null for a value that is not stored.</param>
 /// <param name="format">How the label shows the value.</param>
-public abstract class StoredSlider(string? key, float first, (float Min, float Max) range, string format, string name, string hoverText)
+public abstract class StoredSlider(
+    string? key, float first, (float Min, float Max) range, string format, string name, string hoverText)
     : NamedOption(OptionType.Slider, name, hoverText)
 {
     public float minValue = range.Min;
@@ -37,7 +39,8 @@ public abstract class StoredSlider(string? key, float first, (float Min, float M
     public override void OnSliderStart(Label txt, Slider slider)
     {
         slider.SetRange(minValue, maxValue);
-        OnSliderChange(txt, slider.Value = Math.Clamp(key is null ? first : Preferences.GetFloat(key, first), minValue, maxValue));
+        OnSliderChange(
+            txt, slider.Value = Math.Clamp(key is null ? first : Preferences.GetFloat(key, first), minValue, maxValue));
     }
 
     public override void OnSliderChange(Label txt, float newValue)

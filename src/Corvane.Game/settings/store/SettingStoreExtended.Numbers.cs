@@ -43,7 +43,8 @@ public static partial class SettingStoreExtended
     }
 
     private static void SetValue<T>(Preferences store, string key, ArrayType type, T[] values)
-        where T : unmanaged => store.SetString(key, Convert.ToBase64String([(byte)type, .. MemoryMarshal.AsBytes(values.AsSpan())]));
+        where T : unmanaged =>
+            store.SetString(key, Convert.ToBase64String([(byte)type, .. MemoryMarshal.AsBytes(values.AsSpan())]));
 
     private static T[] GetValue<T>(Preferences store, string key, ArrayType type, T defaultValue, int defaultSize)
         where T : unmanaged

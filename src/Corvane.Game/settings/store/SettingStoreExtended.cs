@@ -19,7 +19,8 @@ public static partial class SettingStoreExtended
         Color,
     }
 
-    public static void SplitLong(long input, out int lowBits, out int highBits) => (lowBits, highBits) = ((int)input, (int)(input >> 32));
+    public static void SplitLong(long input, out int lowBits, out int highBits) =>
+        (lowBits, highBits) = ((int)input, (int)(input >> 32));
 
     extension(Preferences store)
     {
@@ -59,7 +60,9 @@ public static partial class SettingStoreExtended
             : store.GetFloatArray(key) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
 
         public Color GetColor(string key, Color defaultValue = default) =>
-            !store.Has(key) ? defaultValue : store.GetFloatArray(key) is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : default;
+            !store.Has(key)
+                ? defaultValue
+                : store.GetFloatArray(key) is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : default;
 
         public void ShowArrayType(string key)
         {

@@ -8,13 +8,15 @@ public sealed class Qel_OptionsUsers()
     {
         var names = UserProfiles.Names(Host);
         dropdown.Choices = names;
-        OnDropdowChange(txt, dropdown.Value = Math.Max(0, Array.LastIndexOf(names, Preferences.GetString(PreferenceKeys.PreviousUsername))));
+        OnDropdowChange(
+            txt, dropdown.Value = Math.Max(0, Array.LastIndexOf(names, Preferences.GetString(PreferenceKeys.PreviousUsername))));
     }
 
     public override void OnDropdowChange(Label txt, int newValue)
     {
         // After a login, the friends in the store are that account's, and would be saved into the other's file.
-        if (Host.Syncer.enterfirst || UserProfiles.Names(Host).At(newValue) is not { } name || UserProfiles.Load(Host, name) is not { } profile)
+        if (Host.Syncer.enterfirst || UserProfiles.Names(Host).At(newValue) is not { } name
+            || UserProfiles.Load(Host, name) is not { } profile)
         {
             return;
         }

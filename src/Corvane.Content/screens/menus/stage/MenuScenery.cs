@@ -6,7 +6,8 @@ internal static class MenuScenery
     private static readonly Color[] _flags = [Palette.SnoutTeam, Palette.White, Palette.PawTeam, Palette.Yellow, Palette.Pink];
 
     /// <summary>The sun stands behind the camera's left shoulder, so that faces are lit.</summary>
-    public static Atmosphere Morning { get; } = Atmosphere.Day with { SunBearing = 215, SunElevation = 38, FogStart = 30, FogEnd = 320 };
+    public static Atmosphere Morning { get; } =
+        Atmosphere.Day with { SunBearing = 215, SunElevation = 38, FogStart = 30, FogEnd = 320 };
 
     public static ModelFamily<int> Trees { get; } = new((m, seed) =>
     {
@@ -27,7 +28,8 @@ internal static class MenuScenery
         for (var index = 0; index < 23; index++)
         {
             var x = (index - 11) * 0.6f;
-            m.Extrude(_flags[index % _flags.Length], [new(-0.22f, 0), new(0, -0.5f), new(0.22f, 0)], 0.02f, 0).At(At(x)).Turn(roll: x * 2.3f);
+            m.Extrude(_flags[index % _flags.Length], [new(-0.22f, 0), new(0, -0.5f), new(0.22f, 0)], 0.02f, 0).At(At(x))
+                .Turn(roll: x * 2.3f);
         }
     });
 
@@ -44,7 +46,8 @@ internal static class MenuScenery
         for (var index = -6; index <= 6; index++)
         {
             var (near, far) = (dice.Vary(Palette.Grass), dice.Vary(Palette.Teal.Lighter(0.25f)));
-            m.Ellipsoid(near, dice.Around(17, 4), dice.Around(4.5f, 1.5f), 12, 20).At(index * 21 + dice.Around(0, 4), 0, dice.Around(62, 8));
+            m.Ellipsoid(near, dice.Around(17, 4), dice.Around(4.5f, 1.5f), 12, 20)
+                .At(index * 21 + dice.Around(0, 4), 0, dice.Around(62, 8));
             m.Ellipsoid(far, dice.Around(34, 6), dice.Around(15, 5), 20, 20).At(index * 42 + 18, 0, dice.Around(150, 15));
         }
     });
@@ -71,8 +74,10 @@ internal static class MenuScenery
 
     private static Model Tent { get; } = new(m =>
     {
-        static Color Stripe(Vector3 at) => (int)((MathF.Atan2(at.Z, at.X) / MathF.Tau + 1) * 16) % 2 == 0 ? Palette.SnoutTeam : Palette.Cream;
-        m.Lathe(Palette.Cream, [(3, 0), (3, 2.4f), (3.4f, 2.3f), (3.4f, 2.8f), (1.3f, 4), (0.05f, 5.6f)], sides: 16).PaintFaces(Stripe);
+        static Color Stripe(Vector3 at) =>
+            (int)((MathF.Atan2(at.Z, at.X) / MathF.Tau + 1) * 16) % 2 == 0 ? Palette.SnoutTeam : Palette.Cream;
+        m.Lathe(Palette.Cream, [(3, 0), (3, 2.4f), (3.4f, 2.3f), (3.4f, 2.8f), (1.3f, 4), (0.05f, 5.6f)], sides: 16)
+            .PaintFaces(Stripe);
         m.Extrude(Palette.Wine, Outlines.Arch(1.6f, 2.1f), 0.3f).At(0, 0, -2.9f);
         m.Extrude(Palette.Gold, Outlines.Star(0.55f, 0.26f), 0.14f).At(0, 5.95f, 0);
     });

@@ -7,7 +7,8 @@ internal static class MenuStage
     private const float LetterHeight = 1.3f;
     private const float AnimalSpacing = 1.42f;
 
-    private static readonly Color[] _paints = [Palette.SnoutTeam, Palette.Yellow, Palette.Lime, Palette.Sky, Palette.Pink, Palette.Yellow, Palette.Coral];
+    private static readonly Color[] _paints =
+        [Palette.SnoutTeam, Palette.Yellow, Palette.Lime, Palette.Sky, Palette.Pink, Palette.Yellow, Palette.Coral];
 
     private static readonly ModelFamily<int> _letters = new((m, index) =>
     {
@@ -15,7 +16,8 @@ internal static class MenuStage
         m.Shading = 0;
         m.Text(_paints[index], letter, LetterHeight, 0.4f).Gradient(_paints[index].Lighter(0.45f)).Glow(0.45f);
         m.Text(Theme.Ink, letter, LetterHeight, 0.16f)
-            .AtEach(Enumerable.Range(0, 10).Select(step => new Vector3(Outlines.Direction(step * 36) * 0.11f - new Vector2(0, 0.035f), 0.16f)));
+            .AtEach(Enumerable.Range(0, 10)
+            .Select(step => new Vector3(Outlines.Direction(step * 36) * 0.11f - new Vector2(0, 0.035f), 0.16f)));
     });
 
     public static Camera Build(Scene scene)
@@ -49,7 +51,8 @@ internal static class MenuStage
         for (var index = 0; index < Title.Length; index++)
         {
             var fromMiddle = index - (Title.Length - 1) / 2f;
-            var letter = title.AddChild("Letter", new(fromMiddle * spacing, -0.035f * fromMiddle * fromMiddle, index % 2 * -0.1f), new(0, 0, -3.2f * fromMiddle));
+            var letter = title.AddChild("Letter",
+                new(fromMiddle * spacing, -0.035f * fromMiddle * fromMiddle, index % 2 * -0.1f), new(0, 0, -3.2f * fromMiddle));
             _letters[index].AttachTo(letter).Shadows = ShadowCasting.Off;
             Animate(letter, 3.2f, pose => pose.Move(Pose.Self, y: 0.07f * pose.Wave(1, -0.12f * fromMiddle)));
         }
@@ -62,7 +65,8 @@ internal static class MenuStage
             // The first two stand in the middle, and each further pair outside the last.
             var (team, rank) = (index % 2, index / 2);
             var x = (team == Teams.Snout ? -1 : 1) * (rank + 0.55f) * AnimalSpacing;
-            var place = row.AddChild(species.Name.English, new Vector3(x, 0, -0.9f + rank * 0.75f), new Vector3(0, 180 + x * 6, 0));
+            var place =
+                row.AddChild(species.Name.English, new Vector3(x, 0, -0.9f + rank * 0.75f), new Vector3(0, 180 + x * 6, 0));
             var body = place.AddChild("Body");
             var figure = AnimalFigure.Build(body, species, team);
             Dress(figure, index);

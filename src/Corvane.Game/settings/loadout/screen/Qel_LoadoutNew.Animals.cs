@@ -120,7 +120,8 @@ public sealed partial class Qel_LoadoutNew
         var (animals, marked) = (Game.allPvpTeams[team].playerModels, Selected.teamLoadout[team].playerModelID);
         foreach (var (id, animal) in animals.Index())
         {
-            animalList.Add(animal.displayNames.For(Device), () => PlayerModelSelect(team, id, back: false), id == marked, animal.ImageAnimal);
+            animalList.Add(animal.displayNames.For(Device), () =>
+                PlayerModelSelect(team, id, back: false), id == marked, animal.ImageAnimal);
         }
 
         textName?.Text = animals[marked].displayNames.For(Device);

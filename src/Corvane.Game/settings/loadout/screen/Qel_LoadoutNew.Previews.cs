@@ -56,20 +56,23 @@ public sealed partial class Qel_LoadoutNew
 
         currentSelectedTeamForPlayerModel = team;
         Selected.teamLoadout[team] =
-            Game.FitAnimal(team, Preferences.GetInt(PreferenceKeys.ChosenAnimal), Selected.teamLoadout[team].playerModelCustomizations);
+            Game.FitAnimal(
+                team, Preferences.GetInt(PreferenceKeys.ChosenAnimal), Selected.teamLoadout[team].playerModelCustomizations);
     }
 
     private void ShowAnimal(int id)
     {
         var template = Game.allPvpTeams[currentSelectedTeamForPlayerModel].playerModels[id].modelTemplate;
-        playerModelCurrent = Replace(playerModelCurrent?.Entity, template, playerModelPreviewGo)!.Require<Qel_ThirdPersonPlayerModel>();
+        playerModelCurrent =
+            Replace(playerModelCurrent?.Entity, template, playerModelPreviewGo)!.Require<Qel_ThirdPersonPlayerModel>();
         _ikHelper = playerModelCurrent.anim.Entity.Add(new Qel_LoadoutIKHelper { anim = playerModelCurrent.anim });
         RedrawWeapon2();
         RedrawCustomizations();
     }
 
     private void RedrawCustomizations() =>
-        playerModelCurrent?.SetCustomizations(Selected.teamLoadout[currentSelectedTeamForPlayerModel].playerModelCustomizations, null);
+        playerModelCurrent?.SetCustomizations(
+            Selected.teamLoadout[currentSelectedTeamForPlayerModel].playerModelCustomizations, null);
 
     /// <summary>The first slot's weapon is the one that the animal holds when no other is being chosen.</summary>
     private void RedrawWeapon2() => RedrawWeapon(0);
@@ -83,9 +86,11 @@ public sealed partial class Qel_LoadoutNew
 
         _shownSlot = slot;
         var weapon = Game.allWeapons[Selected.loadoutWeapons[slot].weaponID];
-        weaponPreviewObjectThirdPerson = Replace(weaponPreviewObjectThirdPerson, weapon.thirdPersonTemplate, animal.weaponsInHandsGo);
+        weaponPreviewObjectThirdPerson =
+            Replace(weaponPreviewObjectThirdPerson, weapon.thirdPersonTemplate, animal.weaponsInHandsGo);
         weaponPreviewObjectThirdPerson?.Get<HeldModel>()?.visible = true;
-        weaponPreviewObjectFirstPerson = Replace(weaponPreviewObjectFirstPerson, weapon.firstPersonTemplate, weaponPreviewFirstPersonGo);
+        weaponPreviewObjectFirstPerson =
+            Replace(weaponPreviewObjectFirstPerson, weapon.firstPersonTemplate, weaponPreviewFirstPersonGo);
         animal.SetAnimType(weapon.thirdPersonAnimType);
         var grip = weaponPreviewObjectThirdPerson?.Get<Qel_ThirdPersonWeaponRenderer>()?.leftHandIK;
         (_ikHelper!.leftHandGoal, _ikHelper.applyIk) = (grip, grip is not null);

@@ -31,7 +31,8 @@ public sealed partial class Qel_LoadoutNew
         {
             if (weapon.IsWeaponUnlocked(Game))
             {
-                weaponList.Add(weapon.weaponName, () => WeaponSelect(cat, id), Selected.loadoutWeapons[cat].weaponID == id, weapon.weaponPicture);
+                weaponList.Add(weapon.weaponName, () =>
+                    WeaponSelect(cat, id), Selected.loadoutWeapons[cat].weaponID == id, weapon.weaponPicture);
             }
             else
             {
@@ -71,7 +72,8 @@ public sealed partial class Qel_LoadoutNew
         attachmentList.Clear();
         foreach (var (index, offer) in Game.AttachmentSlotsOf(wep)[catId].attachments.Index())
         {
-            attachmentList.Add(offer.name, () => SelectAttachment(slot, catId, index), Selected.loadoutWeapons[slot].attachments[catId] == index);
+            attachmentList.Add(offer.name, () =>
+                SelectAttachment(slot, catId, index), Selected.loadoutWeapons[slot].attachments[catId] == index);
         }
 
         SwitchMenu(LoadoutPage.Attachments);

@@ -147,7 +147,8 @@ public sealed partial class Qel_LoadoutNew : Qel_LoadoutBase
         teamList.Clear();
         foreach (var (team, record) in Game.allPvpTeams.Index())
         {
-            var button = teamList.Add(Teams.IsTeam(team) ? Teams.NameOf(team).For(Device) : record.teamName, () => ShowAnimals(team));
+            var button =
+                teamList.Add(Teams.IsTeam(team) ? Teams.NameOf(team).For(Device) : record.teamName, () => ShowAnimals(team));
             if (Teams.IsTeam(team))
             {
                 button.Get<Image>()?.Color = team == Teams.Snout ? new Color(1, 0.75f, 0.5f) : new Color(0.5f, 0.75f, 1);

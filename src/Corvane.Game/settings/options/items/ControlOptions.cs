@@ -1,6 +1,7 @@
 namespace Corvane.UI;
 
-public sealed class Qel_OptionsAimingToggle() : StoredToggle("aimingToggle", true, "Aiming Toggle", "Should aiming be toggle or hold?")
+public sealed class Qel_OptionsAimingToggle() : StoredToggle(
+    "aimingToggle", true, "Aiming Toggle", "Should aiming be toggle or hold?")
 {
     protected override void Apply(bool value) => Host.Settings.isAimingToggle = value;
 }
@@ -27,7 +28,8 @@ public sealed class Qel_OptionsInvertAxis() : StoredToggle(
     "Invert Axis Y");
 
 public sealed class Qel_OptionsSensitivity() : StoredSlider(
-    PreferenceKeys.Sensitivity, Qel_GameSettings.DefaultSensitivity, (0, 10), "0.0", "Sensitivity", "How fast go the look velocity")
+    PreferenceKeys.Sensitivity, Qel_GameSettings.DefaultSensitivity, (0, 10), "0.0", "Sensitivity",
+    "How fast go the look velocity")
 {
     protected override void Apply(float value) => Host.Settings.aimSensitivity = value;
 }
@@ -41,5 +43,6 @@ public sealed class Qel_OptionsNodisturb() : StoredToggle(
 public sealed class Qel_OptionsVoteNo() : StoredToggle(
     PreferenceKeys.VoteNo,
     false,
-    new("Vote always NO", "Votez toujours NON", "Vota sempre NO", "Stimmen Sie immer mit NEIN", "Vota siempre NO", "Vote sempre NÃO"),
+    new("Vote always NO", "Votez toujours NON", "Vota sempre NO", "Stimmen Sie immer mit NEIN", "Vota siempre NO",
+        "Vote sempre NÃO"),
     "Vote no");

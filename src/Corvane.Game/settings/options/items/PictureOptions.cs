@@ -1,6 +1,7 @@
 namespace Corvane.UI;
 
-public sealed class Qel_OptionsFieldOfView() : StoredSlider(null, 60, (60, 120), "0°", "Field of view", "How much you actually see.")
+public sealed class Qel_OptionsFieldOfView() : StoredSlider(
+    null, 60, (60, 120), "0°", "Field of view", "How much you actually see.")
 {
     protected override void Apply(float value)
     {
@@ -12,7 +13,8 @@ public sealed class Qel_OptionsFieldOfView() : StoredSlider(null, 60, (60, 120),
     }
 }
 
-public sealed class Qel_OptionsLODBias() : StoredSlider("lodBias", 1, (0.5f, 2), "0.0", "LOD Bias", "How far away models keep their detail.")
+public sealed class Qel_OptionsLODBias() : StoredSlider(
+    "lodBias", 1, (0.5f, 2), "0.0", "LOD Bias", "How far away models keep their detail.")
 {
     protected override void Apply(float value) => Host.Graphics.LodBias = value;
 }
@@ -24,7 +26,8 @@ public sealed class Qel_OptionsShadowDistance()
 }
 
 public sealed class Qel_OptionsShadowResolution() : StoredList(
-    "shadowResolution", 3, ["Low", "Medium", "High", "Very High"], "Shadow Resolution", "The default resolution of the shadow maps.")
+    "shadowResolution", 3, ["Low", "Medium", "High", "Very High"], "Shadow Resolution",
+    "The default resolution of the shadow maps.")
 {
     protected override void Apply(int value) => Host.Graphics.ShadowResolution = value;
 }
@@ -41,19 +44,22 @@ public sealed class Qel_OptionsSoftParticles()
     protected override void Apply(bool value) => Host.Graphics.SoftParticles = value;
 }
 
-public sealed class Qel_OptionsSoftVegetation() : StoredToggle("softVegetation", true, "Soft Vegetation", "Smooth the edges of plants.")
+public sealed class Qel_OptionsSoftVegetation() : StoredToggle(
+    "softVegetation", true, "Soft Vegetation", "Smooth the edges of plants.")
 {
     protected override void Apply(bool value) => Host.Graphics.SoftVegetation = value;
 }
 
 public sealed class Qel_OptionsTextureAnisotropicFiltering() : StoredList(
-    "anisotropicFiltering", 2, ["Disable", "Enable", "Force Enable"], "Anisotropic Filtering", "Global anisotropic filtering mode.")
+    "anisotropicFiltering", 2, ["Disable", "Enable", "Force Enable"], "Anisotropic Filtering",
+    "Global anisotropic filtering mode.")
 {
     protected override void Apply(int value) => Host.Graphics.AnisotropicFiltering = (AnisotropicFiltering)value;
 }
 
 public sealed class Qel_OptionsTextureQuality() : StoredList(
-    "textureResolution", 0, ["Very High", "High", "Medium", "Low"], "Texture Quality", "A texture size limit applied to all textures.")
+    "textureResolution", 0, ["Very High", "High", "Medium", "Low"], "Texture Quality",
+    "A texture size limit applied to all textures.")
 {
     protected override void Apply(int value) => Host.Graphics.TextureReduction = value;
 }

@@ -1,11 +1,13 @@
 namespace Corvane.UI;
 
-public sealed class Qel_OptionsMasterVolume() : StoredSlider(PreferenceKeys.AudioVolume, 1, (0, 1), "0%", "Audio", "Volume of everything.")
+public sealed class Qel_OptionsMasterVolume() : StoredSlider(
+    PreferenceKeys.AudioVolume, 1, (0, 1), "0%", "Audio", "Volume of everything.")
 {
     protected override void Apply(float value) => Host.Sound.MasterVolume = value;
 }
 
-public sealed class Qel_OptionsMusicVolume() : StoredSlider(PreferenceKeys.MusicVolume, 1, (0, 1), "0%", "Music", "Volume of music.")
+public sealed class Qel_OptionsMusicVolume() : StoredSlider(
+    PreferenceKeys.MusicVolume, 1, (0, 1), "0%", "Music", "Volume of music.")
 {
     protected override void Apply(float value) => Host.Sounds.SetmusicVolume(value);
 }

@@ -54,6 +54,10 @@ public abstract class ThrownObject : NetworkMatchComponent
     {
         Thrower = ThrowableOwnerData.Read(Entity.CreationData);
         ShowTrail(false);
+        if (InMatch && main.FindPlayer(Thrower) is { } thrower)
+        {
+            PassThrough(thrower);
+        }
     }
 
     protected sealed override void OnStarted()
@@ -104,6 +108,15 @@ public abstract class ThrownObject : NetworkMatchComponent
     protected void TumbleModel() => grenadeobj.LocalAngles = new Vector3(Random.Between(-45f, 45f));
 
     protected void PlayHere(SoundClip? clip, bool pitch1f) => Host.Sounds.RandomSoundEffectSpecials(clip, Entity.Position, pitch1f);
+
+    /// <summary>Keeps it from touching its thrower.</summary>
+    private void PassThrough(Qel_PlayerBehaviour thrower)
+    {
+        foreach (var theirs in thrower.Entity.GetAllInChildren<Collider>().Append(thrower.cameraGoCollider))
+        {
+            Entity.GetAllInChildren<Collider>().ForEach(own => own.Ignore(theirs));
+        }
+    }
 
     private IEnumerator<Wait> Launch()
     {

@@ -109,7 +109,7 @@ public sealed class RunningGame : IDisposable
     private string FindWindow()
     {
         var found = "";
-        WaitUntil(() => (found = Send($"search --onlyvisible --name ^{Window.Title}$")).Length > 0, "showing its window");
+        WaitUntil(() => (found = Send("search --onlyvisible --name ^Torvana$")).Length > 0, "showing its window");
         return found;
     }
 

@@ -1,5 +1,4 @@
 using Corvane.Desktop;
-using Corvane.Harness;
 using SDL;
 
 namespace Corvane.Tools;

@@ -36,6 +36,6 @@ public sealed class LimitTests
         party.SkipTo(Stage.Victory);
         party.Net.Run(1);
 
-        Assert.Equal(saved, UserProfiles.Load(host, "Player1")!.Total);
+        Assert.Equal(saved, UserProfiles.Load(host, "Player1")!.Experience);
     }
 }

@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Corvane.Desktop;
-using Corvane.Harness;
 
 namespace Corvane.Tools;
 

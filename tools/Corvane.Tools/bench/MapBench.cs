@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Corvane.Content;
-using Corvane.Harness;
 
 namespace Corvane.Tools;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Corvane.Harness;
 
 namespace Corvane.Tools;
 

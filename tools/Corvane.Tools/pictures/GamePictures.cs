@@ -1,6 +1,3 @@
-using Corvane.Content;
-using Corvane.Harness;
-
 namespace Corvane.Tools;
 
 /// <summary>What each of the game's own pictures shows.</summary>

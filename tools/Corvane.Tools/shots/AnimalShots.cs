@@ -1,5 +1,3 @@
-using Corvane.Content;
-
 namespace Corvane.Tools;
 
 /// <summary>The animals from both sides, in their hats, and in motion.</summary>

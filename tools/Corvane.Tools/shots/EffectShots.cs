@@ -1,6 +1,3 @@
-using Corvane.Content;
-using Corvane.Harness;
-
 namespace Corvane.Tools;
 
 /// <summary>Every explosion and impact in mid-life.</summary>

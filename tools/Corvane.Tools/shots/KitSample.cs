@@ -1,5 +1,3 @@
-using Corvane.Content;
-
 namespace Corvane.Tools;
 
 /// <summary>A little scene that uses every part of the modelling kit.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content;
-
 namespace Corvane.Tools;
 
 /// <summary>What the modelling kit and the painters make.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content;
-using Corvane.Harness;
-
 namespace Corvane.Tools;
 
 /// <summary>The panels of the match's core and of each mode, and the player in its various plights.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content;
-
 namespace Corvane.Tools;
 
 /// <summary>A small garden that uses each kind of material, light and sprite once.</summary>

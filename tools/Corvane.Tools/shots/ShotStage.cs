@@ -1,6 +1,3 @@
-using Corvane.Content;
-using Corvane.Harness;
-
 namespace Corvane.Tools;
 
 /// <summary>Makes what a shot needs, and clears it away once the picture is taken.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content;
-
 namespace Corvane.Tools;
 
 /// <summary>Every widget of the theme, beside a lit sample of the modelling kit.</summary>

@@ -17,6 +17,21 @@ internal static class Stonework
 
     private const float GatehouseHeight = 8.5f;
 
+    public static ModelFamily<Color> Pennants { get; } = new((m, color) =>
+    {
+        m.Rod(Palette.Cream, Vector3.Zero, new(0, 2.4f, 0), 0.06f, 5);
+        m.Ball(Palette.Gold, 0.2f, 6).At(0, 0.1f, 0);
+        m.Extrude(color, [new(0, 1.4f), new(2, 1.75f), new(0, 2.3f)], 0.06f, 0);
+    });
+
+    /// <summary>It hangs from its origin and is seen from -z.</summary>
+    public static ModelFamily<Color> Banners { get; } = new((m, color) =>
+    {
+        m.Extrude(color, [new(-0.6f, 0), new(-0.6f, -3.2f), new(0, -2.7f), new(0.6f, -3.2f), new(0.6f, 0)], 0.08f, 0);
+        m.Extrude(Palette.Cream, Outlines.Star(0.42f, 0.2f), 0.14f, 0).At(0, -1.3f, 0);
+        m.Rod(Palette.Gold, new(-0.78f, 0, 0), new(0.78f, 0, 0), 0.08f, 6);
+    });
+
     public static ModelFamily<float> Walls { get; } = new((m, length) =>
     {
         m.Box(Color.White, WallThickness, WallHeight, length, 0).On(0, 0, 0).With(Masonry);
@@ -45,13 +60,6 @@ internal static class Stonework
         m.Add(Pennants[Palette.Gold]).Scale(0.5f + radius / 6).At(0, height + radius * 2.9f, 0);
     });
 
-    public static ModelFamily<Color> Pennants { get; } = new((m, color) =>
-    {
-        m.Rod(Palette.Cream, Vector3.Zero, new(0, 2.4f, 0), 0.06f, 5);
-        m.Ball(Palette.Gold, 0.2f, 6).At(0, 0.1f, 0);
-        m.Extrude(color, [new(0, 1.4f), new(2, 1.75f), new(0, 2.3f)], 0.06f, 0);
-    });
-
     /// <summary>An arch to be walked through along z, hung with banners of a colour.</summary>
     public static ModelFamily<Color> Gatehouses { get; } = new((m, color) =>
     {
@@ -67,14 +75,6 @@ internal static class Stonework
         m.Box(Trim, 2 * GateReach + 0.6f, 0.5f, 3.2f).On(0, GatehouseHeight - 0.2f, 0);
         m.Box(Stone, 1.4f, 1, 3).On(-4.5f, GatehouseHeight + 0.3f, 0).Row(5, x: 2.25f);
         m.Group(side => side.Add(Banners[color]).At(4.2f, 7.9f, -1.4f).Mirror()).Ring(2);
-    });
-
-    /// <summary>It hangs from its origin and is seen from -z.</summary>
-    public static ModelFamily<Color> Banners { get; } = new((m, color) =>
-    {
-        m.Extrude(color, [new(-0.6f, 0), new(-0.6f, -3.2f), new(0, -2.7f), new(0.6f, -3.2f), new(0.6f, 0)], 0.08f, 0);
-        m.Extrude(Palette.Cream, Outlines.Star(0.42f, 0.2f), 0.14f, 0).At(0, -1.3f, 0);
-        m.Rod(Palette.Gold, new(-0.78f, 0, 0), new(0.78f, 0, 0), 0.08f, 6);
     });
 
     /// <summary>The landmark, seen from -z.</summary>

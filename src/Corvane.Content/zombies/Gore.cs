@@ -52,8 +52,11 @@ public static class Gore
         root.Layer = Layers.Debris;
         ZombieEffects.Spray.AddTo(root, 0.3f, isOn: true);
         Model[] models = [Limb, Bone, Limb, Bone, Brain, Lump, Lump, Eye, Eye];
-        root.Add(new splatrigid { pieces =
-            [.. models.Select(model => new GibPiece(Staining(Loosen(model.AddTo(root, "Gib").Entity))))] });
+        root.Add(new splatrigid
+        {
+            pieces =
+            [.. models.Select(model => new GibPiece(Staining(Loosen(model.AddTo(root, "Gib").Entity))))]
+        });
     });
 
     public static Template CharredCorpse { get; } = new("Charred corpse", root =>
@@ -61,8 +64,11 @@ public static class Gore
         root.Layer = Layers.Debris;
         Cinder.AttachTo(root);
         root.Add(new BoxCollider { Size = new Vector3(0.7f, 0.45f, 1.4f), Center = new Vector3(0, 0, 0.3f) });
-        root.Add(new Disablerigid { rigidObj = root.Add(new RigidBody { Mass = 10 }),
-            firecorpseObj = ZombieEffects.Smoke.AddTo(root, 0.3f).Entity });
+        root.Add(new Disablerigid
+        {
+            rigidObj = root.Add(new RigidBody { Mass = 10 }),
+            firecorpseObj = ZombieEffects.Smoke.AddTo(root, 0.3f).Entity
+        });
     });
 
     public static Template FloorStain { get; } = new("Floor stain", root =>

@@ -42,8 +42,15 @@ internal static class ZombieEffects
     };
 
     public static ParticleEffect Fountain { get; } =
-        Spray with { Sprite = SpriteShape.Disc, Bursts = [], Rate = 40, Duration = 0.7f, Size = (0.1f, 0.2f),
-            Shape = EmitterShape.Cone(18) };
+        Spray with
+        {
+            Sprite = SpriteShape.Disc,
+            Bursts = [],
+            Rate = 40,
+            Duration = 0.7f,
+            Size = (0.1f, 0.2f),
+            Shape = EmitterShape.Cone(18)
+        };
 
     public static ParticleEffect Earth { get; } = Fountain with
     {

@@ -48,8 +48,13 @@ public sealed class TypedPreferenceTests : IDisposable
         _game.ExpectError(complaint);
         Store.SetString("key", stored);
 
-        Assert.Empty(kind switch { 'i' => Store.GetIntArray("key", 1, 3), 'b' => Store.GetBoolArray("key"), _ =>
-            (Array)Store.GetStringArray("key") });
+        Assert.Empty(kind switch
+        {
+            'i' => Store.GetIntArray("key", 1, 3),
+            'b' => Store.GetBoolArray("key"),
+            _ =>
+            (Array)Store.GetStringArray("key")
+        });
         Assert.Contains(_game.Log.Lines, line => line.Text == complaint);
     }
 

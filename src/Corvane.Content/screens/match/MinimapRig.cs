@@ -23,16 +23,26 @@ internal static class MinimapRig
             friendlyPlayerTemplate = Friend,
             enemyPlayerTemplate = Enemy,
             minimapCamera = rig.AddChild("Minimap camera", angles: new Vector3(90, 0, 0)).Add(
-                new Camera { Target = picture, OrthographicHeight = 100, Mask = LayerMask.Of(Layers.Minimap),
-                    Backdrop = Backdrop.Color }),
+                new Camera
+                {
+                    Target = picture,
+                    OrthographicHeight = 100,
+                    Mask = LayerMask.Of(Layers.Minimap),
+                    Backdrop = Backdrop.Color
+                }),
         });
     }
 
     private static Template Marker(string name, Color color, bool isFriend) => new(name, root =>
     {
         root.Layer = Layers.Minimap;
-        var sprite = new Billboard { Sprite = isFriend ? SpriteShape.Triangle : SpriteShape.Disc, Color = color, Size = new(7),
-            Facing = Facing.Flat };
+        var sprite = new Billboard
+        {
+            Sprite = isFriend ? SpriteShape.Triangle : SpriteShape.Disc,
+            Color = color,
+            Size = new(7),
+            Facing = Facing.Flat
+        };
         root.Add(new Qel_MinimapMarker { sr = root.AddChild("Sprite").Add(sprite), friend = isFriend });
     });
 }

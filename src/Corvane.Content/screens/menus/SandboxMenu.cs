@@ -36,8 +36,12 @@ public static class SandboxMenu
             layoutTemplate = button,
         });
         manager.coop = site.Logic.Add(
-            new Qel_MenuCoop { menuManager = manager, layoutGo = ListOn(MenuScreens.Coop, MenuWords.Coop),
-                layoutTemplate = button });
+            new Qel_MenuCoop
+            {
+                menuManager = manager,
+                layoutGo = ListOn(MenuScreens.Coop, MenuWords.Coop),
+                layoutTemplate = button
+            });
     }
 
     private static void Build(Entity root)

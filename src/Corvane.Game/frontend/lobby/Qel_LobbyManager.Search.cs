@@ -115,7 +115,8 @@ public sealed partial class Qel_LobbyManager
         var mode = Game.allPvpGameModes[gameMode];
         var map = Random.Between(0, mode.lobbyMaps.Length);
         var room = new VersusRoom(
-            gameMode, map, mode.lobbyMaximumPlayers, mode.lobbyMinimumPlayersNeeded, BotLevel.Normal) { IsLobby = true };
+            gameMode, map, mode.lobbyMaximumPlayers, mode.lobbyMinimumPlayersNeeded, BotLevel.Normal)
+        { IsLobby = true };
         ResetCountdown();
         Host.OpenRoom(Host.RoomNameFor(Host.DrawRoomTitle("Lobby")), room.ForOnline(Game));
         Log.Info("lobbyStart");

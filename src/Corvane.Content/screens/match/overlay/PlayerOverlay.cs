@@ -41,8 +41,14 @@ internal static class PlayerOverlay
             flashbangScreenshot = flash,
             flashbangobj = flash.Entity,
             flashbangSource = holder.Entity.Add(
-                new SoundSource { Clip = ExplosionSounds.EarsRinging, Loop = true, PlayWhenEnabled = true, Volume = 0.5f,
-                    Enabled = false }),
+                new SoundSource
+                {
+                    Clip = ExplosionSounds.EarsRinging,
+                    Loop = true,
+                    PlayWhenEnabled = true,
+                    Volume = 0.5f,
+                    Enabled = false
+                }),
 
             crosshairMoveRoot = sights.Crosshair,
             crosshairLeft = sights.Tick(Anchor.Centre.WithPivot(0, 0.5f), 10, 5),

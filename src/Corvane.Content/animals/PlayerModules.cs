@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The modules that all the player entities of a host share, tuned.</summary>
 public sealed class PlayerModules(GameHost host)
 {
-    private static readonly string[] _floors = [Tags.Concrete, Tags.Dirt, Tags.Gravel, Tags.Wood, Tags.Metal];
+    private static readonly string[] _floors = [Tags.Concrete, Tags.Dirt, Tags.Gravel, Tags.Wood, Tags.Metal, Tags.Water];
 
     public static PerHost<PlayerModules> Shared { get; } = new(host => new PlayerModules(host));
 
@@ -23,7 +23,7 @@ public sealed class PlayerModules(GameHost host)
         fallSoundClip = MovementSounds.Land,
         painfallSound = MovementSounds.HardLanding,
         staminaExhaustedSound = [MovementSounds.Breath],
-        allFootsteps = _floors.ToDictionary(tag => tag, tag => MovementSounds.StepsOn(tag).ToArray()),
+        allFootsteps = _floors.ToDictionary(tag => tag, tag => (tag == Tags.Water ? MovementSounds.Swim : MovementSounds.StepsOn(tag)).ToArray()),
     };
 
     public Qel_MouseLookBase Looking { get; } = new Qel_BasicMouseLook

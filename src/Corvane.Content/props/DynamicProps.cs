@@ -35,7 +35,10 @@ public static class DynamicProps
         {
             var root = map.Marker(name, position);
             var (part, box) = (MovingPart(root, deck, surface), deck.Mesh.Bounds);
-            var riders = part.AddZone("Riders", box.Center with { Y = box.Max.Y + 1 }, box.Size with { Y = 2 });
+
+            // Other players' copies stand a fixed way below the zone's own place.
+            var riders = part.AddZone("Riders", box.Center with { Y = box.Max.Y + 0.45f }, box.Size with { Y = 2 });
+            riders.Require<BoxCollider>().Center = Vector3.Up * 0.55f;
             riders.Tag = Tags.Elevator;
             return map.Prop(root.Add(new dynamicScript
             {

@@ -17,6 +17,7 @@ public sealed class SoccerTests : IDisposable
         _party.Net.RunUntil(() => Goals(_party[1]) is [1, 0]);
         Assert.Equal(points, kicker.Network.Local.Score);
 
+        kicker.Teleport(Vector3.Zero);
         var late = _party.Join();
         _party.Net.RunUntil(() => Goals(late) is [1, 0] && late.Shows("Ball in 9"));
         Assert.False(late.Scene.Find<Qel_Ball>()!.BallObj.Active);

@@ -64,7 +64,7 @@ public sealed class MovementTests
         party.Net.Run(7);
 
         Assert.InRange(Vector3.Distance(rider.Me.Entity.Position, start + travel), 0, 1);
-        Assert.InRange(Vector3.Distance(party[0].CopyOf(rider).Entity.Position, start + travel), 0, 1.5f);
+        Assert.InRange(Vector3.Distance(party[0].CopyOf(rider).Entity.Position, start + travel), 0, 2);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal static class GamePictures
 
     private static Shot WeaponIcon(int id) => CutOut($"weapons/{id}", scene =>
     {
-        var weapon = scene.Add("Weapon", angles: new Vector3(-18, 105, 0));
+        var weapon = scene.Add("Weapon", angles: id is WeaponIds.ElectricRacket or WeaponIds.FryingPan ? new(0, 15, -50) : new(-18, 105, 0));
         var model = weapon.AddChild(Arsenal.Weapons.Of(scene.Host)[id].dropTemplate!);
         return model.GetAllInChildren<MeshVisual>().Where(visual => visual.Enabled)
             .SelectMany(visual => visual.Mesh.Positions.Select(visual.Entity.ToWorld))

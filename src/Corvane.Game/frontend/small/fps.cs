@@ -16,7 +16,7 @@ public sealed class @fps : Component
     {
         deltaTime += (Time.Delta - deltaTime) * Smoothing;
         display.Size = 2 * Host.Display.Height / 25 / (Entity.GetInParents<Canvas>()?.Scale ?? 1);
-        display.Text = FormattableString.Invariant(
-            $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps) / {FrameRate.RefreshRate(Host)} right: {InputTouch} left: {InputTouch2}");
+        display.Text = FormattableString.Invariant($"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)")
+            + $" / {FrameRate.RefreshRate(Host)} right: {InputTouch} left: {InputTouch2}";
     }
 }

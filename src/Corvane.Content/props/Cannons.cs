@@ -13,7 +13,8 @@ public static class Cannons
         .Squash(Pose.Self, -0.25f * pose.Pulse(0, 0.1f, 0.5f)));
 
     private static readonly ModelFamily<Color> _barrels = new((m, color) => m
-        .Lathe(color, [(0, -1), (0.45f, -0.85f), (0.6f, -0.4f), (0.45f, 1.1f), (0.6f, 1.2f), (0.6f, 1.5f), (0.38f, 1.5f), (0.38f, 1.1f), (0, 1.1f)], sides: 14)
+        .Lathe(color, [(0, -1), (0.45f, -0.85f), (0.6f, -0.4f), (0.45f, 1.1f), (0.6f, 1.2f), (0.6f, 1.5f), (0.38f, 1.5f),
+            (0.38f, 1.1f), (0, 1.1f)], sides: 14)
         .Band(Palette.White, 0.2f, 0.45f).Spot(Palette.Ink, Vector3.Up * 1.15f, 0.4f).With(Material.Toy with { Gloss = 0.8f })
         .Along(Vector3.Forward));
 
@@ -24,7 +25,8 @@ public static class Cannons
         m.Ball(Palette.Gold, 0.2f, sides: 8).At(0.92f, 0.65f, 0.1f).Mirror();
     });
 
-    private static readonly ModelFamily<Color> _lamps = new((m, color) => m.Ball(color, 0.2f, sides: 8).At(0, 0.75f, -1.05f).Glow());
+    private static readonly ModelFamily<Color> _lamps =
+        new((m, color) => m.Ball(color, 0.2f, sides: 8).At(0, 0.75f, -1.05f).Glow());
 
     extension(MapBuilder map)
     {

@@ -5,7 +5,8 @@ public static class LooseProps
 {
     private static readonly Model _barrel = new(m =>
     {
-        m.Lathe(Palette.Red, [(0, 0), (0.45f, 0), (0.55f, 0.3f), (0.58f, 0.7f), (0.55f, 1.1f), (0.45f, 1.4f), (0, 1.4f)], sides: 12).Glow(0.15f);
+        m.Lathe(Palette.Red, [(0, 0), (0.45f, 0), (0.55f, 0.3f), (0.58f, 0.7f), (0.55f, 1.1f), (0.45f, 1.4f), (0, 1.4f)],
+            sides: 12).Glow(0.15f);
         m.Torus(Palette.Charcoal, 0.545f, 0.045f, sides: 12).At(0, 0.27f, 0).Row(2, y: 0.86f);
         m.Extrude(Palette.Yellow, Outlines.Star(0.3f, 0.15f, 8), 0.1f, 0).At(0, 0.7f, 0.55f).Glow(0.7f).Ring(3);
     });
@@ -30,7 +31,8 @@ public static class LooseProps
 
     extension(MapBuilder map)
     {
-        public void BarrelSpawner(Vector3 floor) => map.Marker("Barrel spawner", floor).Add(new Qel_SceneObjectSpawner { objectToSpawn = Barrel });
+        public void BarrelSpawner(Vector3 floor) =>
+            map.Marker("Barrel spawner", floor).Add(new Qel_SceneObjectSpawner { objectToSpawn = Barrel });
 
         /// <summary>Goes off a moment after any hit.</summary>
         public dynamicScript Explosive(Model look, Vector3 floor, float yaw)
@@ -54,8 +56,10 @@ public static class LooseProps
             var (intact, broken) = (pane.AddTo(root, "Intact").Entity, shards.AddTo(root, "Broken").Entity.Off());
             intact.Solid(Tags.Glass, pane.Mesh.Bounds.Size);
             broken.AddChild("Splinters", pane.Mesh.Bounds.Center).Emit(Particles.Chips(Palette.Ice, 30, 8, SpriteShape.Triangle));
-            broken.Add(new SoundSource { Clip = ExplosionSounds.IceBreak, PlayWhenEnabled = true, SpatialBlend = 1, MinDistance = 4 });
-            return map.Prop(root.Add(new dynamicScript { WindowScript = true, objectnormal = intact, objectSetDynamic = broken }));
+            broken.Add(
+                new SoundSource { Clip = ExplosionSounds.IceBreak, PlayWhenEnabled = true, SpatialBlend = 1, MinDistance = 4 });
+            return map.Prop(
+                root.Add(new dynamicScript { WindowScript = true, objectnormal = intact, objectSetDynamic = broken }));
         }
 
         /// <summary>A body that bobs on water of that level. Only its place is streamed, so it never turns.</summary>
@@ -64,7 +68,8 @@ public static class LooseProps
             var (root, box) = (map.RoomObject(name, position, yaw), look.Mesh.Bounds);
             root.Tag = Tags.WoodRigid;
             root.Add(new BoxCollider { Center = box.Center, Size = box.Size });
-            root.Add(new RigidonWater { rigid = root.Add(new RigidBody { Mass = mass, Drag = 1.5f, Locks = MotionLocks.Rotation }), isTimeSlowRigid = true });
+            root.Add(new RigidonWater { rigid =
+                root.Add(new RigidBody { Mass = mass, Drag = 1.5f, Locks = MotionLocks.Rotation }), isTimeSlowRigid = true });
             root.Add(new Buoyancy { density = 550, waterHeight = waterLevel });
             return root.Add(new physicsbodyscript { render = look.AttachTo(root) }).Entity;
         }

@@ -36,7 +36,8 @@ internal sealed partial class ArenaBuilder
     }
 
     /// <summary>Weapon pads in both halves, with these weapons or the scoring ones.</summary>
-    public void Pads(Vector3[] places, params int[] weapons) => AtBothEnds(places).ToList().ForEach(place => map.WeaponPad(place, weapons));
+    public void Pads(Vector3[] places, params int[] weapons) =>
+        AtBothEnds(places).ToList().ForEach(place => map.WeaponPad(place, weapons));
 
     /// <summary>Places in both halves that bots roam between, and where those who play for themselves appear.</summary>
     public void Haunts(params Vector3[] places)

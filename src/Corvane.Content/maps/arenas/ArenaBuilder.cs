@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>Builds a walled field with a team at each end, from a ground plan. An end is -1 for the south and 1 for the north.</summary>
+/// <summary>
+/// Builds a walled field with a team at each end, from a ground plan. An end is -1 for the south and 1 for the north.
+/// </summary>
 internal sealed partial class ArenaBuilder(MapBuilder map)
 {
     /// <summary>Metres of wall in one model.</summary>
@@ -23,7 +25,8 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
         {
             var (top, z) = (size.Y * (step + 0.6f) / steps, size.Z * ((step + 0.5f) / steps - 0.5f));
             m.Box(Color.White, size.X - 0.02f, top - 0.05f, size.Z / steps, bevel: 0).On(0, 0, z).With(flight.Look.Body);
-            m.Box(flight.Look.Tread * (1 - step % 2 * 0.08f), size.X + 0.1f, 0.1f, size.Z / steps + 0.08f, bevel: 0).At(0, top - 0.05f, z - 0.04f);
+            m.Box(flight.Look.Tread * (1 - step % 2 * 0.08f), size.X + 0.1f, 0.1f, size.Z / steps + 0.08f, bevel: 0)
+                .At(0, top - 0.05f, z - 0.04f);
         }
     });
 
@@ -38,7 +41,8 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
         .Terrain(Color.White, 720, 720, 20, heightAt).With(look)
         .Cut(at => MathF.Max(MathF.Abs(at.X) - Field.East, MathF.Abs(at.Z) - Field.North) + 2));
 
-    public Entity Place(Model model, float x, float y, float z, float yaw = 0, float scale = 1) => map.Dress(model, new(x, y, z), yaw, scale);
+    public Entity Place(Model model, float x, float y, float z, float yaw = 0, float scale = 1) =>
+        map.Dress(model, new(x, y, z), yaw, scale);
 
     public Entity Marker(string name, float x, float y, float z) => map.Marker(name, new(x, y, z));
 
@@ -76,7 +80,8 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
                 map.Dress(bay, turn * new Vector3(along, 0, reach), yaw);
             }
 
-            map.Block(Tags.Concrete, turn * new Vector3(0, 1, reach + 1), new(length, bay.Mesh.Bounds.Max.Y * 1.5f - 2, 2), Vector3.Up * yaw);
+            map.Block(Tags.Concrete, turn * new Vector3(0, 1, reach + 1), new(length, bay.Mesh.Bounds.Max.Y * 1.5f - 2, 2),
+                Vector3.Up * yaw);
             map.Barrier(turn * new Vector3(0, 0, reach + 2), new(length + 8, 2 * BarrierHeight, 4), yaw);
         }
     }

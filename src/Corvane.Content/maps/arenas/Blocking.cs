@@ -4,7 +4,8 @@ namespace Corvane.Content;
 internal static class Blocking
 {
     private static readonly ModelFamily<(float Radius, float Bottom, float Top)> _drums = new((m, drum) =>
-        m.Cylinder(Color.White, drum.Radius, drum.Top - drum.Bottom, bevel: 0, sides: drum.Radius > 2 ? 16 : 8).On(0, drum.Bottom, 0).Shade(0));
+        m.Cylinder(Color.White, drum.Radius, drum.Top - drum.Bottom, bevel: 0, sides: drum.Radius > 2 ? 16 : 8)
+            .On(0, drum.Bottom, 0).Shade(0));
 
     extension(Entity scenery)
     {
@@ -14,7 +15,8 @@ internal static class Blocking
             return scenery.Add(new BoxCollider { Center = Vector3.Up * (bottom + size.Y / 2), Size = size }).Entity;
         }
 
-        public Entity Round(string surface, float radius, float top, float bottom = 0) => scenery.Hull(surface, _drums[(radius, bottom, top)]);
+        public Entity Round(string surface, float radius, float top, float bottom = 0) =>
+            scenery.Hull(surface, _drums[(radius, bottom, top)]);
 
         public Entity Hull(string surface, Model shape)
         {

@@ -27,7 +27,8 @@ internal readonly record struct Plot
         var (south, north) = (MathF.Max(South, hole.South), MathF.Min(North, hole.North));
         Plot[] parts = west >= east || south >= north
             ? [this]
-            : [new(West, South, west, North), new(east, South, East, North), new(west, South, east, south), new(west, north, east, North)];
+            : [new(West, South, west, North), new(east, South, East, North), new(west, South, east, south),
+                new(west, north, east, North)];
         return parts.Where(part => part.West < part.East && part.South < part.North);
     }
 }

@@ -11,7 +11,8 @@ internal static class BathBuildings
 
     /// <summary>The top of a bridge's deck, from end to end.</summary>
     public static IReadOnlyList<(Vector3 From, Vector3 To)> BridgeSpans { get; } =
-        [(new(0, 0, -4.5f), new(0, 1.1f, -1.6f)), (new(0, 1.1f, -1.6f), new(0, 1.1f, 1.6f)), (new(0, 1.1f, 1.6f), new(0, 0, 4.5f))];
+        [(new(0, 0, -4.5f), new(0, 1.1f, -1.6f)), (new(0, 1.1f, -1.6f), new(0, 1.1f, 1.6f)),
+            (new(0, 1.1f, 1.6f), new(0, 0, 4.5f))];
 
     /// <summary>One stretch of the wall around the baths.</summary>
     public static Model Bay { get; } = new(m =>
@@ -39,7 +40,8 @@ internal static class BathBuildings
         m.Extrude(team.Color.Darker(0.3f), Outlines.Arch(4, 4.9f), 0.5f, 0).At(0, 0, 0);
         m.Box(Palette.Gold, 0.12f, 4.8f, 0.56f, 0).On(0, 0, 0);
         m.Box(Marble, 0.9f, 8, 0.6f).On(6.6f, 0, 0).Mirror();
-        m.Extrude(team.Color, [new(-0.9f, 0), new(-0.9f, -4.6f), new(0, -3.9f), new(0.9f, -4.6f), new(0.9f, 0)], 0.2f, 0).At(4.8f, 7, -0.05f).Mirror();
+        m.Extrude(team.Color, [new(-0.9f, 0), new(-0.9f, -4.6f), new(0, -3.9f), new(0.9f, -4.6f), new(0.9f, 0)], 0.2f, 0)
+            .At(4.8f, 7, -0.05f).Mirror();
         m.Box(team.Color, 6.6f, 1.6f, 0.4f, 0.15f).At(0, 6.7f, -0.1f);
         m.Text(Palette.White, team.Name, 0.95f, 0.14f).At(0, 6.7f, -0.34f).Shade(0);
         OnionDome(m, team.Color, 3.6f).At(0, 8.6f, 3);
@@ -135,7 +137,8 @@ internal static class BathBuildings
     });
 
     public static Model Cypress { get; } = new(m => m
-        .Lathe(Palette.Pine, [(0, 0), (1.3f, 1), (1.7f, 3.5f), (1.2f, 7), (0, 11)], sides: 7).Roughen(0.15f).Gradient(Palette.Leaf));
+        .Lathe(Palette.Pine, [(0, 0), (1.3f, 1), (1.7f, 3.5f), (1.2f, 7), (0, 11)], sides: 7).Roughen(0.15f)
+        .Gradient(Palette.Leaf));
 
     public static ModelFamily<int> Mountain { get; } = new((m, seed) => m
         .Lathe(Color.Hex(0x7f93c4), [(100, 0), (74, 22), (55, 42), (40, 62), (22, 82), (0, 108)], sides: 9)
@@ -156,7 +159,8 @@ internal static class BathBuildings
     private static Piece OnionDome(MeshBuilder m, Color color, float radius) => m.Group(dome =>
     {
         dome.Cylinder(Marble, 1.03f, 0.16f, 0, sides: 14).On(0, 0, 0);
-        dome.Lathe(color, [(0.82f, 0.15f), (1, 0.55f), (0.75f, 1.05f), (0.2f, 1.45f), (0, 1.8f)], smooth: true, sides: 14).With(Gilt);
+        dome.Lathe(color, [(0.82f, 0.15f), (1, 0.55f), (0.75f, 1.05f), (0.2f, 1.45f), (0, 1.8f)], smooth: true, sides: 14)
+            .With(Gilt);
         dome.Ball(Palette.Gold, 0.1f, sides: 6).At(0, 1.8f, 0);
     }).Scale(radius);
 }

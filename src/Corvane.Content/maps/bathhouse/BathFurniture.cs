@@ -19,18 +19,21 @@ internal static class BathFurniture
         m.Cylinder(Palette.White, 0.06f, 3.4f, 0, sides: 6).On(0, 0, 0);
         m.Cone(Marble, 0.4f, 0.2f, 0.15f, 0, sides: 10).On(0, 0, 0);
         m.Lathe(color, [(0, 3.45f), (2, 2.95f), (2, 3.12f), (1.2f, 3.6f), (0, 3.9f)], sides: 12)
-            .PaintFaces(at => (int)((MathF.Atan2(at.Z, at.X) + MathF.Tau) / MathF.Tau * 12) % 2 == 0 ? color : Palette.White).Shade(0);
+            .PaintFaces(at => (int)((MathF.Atan2(at.Z, at.X) + MathF.Tau) / MathF.Tau * 12) % 2 == 0 ? color : Palette.White)
+            .Shade(0);
         m.Ball(Palette.Gold, 0.12f, sides: 6).At(0, 3.95f, 0);
     });
 
     public static Model Palm { get; } = new(m =>
     {
-        m.Lathe(Terracotta, [(0, 0), (0.7f, 0), (1, 0.95f), (1.1f, 1), (1.1f, 1.25f), (0.9f, 1.25f), (0.88f, 1.1f), (0, 1.1f)], sides: 12)
+        m.Lathe(Terracotta,
+            [(0, 0), (0.7f, 0), (1, 0.95f), (1.1f, 1), (1.1f, 1.25f), (0.9f, 1.25f), (0.88f, 1.1f), (0, 1.1f)], sides: 12)
             .Band(Marble, 0.5f, 0.65f);
         m.Disc(Palette.Bark, 0.88f, sides: 12).At(0, 1.12f, 0);
         for (var joint = 0; joint < 6; joint++)
         {
-            m.Cone(Palette.Wood * (1 - joint % 2 * 0.12f), 0.2f, 0.8f, 0.29f, 0, sides: 7).At(joint * joint * 0.014f, 1.4f + joint * 0.72f, 0);
+            m.Cone(Palette.Wood * (1 - joint % 2 * 0.12f), 0.2f, 0.8f, 0.29f, 0, sides: 7)
+                .At(joint * joint * 0.014f, 1.4f + joint * 0.72f, 0);
         }
 
         m.Group(crown =>
@@ -43,13 +46,15 @@ internal static class BathFurniture
     public static Model Hedge { get; } = new(m =>
     {
         m.Box(Marble, 5, 0.8f, 1.6f, 0.1f).On(0, 0, 0).Band(Turquoise, -0.1f, 0.12f);
-        m.Ellipsoid(Palette.Leaf, 0.95f, 0.7f, 0.7f, sides: 9).Roughen(0.08f).Top(Palette.Grass).At(-1.55f, 1.05f, 0).Row(3, x: 1.55f);
+        m.Ellipsoid(Palette.Leaf, 0.95f, 0.7f, 0.7f, sides: 9).Roughen(0.08f).Top(Palette.Grass).At(-1.55f, 1.05f, 0)
+            .Row(3, x: 1.55f);
         var dice = new Dice(4);
         for (var bloom = 0; bloom < 12; bloom++)
         {
             var around = dice.Between(-1.1f, 1.1f);
             m.Ball(dice.Pick(Palette.Pink, Palette.Magenta, Palette.White), 0.13f, sides: 4)
-                .At((bloom % 3 - 1) * 1.55f + dice.Around(0, 0.45f), 1.05f + MathF.Cos(around) * 0.66f, MathF.Sin(around) * 0.66f);
+                .At((bloom % 3 - 1) * 1.55f + dice.Around(0, 0.45f), 1.05f + MathF.Cos(around) * 0.66f,
+                    MathF.Sin(around) * 0.66f);
         }
     });
 
@@ -62,7 +67,8 @@ internal static class BathFurniture
         for (var towel = 0; towel < 18; towel++)
         {
             var (stack, layer) = Math.DivRem(towel, 3);
-            m.Box(towels[(stack + layer % 2 * 2) % 4], 0.8f, 0.23f, 1.05f, 0.08f).On((stack % 3 - 1) * 0.88f, 0.26f + stack / 3 + layer * 0.24f, 0);
+            m.Box(towels[(stack + layer % 2 * 2) % 4], 0.8f, 0.23f, 1.05f, 0.08f)
+                .On((stack % 3 - 1) * 0.88f, 0.26f + stack / 3 + layer * 0.24f, 0);
         }
 
         m.Box(Palette.Coral, 0.05f, 1.2f, 0.7f, 0).Band(Palette.White, -0.45f, -0.3f).At(1.52f, 1.5f, 0).Mirror();
@@ -98,10 +104,12 @@ internal static class BathFurniture
     /// <summary>A raised tub, shallow enough to wade in.</summary>
     public static Model HotTub { get; } = new(m =>
     {
-        m.Lathe(Marble, [(4.6f, 0), (4.6f, 0.3f), (4.5f, 0.38f), (3.9f, 0.38f), (3.8f, 0.3f), (3.8f, 0)], sides: 24).Band(Turquoise, 0.08f, 0.2f);
+        m.Lathe(Marble, [(4.6f, 0), (4.6f, 0.3f), (4.5f, 0.38f), (3.9f, 0.38f), (3.8f, 0.3f), (3.8f, 0)], sides: 24)
+            .Band(Turquoise, 0.08f, 0.2f);
         m.Disc(Color.White, 3.85f, sides: 24).At(0, 0.03f, 0).With(PoolTiles);
         m.Disc(Color.White, 3.85f, sides: 24).At(0, 0.26f, 0).With(Material.Water).Shade(0);
-        m.Lathe(Marble, [(0.8f, 0), (0.7f, 0.5f), (0.35f, 0.8f), (0.35f, 1.2f), (1.25f, 1.7f), (1.3f, 1.9f), (1.1f, 1.9f), (0, 1.8f)], sides: 14)
+        m.Lathe(Marble, [(0.8f, 0), (0.7f, 0.5f), (0.35f, 0.8f), (0.35f, 1.2f), (1.25f, 1.7f), (1.3f, 1.9f), (1.1f, 1.9f),
+            (0, 1.8f)], sides: 14)
             .Band(Palette.Gold, 1.7f, 2);
         m.Ball(Palette.White, 0.5f, sides: 8).Glow(0.4f).At(0.55f, 1.95f, 0).Ring(5);
         m.Ball(Palette.White, 0.6f, sides: 8).Glow(0.4f).At(0, 2.35f, 0);
@@ -111,13 +119,14 @@ internal static class BathFurniture
     public static ModelFamily<Color> Bunting { get; } = new((m, color) =>
     {
         m.Shading = 0;
-        m.Cylinder(Palette.White, 0.08f, 7.2f, 0, sides: 6).On(14, 0, 0).Mirror();
-        m.Ball(Palette.Gold, 0.2f, sides: 6).At(14, 7.3f, 0).Mirror();
+        m.Cylinder(Palette.White, 0.08f, 10.2f, 0, sides: 6).On(14, 0, 0).Mirror();
+        m.Ball(Palette.Gold, 0.2f, sides: 6).At(14, 10.3f, 0).Mirror();
         for (var x = -14; x < 14; x++)
         {
-            var (from, to) = (new Vector3(x, 5.4f + x * x / 120f, 0), new Vector3(x + 1, 5.4f + (x + 1) * (x + 1) / 120f, 0));
+            var (from, to) = (new Vector3(x, 8.4f + x * x / 120f, 0), new Vector3(x + 1, 8.4f + (x + 1) * (x + 1) / 120f, 0));
             m.Beam(Palette.White, from, to, 0.04f, bevel: 0);
-            m.Extrude(x % 2 == 0 ? color : Palette.White, [new(-0.38f, 0), new(0, -0.8f), new(0.38f, 0)], 0.02f, 0).At((from + to) / 2).Glow(0.3f);
+            m.Extrude(x % 2 == 0 ? color : Palette.White, [new(-0.38f, 0), new(0, -0.8f), new(0.38f, 0)], 0.02f, 0)
+                .At((from + to) / 2).Glow(0.3f);
         }
     });
 

@@ -9,7 +9,8 @@ internal static class BathLooks
     public static Color Lagoon => Color.Hex(0x17849a);
     public static Color Terracotta => Color.Hex(0xdd6f4c);
 
-    public static Material Paving { get; } = Textures.Tiles(Color.Hex(0xf0dcbc), Color.Hex(0xe6caa4), Color.Hex(0xd2b490)).Tiled(4);
+    public static Material Paving { get; } =
+        Textures.Tiles(Color.Hex(0xf0dcbc), Color.Hex(0xe6caa4), Color.Hex(0xd2b490)).Tiled(4);
     public static Material Chequer { get; } = Textures.Tiles(Marble, Color.Hex(0x7fd4cf), Color.Hex(0xc4d6cc)).Tiled(4);
     public static Material PoolTiles { get; } = Textures.Tiles(Color.Hex(0x8fe0e6), Color.Hex(0x6fcfe0), Marble).Tiled(3);
     public static Material Ashlar { get; } = Textures.Bricks(Plaster, Color.Hex(0xe3ad92)).Tiled(5);

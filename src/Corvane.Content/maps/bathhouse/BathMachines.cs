@@ -67,6 +67,7 @@ internal static class BathMachines
     });
 
     private static Model Shards(float width, float height) => new(m => m
-        .Extrude(Color.White, [new(0, 0), new(width / 2, 0), new(width / 2, height * 0.5f), new(width * 0.4f, 0.25f), new(width * 0.25f, 0.55f), new(width * 0.15f, 0.12f)], 0.08f, 0)
+        .Extrude(Color.White, [new(0, 0), new(width / 2, 0), new(width / 2, height * 0.5f), new(width * 0.4f, 0.25f),
+            new(width * 0.25f, 0.55f), new(width * 0.15f, 0.12f)], 0.08f, 0)
         .With(_pane).Shade(0).Mirror());
 }

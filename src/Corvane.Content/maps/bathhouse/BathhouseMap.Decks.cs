@@ -57,7 +57,9 @@ public static partial class BathhouseMap
         map.Place(TowelRack, 0, 0, 20 * end).Solid(Tags.Wood, new(3, 2.2f, 1.1f));
     }
 
-    /// <summary>A way round the flag's court, with a door toward it, an open doorway toward the pool and a window behind.</summary>
+    /// <summary>
+    /// A way round the flag's court, with a door toward it, an open doorway toward the pool and a window behind.
+    /// </summary>
     private static void AddSauna(ArenaBuilder map, int end)
     {
         var room = new Plot(-29, 26 * end, -18, 35 * end);

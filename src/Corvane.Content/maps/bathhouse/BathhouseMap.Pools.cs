@@ -2,7 +2,9 @@ using static Corvane.Content.BathLooks;
 
 namespace Corvane.Content;
 
-/// <remarks>What lies below the decks: the pool, the drained bath west of it, and the glass pipeline that leads from there east.</remarks>
+/// <remarks>
+/// What lies below the decks: the pool, the drained bath west of it, and the glass pipeline that leads from there east.
+/// </remarks>
 public static partial class BathhouseMap
 {
     public const float WaterLevel = -0.35f;
@@ -59,7 +61,8 @@ public static partial class BathhouseMap
     }
 
     private static void AddSwimmingFloor(ArenaBuilder map, Plot plot, float bottom) =>
-        map.Map.Marker("Swimming floor", plot.Middle(SwimmingHeight)).Add(new NavigationFloor { Size = plot.Size(SwimmingHeight - bottom) });
+        map.Map.Marker("Swimming floor", plot.Middle(SwimmingHeight))
+            .Add(new NavigationFloor { Size = plot.Size(SwimmingHeight - bottom) });
 
     /// <summary>Humped, so that swimmers pass beneath.</summary>
     private static void AddBridge(ArenaBuilder map, int end)

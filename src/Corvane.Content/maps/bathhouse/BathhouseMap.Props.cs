@@ -44,7 +44,8 @@ public static partial class BathhouseMap
     /// <summary>One lever travels with the deck, and one at each stop calls it.</summary>
     private static void AddLevers(dynamicScript carrier, Vector3 aboard, Vector3 first, Vector3 second)
     {
-        carrier.colliderDoor = [AddLever(carrier.transformToRotate!, aboard), AddLever(carrier.Entity, first), AddLever(carrier.Entity, second)];
+        carrier.colliderDoor =
+            [AddLever(carrier.transformToRotate!, aboard), AddLever(carrier.Entity, first), AddLever(carrier.Entity, second)];
 
         static Entity AddLever(Entity parent, Vector3 place)
         {
@@ -54,7 +55,9 @@ public static partial class BathhouseMap
         }
     }
 
-    /// <summary>It reaches out of the water at both ends, so that a walker is marked as safe before meeting the pool's volume.</summary>
+    /// <summary>
+    /// It reaches out of the water at both ends, so that a walker is marked as safe before meeting the pool's volume.
+    /// </summary>
     private static void AddSecureZone(ArenaBuilder map)
     {
         var size = new Vector3(26, PipelineCeiling - Bottom - 0.3f, 3.6f);

@@ -21,7 +21,8 @@ internal static class GraveBuildings
         m.Box(Color.White, 3.4f, 9, 3.4f, 0).On(5.6f, 0, 1.6f).With(Masonry).Mirror();
         m.Box(Granite, 4.2f, 0.5f, 4.2f).On(5.6f, 9, 1.6f).Mirror();
         m.Cone(team.Color, 2.9f, 5, bevel: 0, sides: 4).Turn(yaw: 45).On(5.6f, 9.5f, 1.6f).Mirror();
-        m.Extrude(team.Color, [new(-1, 0), new(-1, -5), new(0, -4.2f), new(1, -5), new(1, 0)], 0.2f, 0).At(5.6f, 8.2f, -0.12f).Glow(0.35f).Mirror();
+        m.Extrude(team.Color, [new(-1, 0), new(-1, -5), new(0, -4.2f), new(1, -5), new(1, 0)], 0.2f, 0).At(5.6f, 8.2f, -0.12f)
+            .Glow(0.35f).Mirror();
         m.Box(Color.White, 8, 7.6f, 2, 0).On(0, 0, 1.2f).With(Masonry);
         m.Extrude(Bone, Outlines.Arch(5.8f, 5.5f), 0.4f).At(0, 0, 0.2f);
         m.Extrude(team.Color.Darker(0.5f), Outlines.Arch(4.8f, 5), 0.46f, 0).At(0, 0, 0.2f).Glow(0.5f);
@@ -101,7 +102,8 @@ internal static class GraveBuildings
     public static Model Islet { get; } = new(m =>
     {
         m.Cone(Soil, 3.4f, 0.36f, 3, 0, sides: 14).Top(Lichen).On(0, 0, 0);
-        m.Dome(Palette.Magenta, 0.3f, sides: 8).Glow(0.6f).AtEach(new(0.6f, 0.6f, 2), new(-0.2f, 0.6f, -2.2f), new(1.6f, 0.6f, -1.9f));
+        m.Dome(Palette.Magenta, 0.3f, sides: 8).Glow(0.6f)
+            .AtEach(new(0.6f, 0.6f, 2), new(-0.2f, 0.6f, -2.2f), new(1.6f, 0.6f, -1.9f));
         m.Cylinder(Bone, 0.1f, 0.3f, 0, sides: 5).AtEach(new(0.6f, 0.5f, 2), new(-0.2f, 0.5f, -2.2f), new(1.6f, 0.5f, -1.9f));
     });
 
@@ -112,7 +114,8 @@ internal static class GraveBuildings
         m.Extrude(Palette.Lamplight, Outlines.Arch(1.1f, 2.4f), 0.2f, 0).At(0, 11.8f, -2.72f).Glow().Shade(0).Ring(4);
         m.Box(Granite, 6.4f, 0.6f, 6.4f).On(0, 15, 0).Row(2, y: 4.2f);
         m.Box(Bone, 0.8f, 3.8f, 0.8f).On(2.3f, 15.5f, 2.3f).Ring(4);
-        m.Lathe(Palette.Gold, [(0, 0.1f), (1.4f, 0), (1.05f, 0.6f), (0.8f, 1.9f), (0, 2.4f)], sides: 12).Turn(roll: 10).At(0, 16.5f, 0).Glow(0.4f);
+        m.Lathe(Palette.Gold, [(0, 0.1f), (1.4f, 0), (1.05f, 0.6f), (0.8f, 1.9f), (0, 2.4f)], sides: 12).Turn(roll: 10)
+            .At(0, 16.5f, 0).Glow(0.4f);
         m.Lathe(Shingle, [(0, 0), (4.6f, 0), (2.6f, 2.2f), (1.6f, 5), (0.8f, 8), (0, 11.5f)], sides: 8).Faceted()
             .Deform(at => at + Vector3.Forward * at.Y * at.Y * 0.02f).At(0, 19.8f, 0);
     });
@@ -142,7 +145,8 @@ internal static class GraveBuildings
 
     public static Model Cauldron { get; } = new(m =>
     {
-        m.Lathe(Iron, [(0, 0.25f), (1, 0.3f), (1.5f, 0.9f), (1.35f, 1.45f), (1.5f, 1.6f), (1.25f, 1.6f), (1.2f, 0.9f), (0, 0.9f)], sides: 14);
+        m.Lathe(Iron, [(0, 0.25f), (1, 0.3f), (1.5f, 0.9f), (1.35f, 1.45f), (1.5f, 1.6f), (1.25f, 1.6f), (1.2f, 0.9f),
+            (0, 0.9f)], sides: 14);
         m.Disc(Palette.Magenta, 1.25f, sides: 14).At(0, 1.42f, 0).Glow().Shade(0);
         m.Rod(Palette.Bark, new(0.3f, 0.2f, 0), new(1.8f, 0.12f, 0), 0.16f, sides: 5).Ring(7);
     });
@@ -150,7 +154,8 @@ internal static class GraveBuildings
     public static Model Moon { get; } = new(m => m.Group(moon =>
     {
         moon.Disc(Palette.Cream, 42, sides: 40);
-        foreach (var (x, z, radius) in ((float, float, float)[])[(-16, 15, 10), (17, -8, 7), (-6, -22, 5), (14, 22, 4), (-27, -8, 3.5f)])
+        foreach (var (x, z, radius) in ((float, float, float)[])[(-16, 15, 10), (17, -8, 7), (-6, -22, 5), (14, 22, 4),
+            (-27, -8, 3.5f)])
         {
             moon.Disc(Color.Hex(0xeed5b6), radius, sides: 20).At(x, 3, z);
         }

@@ -7,7 +7,8 @@ internal static class GraveFurniture
 {
     public const float RailingLength = 4;
 
-    private static readonly Vector2[] _coffinLid = [new(-0.3f, -1.1f), new(0.3f, -1.1f), new(0.55f, 0.5f), new(0.32f, 1.1f), new(-0.32f, 1.1f), new(-0.55f, 0.5f)];
+    private static readonly Vector2[] _coffinLid =
+        [new(-0.3f, -1.1f), new(0.3f, -1.1f), new(0.55f, 0.5f), new(0.32f, 1.1f), new(-0.32f, 1.1f), new(-0.55f, 0.5f)];
 
     /// <summary>A mound with one of three shapes of headstone, each leaning its own way.</summary>
     public static ModelFamily<int> Grave { get; } = new((m, seed) =>
@@ -17,7 +18,8 @@ internal static class GraveFurniture
         m.Ellipsoid(Soil, 0.65f, 0.2f, 1.1f, sides: 8).At(0, 0, -1.3f);
         m.Box(stone.Darker(0.15f), 1.5f, 0.25f, 0.7f).Top(Lichen).On(0, 0, 0);
         m.Group(head => Headstone(head, stone, seed % 3)).Turn(dice.Around(0, 5), 0, dice.Around(0, 7)).At(0, 0.15f, 0);
-        m.Cone(Lichen, 0.09f, 0.5f, bevel: 0, sides: 4).Turn(roll: 18).AtEach(new(-0.8f, 0.2f, -0.3f), new(-0.66f, 0.15f, -0.42f));
+        m.Cone(Lichen, 0.09f, 0.5f, bevel: 0, sides: 4).Turn(roll: 18)
+            .AtEach(new(-0.8f, 0.2f, -0.3f), new(-0.66f, 0.15f, -0.42f));
     });
 
     public static Model OpenGrave { get; } = new(m =>
@@ -87,11 +89,13 @@ internal static class GraveFurniture
     {
         var dice = new Dice(seed);
         m.Detail = 0.45f;
-        m.Tube(DeadWood, along => 0.6f - along * 0.5f, Vector3.Down * 0.3f, new(0.2f, 2, 0), new(-0.3f, 4, 0.1f), new(0.4f, 6.6f, 0));
+        m.Tube(DeadWood, along =>
+            0.6f - along * 0.5f, Vector3.Down * 0.3f, new(0.2f, 2, 0), new(-0.3f, 4, 0.1f), new(0.4f, 6.6f, 0));
         for (var bough = 0; bough < 4; bough++)
         {
             var (height, reach) = (2.4f + bough * 0.7f, dice.Between(2.2f, 2.9f) - bough * 0.25f);
-            m.Tube(DeadWood, along => 0.24f - along * 0.2f, new(0, height, 0), new(reach * 0.6f, height + 0.4f, 0.3f), new(reach, height + 1.5f, 0), new(reach * 0.8f, height + 2, 0))
+            m.Tube(DeadWood, along => 0.24f - along * 0.2f, new(0, height, 0), new(reach * 0.6f, height + 0.4f, 0.3f),
+                new(reach, height + 1.5f, 0), new(reach * 0.8f, height + 2, 0))
                 .Turn(yaw: bough * 140 + dice.Around(0, 20));
         }
     });
@@ -101,19 +105,22 @@ internal static class GraveFurniture
         m.Cylinder(DeadWood, 0.35f, 2, 0, sides: 5).On(0, -0.5f, 0);
         for (var tier = 0; tier < 3; tier++)
         {
-            m.Cone(color.Lighter(tier * 0.05f), 2.7f - tier * 0.7f, 4, bevel: 0, sides: 7).Turn(roll: tier * 4).On(tier * -0.15f, 1.3f + tier * 2.1f, 0);
+            m.Cone(color.Lighter(tier * 0.05f), 2.7f - tier * 0.7f, 4, bevel: 0, sides: 7).Turn(roll: tier * 4)
+                .On(tier * -0.15f, 1.3f + tier * 2.1f, 0);
         }
     });
 
     public static Model Tuft { get; } = new(m =>
-        m.Cone(Lichen, 0.08f, 0.6f, bevel: 0, sides: 3).Gradient(Palette.Lime).Turn(roll: -20).At(0.15f, 0.22f, 0).Shade(0).Ring(4));
+        m.Cone(Lichen, 0.08f, 0.6f, bevel: 0, sides: 3).Gradient(Palette.Lime).Turn(roll: -20).At(0.15f, 0.22f, 0)
+            .Shade(0).Ring(4));
 
     public static Model FallenLeaves { get; } = new(m =>
     {
         var dice = new Dice(8);
         for (var leaf = 0; leaf < 9; leaf++)
         {
-            m.Disc(dice.Pick(Palette.Orange, Palette.Gold, Palette.Brick), 0.17f, sides: 4).Scale(1, 1, 0.55f).Turn(yaw: leaf * 67)
+            m.Disc(dice.Pick(Palette.Orange, Palette.Gold, Palette.Brick), 0.17f, sides: 4).Scale(1, 1, 0.55f)
+                .Turn(yaw: leaf * 67)
                 .At(dice.Around(0, 1.2f), 0.04f, dice.Around(0, 1.2f)).Shade(0);
         }
     });
@@ -131,7 +138,8 @@ internal static class GraveFurniture
         for (var thorn = 0; thorn < 26; thorn++)
         {
             var way = Quaternion.FromAngles(dice.Between(-80, -10), thorn * 137, 0) * Vector3.Forward;
-            m.Cone(Palette.Pink, 0.1f, 0.6f, bevel: 0, sides: 4).Along(way).At(way * new Vector3(1.6f, 0.9f, 1.2f) + Vector3.Up * 0.2f);
+            m.Cone(Palette.Pink, 0.1f, 0.6f, bevel: 0, sides: 4).Along(way)
+                .At(way * new Vector3(1.6f, 0.9f, 1.2f) + Vector3.Up * 0.2f);
         }
     });
 
@@ -162,7 +170,8 @@ internal static class GraveFurniture
             default:
                 m.Box(stone, 1.15f, 1.4f, 0.4f).Taper(1.15f).Top(Lichen).On(0, 0, 0);
                 m.Cylinder(stone.Darker(0.4f), 0.2f, 0.5f, 0, sides: 7).Along(Vector3.Forward).At(0, 0.7f, 0);
-                m.Cylinder(stone.Darker(0.4f), 0.09f, 0.5f, 0, sides: 5).Along(Vector3.Forward).At(0, 1.03f, 0).AtEach(new(-0.25f, -0.06f, 0), Vector3.Zero, new(0.25f, -0.06f, 0));
+                m.Cylinder(stone.Darker(0.4f), 0.09f, 0.5f, 0, sides: 5).Along(Vector3.Forward).At(0, 1.03f, 0)
+                    .AtEach(new(-0.25f, -0.06f, 0), Vector3.Zero, new(0.25f, -0.06f, 0));
                 break;
         }
     }
@@ -175,8 +184,10 @@ internal static class GraveFurniture
 
     private static void Grin(MeshBuilder m)
     {
-        m.Extrude(Palette.Yellow, [new(-0.09f, 0), new(0.09f, 0), new(0, 0.15f)], 0.2f, 0).Turn(yaw: -15).At(0.14f, 0.44f, -0.41f).Glow().Shade(0).Mirror();
-        m.Extrude(Palette.Yellow, [new(-0.25f, 0.1f), new(-0.13f, -0.05f), new(0.13f, -0.05f), new(0.25f, 0.1f), new(0.08f, 0.03f), new(0, 0.09f), new(-0.08f, 0.03f)], 0.2f, 0)
+        m.Extrude(Palette.Yellow, [new(-0.09f, 0), new(0.09f, 0), new(0, 0.15f)], 0.2f, 0).Turn(yaw: -15).At(0.14f, 0.44f, -0.41f)
+            .Glow().Shade(0).Mirror();
+        m.Extrude(Palette.Yellow, [new(-0.25f, 0.1f), new(-0.13f, -0.05f), new(0.13f, -0.05f), new(0.25f, 0.1f),
+            new(0.08f, 0.03f), new(0, 0.09f), new(-0.08f, 0.03f)], 0.2f, 0)
             .At(0, 0.26f, -0.42f).Glow().Shade(0);
     }
 }

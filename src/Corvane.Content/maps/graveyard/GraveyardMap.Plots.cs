@@ -26,7 +26,8 @@ public static partial class GraveyardMap
             AddCrypt(map, side, end, color);
             map.Place(Tomb, 9 * side, 0, 32 * end, yaw: 90).Solid(Tags.Concrete, new(3.2f, 1.4f, 1.7f));
             map.Place(Railing, 8 * side, 0, 39.4f * end).Solid(Tags.Metal, new(RailingLength, 1.7f, 0.5f));
-            map.Place(DeadTree[side + end + 2], 32.5f * side, 0, 43.5f * end, yaw: 50 * side, scale: 1.4f).Round(Tags.Wood, 0.5f, 4);
+            map.Place(DeadTree[side + end + 2], 32.5f * side, 0, 43.5f * end, yaw: 50 * side, scale: 1.4f)
+                .Round(Tags.Wood, 0.5f, 4);
             map.Place(Fir[Palette.Pine], 17 * side, 0, 45 * end, yaw: 30 * side).Round(Tags.Wood, 0.5f, 6);
             map.Marker("Fireflies", 24 * side, 0.8f, 30 * end).Emit(Fireflies(10));
         }
@@ -38,7 +39,8 @@ public static partial class GraveyardMap
     /// <summary>Its roof overlooks the hill and the home flag, and the steps are on its own team's side.</summary>
     private static void AddCrypt(ArenaBuilder map, int side, int end, Color color)
     {
-        map.Place(Crypt[color], 13 * side, 0, 20 * end, ArenaBuilder.FacingAt(end)).Solid(Tags.Concrete, new(6.2f, CryptHeight, 6.2f));
+        map.Place(Crypt[color], 13 * side, 0, 20 * end, ArenaBuilder.FacingAt(end))
+            .Solid(Tags.Concrete, new(6.2f, CryptHeight, 6.2f));
         map.Stairs(Steps, new(14 * side, 0, 29.5f * end), new(14 * side, CryptHeight, 23.1f * end), 3);
     }
 
@@ -50,7 +52,8 @@ public static partial class GraveyardMap
             foreach (var x in (float[])[-33, -29.3f, -21.7f, -18.5f])
             {
                 var facing = ArenaBuilder.FacingAt(end) + dice.Around(0, 9);
-                map.Place(Grave[(int)dice.Between(0, GraveLooksCount)], x, 0, dice.Around(z, 0.5f) * end, facing, dice.Between(0.95f, 1.2f))
+                map.Place(Grave[(int)dice.Between(0, GraveLooksCount)], x, 0, dice.Around(z, 0.5f) * end, facing,
+                    dice.Between(0.95f, 1.2f))
                     .Solid(Tags.Concrete, new(1.2f, 1.6f, 0.5f));
             }
         }
@@ -70,7 +73,9 @@ public static partial class GraveyardMap
             var (x, z) = (dice.Around(25 + pumpkin % 3 * 3.6f, 0.7f), dice.Around(29 + pumpkin / 3 * 3.6f, 0.7f));
             var isGiant = pumpkin == 4;
             var placed = map.Place(
-                isGiant || dice.Chance(0.3f) ? JackOLantern : Pumpkin, x, 0, z * end, 90 - 30 * end, isGiant ? 3.8f : dice.Between(0.8f, 1.3f));
+                isGiant || dice.Chance(0.3f) ? JackOLantern : Pumpkin, x, 0, z * end, 90 - 30 * end, isGiant
+                    ? 3.8f
+                    : dice.Between(0.8f, 1.3f));
             placed.Round(Tags.Wood, 0.45f, 0.75f);
         }
 
@@ -80,12 +85,15 @@ public static partial class GraveyardMap
         AddLantern(map, Ghoul, 17.3f, 12 * end);
     }
 
-    /// <summary>A halo and a patch on the ground stand in for a light, which would make everything near it dearer to draw.</summary>
+    /// <summary>
+    /// A halo and a patch on the ground stand in for a light, which would make everything near it dearer to draw.
+    /// </summary>
     private static void AddLantern(ArenaBuilder map, Color light, float x, float z)
     {
         var lantern = map.Place(Lantern[light], x, 0, z).Round(Tags.Metal, 0.15f, 3.5f);
         var glow = new Sprite(SpriteShape.Glow) { Additive = 0.8f };
-        lantern.AddChild("Halo", Vector3.Up * 3.45f).Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.55f), Size = new(2.8f) });
+        lantern.AddChild("Halo", Vector3.Up * 3.45f)
+            .Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.55f), Size = new(2.8f) });
         lantern.AddChild("Patch", Vector3.Up * 0.09f)
             .Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.3f), Size = new(8), Facing = Facing.Flat });
     }

@@ -4,7 +4,9 @@ using static Corvane.Content.GraveLooks;
 
 namespace Corvane.Content;
 
-/// <summary>A churchyard at dusk whose dead do not rest. The middle flag stands in a ruin on a hill, between chapel and bog.</summary>
+/// <summary>
+/// A churchyard at dusk whose dead do not rest. The middle flag stands in a ruin on a hill, between chapel and bog.
+/// </summary>
 public static partial class GraveyardMap
 {
     private const int MostZombies = 4;
@@ -13,7 +15,8 @@ public static partial class GraveyardMap
     {
         var map = new ArenaBuilder(new MapBuilder(scene, Twilight, overview: new(30, 15, -35), lookAt: new(-8, 2, 0)));
         map.Slab(Turf, Tags.Dirt, ArenaBuilder.Field, -2, 0);
-        map.Inlay(Cobbles, new Plot(-16, -16, 16, 16).Without(new Plot(-11.5f, -11.5f, 11.5f, 11.5f)).Append(new Plot(-19.5f, -2, -16, 2)));
+        map.Inlay(Cobbles,
+            new Plot(-16, -16, 16, 16).Without(new Plot(-11.5f, -11.5f, 11.5f, 11.5f)).Append(new Plot(-19.5f, -2, -16, 2)));
         AddHill(map);
         AddChapel(map);
         AddBog(map);
@@ -36,13 +39,15 @@ public static partial class GraveyardMap
     private static void AddUndergrowth(ArenaBuilder map)
     {
         var dice = new Dice(5);
-        Plot[] lawns = [new(-35, 17, -28, 47), new(-23, 17, -17, 47), new(-11, 17, -4, 25), new(4, 17, 11, 25), new(7, 27, 22, 39), new(-16, 30, -7, 39), new(14, 40, 35, 47), new(17, 17, 35, 26)];
+        Plot[] lawns = [new(-35, 17, -28, 47), new(-23, 17, -17, 47), new(-11, 17, -4, 25), new(4, 17, 11, 25),
+            new(7, 27, 22, 39), new(-16, 30, -7, 39), new(14, 40, 35, 47), new(17, 17, 35, 26)];
         foreach (var lawn in lawns)
         {
             for (var clump = 0; clump < lawn.Size(0).X * lawn.Size(0).Z / 8; clump++)
             {
                 var (x, z) = (dice.Between(lawn.West, lawn.East), dice.Between(lawn.South, lawn.North) * dice.Pick(-1, 1));
-                map.Place(dice.Pick(Tuft, Tuft, Tuft, FallenLeaves, FallenLeaves, Toadstools), x, 0, z, dice.Between(0, 360), dice.Between(0.8f, 1.4f));
+                map.Place(dice.Pick(Tuft, Tuft, Tuft, FallenLeaves, FallenLeaves, Toadstools), x, 0, z, dice.Between(0, 360),
+                    dice.Between(0.8f, 1.4f));
             }
         }
     }
@@ -50,7 +55,8 @@ public static partial class GraveyardMap
     private static void AddSurroundings(ArenaBuilder map)
     {
         map.Enclose(Bay);
-        map.Surround(Land, Moors, count: 110, dice => dice.Chance(0.18f) ? DeadTree[dice.Pick(0, 2, 4)] : Fir[dice.Pick(Palette.Pine, Shingle, Palette.Navy)]);
+        map.Surround(Land, Moors, count: 110, dice =>
+            dice.Chance(0.18f) ? DeadTree[dice.Pick(0, 2, 4)] : Fir[dice.Pick(Palette.Pine, Shingle, Palette.Navy)]);
         map.Place(Moon, -380, 100, 230, yaw: -59);
     }
 
@@ -58,7 +64,8 @@ public static partial class GraveyardMap
     {
         AddZombieGrave(map, end < 0 ? Zombies.Melee : Zombies.Gunner, new(-33, 0, 13.5f * end));
         AddZombieGrave(map, end < 0 ? Zombies.Gunner : Zombies.Melee, new(32, 0, 21 * end));
-        foreach (var floor in (Vector3[])[new(-10, 0, 10 * end), new(10, 0, 10 * end), new(-18.3f, 0, 8.5f * end), new(21, 0, 21.5f * end)])
+        foreach (var floor in (Vector3[])[new(-10, 0, 10 * end), new(10, 0, 10 * end), new(-18.3f, 0, 8.5f * end),
+            new(21, 0, 21.5f * end)])
         {
             map.Map.BarrelSpawner(floor);
         }
@@ -85,9 +92,11 @@ public static partial class GraveyardMap
     {
         map.AddTeams(HillHeight);
         map.Haunts(
-            new(-6, 0, 17.5f), new(6, 0, 17.5f), new(-14, 0, 7), new(14, 0, 7), new(-25.5f, 0, 19), new(-25.5f, 0, 36), new(-14, 0, 35),
+            new(-6, 0, 17.5f), new(6, 0, 17.5f), new(-14, 0, 7), new(14, 0, 7), new(-25.5f, 0, 19), new(-25.5f, 0, 36),
+            new(-14, 0, 35),
             new(14, 0, 35), new(19.5f, 0, 30), new(27, 0, 13), new(27.5f, 0, 24), new(-25, 0, 6));
-        map.Pads([new(-7.5f, 0, 14), new(7.5f, 0, 14), new(-25.5f, 0, 30), new(19.5f, 0, 25), new(22, 0, 12), new(-19, 0, 14.5f), new(-14, 0, 0), new(14.5f, 0, 0)]);
+        map.Pads([new(-7.5f, 0, 14), new(7.5f, 0, 14), new(-25.5f, 0, 30), new(19.5f, 0, 25), new(22, 0, 12), new(-19, 0, 14.5f),
+            new(-14, 0, 0), new(14.5f, 0, 0)]);
         map.Pads([new(0, HillHeight, 6.9f)], WeaponIds.Hammer, WeaponIds.ElectricRacket);
         map.Pads([new(-13, CryptHeight, 20)], WeaponIds.Sniper, WeaponIds.Carbine);
         map.Pads([new(13, CryptHeight, 20)], WeaponIds.Rifle, WeaponIds.Pistol, WeaponIds.CorkGun);

@@ -56,6 +56,6 @@ public abstract class ArenaTests(string map) : IDisposable
         Actor.Arm(WeaponIds.Rifle, bullets: 30);
         Party.Place(Actor, from, yaw);
         Party.Net.Run(1);
-        Party.Hold(Actor, 0.3, Key.MouseLeft);
+        Party.Hold(Actor, 0.3, Key.Mouse0);
     }
 }

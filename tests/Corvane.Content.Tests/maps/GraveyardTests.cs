@@ -27,7 +27,7 @@ public sealed class GraveyardTests() : ArenaTests("Graveyard")
         var victim = Party[0].Me;
         Party.Net.RunUntil(() => victim.IsStunned || victim.customVitalsData.hitPoints < HitPoints.Full, seconds: 5);
         EverybodyAndALateJoinerSees(host =>
-            Assert.False(host.Physics.CastRay(place + Vector3.Up * 3, Vector3.Down, 2.5f, LayerMasks.Floors, out _)));
+            Assert.False(host.Host.Physics.CastRay(place + Vector3.Up * 3, Vector3.Down, 2.5f, LayerMasks.Floors, out _)));
     }
 
     [Theory]

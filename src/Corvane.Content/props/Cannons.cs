@@ -35,7 +35,7 @@ public static class Cannons
         {
             var cannon = Mount(map, "Cannon", Palette.Gold, floor, yaw, elevation);
             (cannon.grenadeTemplate, cannon.openPrompt, cannon.closePrompt) = (Throwables.Cannonball, _fire, _fire);
-            cannon.colliderDoor = [cannon.Entity.AddBox("Grip", Vector3.Up * 0.9f, new(1.9f, 1.8f, 2.2f), Tags.Metal).Entity];
+            cannon.colliderDoor = [cannon.Entity];
             cannon.activeOnCannon = _lamps[Palette.Lime].AddTo(cannon.Entity, "Ready").Entity;
             cannon.activeOffCannon = _lamps[Palette.Red].AddTo(cannon.Entity, "Loading").Entity.Off();
             return cannon;
@@ -45,7 +45,6 @@ public static class Cannons
         {
             var cannon = Mount(map, "Automatic cannon", Palette.Red, floor, yaw, elevation);
             (cannon.grenadeTemplate, cannon.automaticGun, cannon.openTime) = (Throwables.AutomaticCannonball, true, everySeconds);
-            cannon.Entity.AddBox("Body", Vector3.Up * 0.8f, new(1.9f, 1.6f, 2), Tags.Metal);
             return cannon;
         }
     }
@@ -53,7 +52,8 @@ public static class Cannons
     private static dynamicScript Mount(MapBuilder map, string name, Color color, Vector3 floor, float yaw, float elevation)
     {
         var root = map.Marker(name, floor, yaw);
-        _carriage.AddTo(root, "Carriage");
+        _carriage.AttachTo(root);
+        root.Solid(Tags.Metal, new(1.9f, 1.7f, 2.2f)).Add(new cannonObj());
         var cradle = root.AddChild("Cradle", Vector3.Up * TrunnionHeight, Vector3.Right * -elevation);
         return map.Prop(root.Add(new dynamicScript
         {

@@ -68,10 +68,10 @@ public static class LooseProps
             var (root, box) = (map.RoomObject(name, position, yaw), look.Mesh.Bounds);
             root.Tag = Tags.WoodRigid;
             root.Add(new BoxCollider { Center = box.Center, Size = box.Size });
-            root.Add(new RigidonWater { rigid =
-                root.Add(new RigidBody { Mass = mass, Drag = 1.5f, Locks = MotionLocks.Rotation }), isTimeSlowRigid = true });
-            root.Add(new Buoyancy { density = 550, waterHeight = waterLevel });
-            return root.Add(new physicsbodyscript { render = look.AttachTo(root) }).Entity;
+            var body = root.Add(new RigidBody { Mass = mass, Drag = 1.5f, Locks = MotionLocks.Rotation });
+            root.Add(new RigidonWater { rigid = body, isTimeSlowRigid = true });
+            root.Add(new Buoyancy { density = 400, waterHeight = waterLevel });
+            return root.Add(new physicsbodyscript { m_Body = body, render = look.AttachTo(root) }).Entity;
         }
 
         public Qel_PlayerTriggerZone DamageZone(string name, Vector3 centre, Vector3 size) =>

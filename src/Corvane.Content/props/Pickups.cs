@@ -21,7 +21,7 @@ public static class Pickups
     {
         m.Cylinder(Palette.Purple, 0.95f, 0.08f, sides: 16).On(0, 0, 0);
         m.Torus(Palette.Yellow, 0.95f, 0.06f, sides: 16).At(0, 0.07f, 0).Glow(0.8f);
-        m.Extrude(Palette.Lilac, Outlines.Star(0.65f, 0.32f), 0.02f, bevel: 0).Along(Vector3.Up).At(0, 0.085f, 0).Glow(0.6f);
+        m.Extrude(Palette.Lilac, Outlines.Star(0.65f, 0.32f), 0.02f, bevel: 0).Turn(pitch: 90).At(0, 0.085f, 0).Glow(0.6f);
     });
 
     public static Template Ammo { get; } = new("Ammo pickup", root =>

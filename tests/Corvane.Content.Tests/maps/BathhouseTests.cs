@@ -72,12 +72,14 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
     }
 
     [Fact]
-    public void The_automatic_cannon_keeps_firing_into_the_pool()
+    public void The_automatic_cannon_keeps_firing_into_the_drained_bath()
     {
         Party.Join();
         Party.Net.RunUntil(() => Party[0].Scene.Find("AutomaticCannonball") is null);
         Party.Net.RunUntil(() => Party.Net.Hosts.All(host => host.Scene.Find("AutomaticCannonball") is not null), seconds: 9);
-        Party.Net.RunUntil(() => Actor.Scene.Find("AutomaticCannonball")?.Position is { Y: < 0, X: > -11 and < 0 }, seconds: 3);
+        var ball = Party[0].Scene.Find("AutomaticCannonball")!;
+        Party.Net.RunUntil(() => !ball.Exists(), seconds: 4);
+        Assert.True(ball.Position is { X: > -27 and < -15, Y: < Bottom + 1 }, $"{ball.Position}");
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class ArenaShots : IShotList
         Standing("Bathhouse", "court", new(1, 0, -37), yaw: -22),
         Standing("Bathhouse", "gallery", new(-30.5f, BathhouseMap.Upstairs, -1), yaw: 84),
         Standing("Bathhouse", "lift", new(-29, 0, 22), yaw: 200),
-        Standing("Bathhouse", "terrace", new(27, BathhouseMap.Upstairs, 3.5f), yaw: 245),
+        Standing("Bathhouse", "terrace", new(25, BathhouseMap.Upstairs, 4.5f), yaw: 222),
         Standing("Bathhouse", "pipeline", new(-9, BathhouseMap.Bottom, 0), yaw: 84),
         Overview("Graveyard"),
         Standing("Graveyard", "graves", new(-25.5f, 0, -36), yaw: 10),

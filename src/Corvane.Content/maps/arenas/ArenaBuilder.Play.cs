@@ -6,6 +6,10 @@ internal sealed partial class ArenaBuilder
     public const float HomeFlagDistance = 30;
 
     private const float StartDistance = 43;
+
+    /// <summary>Keeps a flag's ring above the pattern on the ground around it.</summary>
+    private const float CourtHeight = 0.05f;
+
     private const int MiddleFlag = 1;
     private const int FirstFlagSpawnGroup = 3;
 
@@ -53,7 +57,7 @@ internal sealed partial class ArenaBuilder
 
     private void AddFlag(int number, Vector3 floor)
     {
-        map.Marker(Qel_PvP_GMB_Domination.MarkerName(number), floor);
+        map.Marker(Qel_PvP_GMB_Domination.MarkerName(number), floor + Vector3.Up * CourtHeight);
         foreach (var corner in (Vector3[])[new(-2, 0, -2), new(2, 0, -2), new(-2, 0, 2), new(2, 0, 2)])
         {
             map.NavPoints(number + 1, floor + corner);

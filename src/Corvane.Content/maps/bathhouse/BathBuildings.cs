@@ -6,8 +6,9 @@ namespace Corvane.Content;
 internal static class BathBuildings
 {
     public const float ClockHeight = 17;
-    public const float TowerWidth = 7;
     public const float BridgeWidth = 4;
+
+    private const float TowerWidth = 7;
 
     /// <summary>The top of a bridge's deck, from end to end.</summary>
     public static IReadOnlyList<(Vector3 From, Vector3 To)> BridgeSpans { get; } =
@@ -110,16 +111,16 @@ internal static class BathBuildings
     public static Model Island { get; } = new(m =>
     {
         m.Cylinder(Marble, 5, 1.9f, 0.08f, sides: 32).At(0, -0.95f, 0).Band(Lagoon, -1, 0.7f);
-        m.Cylinder(Marble, 0.6f, 2.8f, 0, sides: 8).At(2.4f, -3.2f, 3.2f).Mirror().MirrorZ();
+        m.Cylinder(Marble, 0.6f, 3.4f, 0, sides: 8).At(2.4f, -3.5f, 3.2f).Mirror().MirrorZ();
         m.Add(Court[Palette.Coral]).Scale(0.75f, 1, 0.75f);
     });
 
     public static Model PipelineRibs { get; } = new(m =>
     {
-        m.Box(Palette.Gold, 0.3f, 2.7f, 0.34f, 0).On(-10.85f, 0, 2.1f).Row(8, x: 3.1f).MirrorZ();
-        m.Box(Palette.Gold, 0.3f, 0.3f, 4.5f, 0).At(-10.85f, 2.6f, 0).Row(8, x: 3.1f);
+        m.Box(Palette.Gold, 0.3f, 3.3f, 0.34f, 0).On(-10.85f, 0, 2.1f).Row(8, x: 3.1f).MirrorZ();
+        m.Box(Palette.Gold, 0.3f, 0.3f, 4.5f, 0).At(-10.85f, 3.2f, 0).Row(8, x: 3.1f);
         m.Box(Palette.Coral, 28, 0.04f, 1.8f, 0).On(-1, 0, 0);
-        m.Extrude(Palette.Gold, Outlines.RoundedRectangle(5, 6, 0.8f), 0.3f, 0, Outlines.RoundedRectangle(4, 5, 0.3f))
+        m.Extrude(Palette.Gold, Outlines.RoundedRectangle(4.9f, 7.1f, 0.8f), 0.3f, 0, Outlines.RoundedRectangle(3.9f, 6.1f, 0.3f))
             .Turn(yaw: 90).AtEach(new(-15, 0, 0), new(13, 0, 0));
     });
 

@@ -53,10 +53,10 @@ internal static class BathMachines
         m.Box(Lagoon, 4, 0.14f, 0.2f).On(0, 2.8f, 0);
     });
 
-    public static Model FloatingDuck { get; } = new(m => m.Add(BathFurniture.Duck).Scale(1.5f).At(0, -0.4f, 0));
+    public static Model FloatingDuck { get; } = new(m => m.Add(BathFurniture.Duck).Scale(1.2f).At(0, -0.5f, 0));
 
     /// <summary>Makes the pipeline show from outside; it is hidden from whoever is in it.</summary>
-    public static Model PipelineSheen { get; } = new(m => m.Box(Color.White, 21.9f, 2.75f, 4.5f, 0).On(0, 0, 0).Shade(0)
+    public static Model PipelineSheen { get; } = new(m => m.Box(Color.White, 21.9f, 3.35f, 4.5f, 0).On(0, 0, 0).Shade(0)
         .With(Material.UnlitTransparent with { Tint = Color.Hex(0xffffff, 0.18f) }));
 
     private static Model Pane(float width, float height) => new(m =>

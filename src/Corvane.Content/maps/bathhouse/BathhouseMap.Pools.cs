@@ -8,7 +8,7 @@ namespace Corvane.Content;
 public static partial class BathhouseMap
 {
     public const float WaterLevel = -0.35f;
-    public const float Bottom = -4.6f;
+    public const float Bottom = -5.2f;
 
     private const float PavingDepth = 0.3f;
     private const float PipelineCeiling = -2.1f;
@@ -82,7 +82,7 @@ public static partial class BathhouseMap
             map.Stairs(Steps, new(-25, Bottom, 8 * end), new(-25, 0, 17 * end), 4);
         }
 
-        map.Place(BathFurniture.Duck, -19.5f, Bottom, 4.2f, yaw: -50, scale: 5).Round(Tags.Wood, 0.5f, 0.7f);
+        map.Place(BathFurniture.Duck, -19.5f, Bottom, 4.2f, yaw: -50, scale: 5.5f).Round(Tags.Wood, 0.5f, 0.7f);
         map.Marker("EscapeBathHeight", -25, -2.5f, 0);
         map.Marker("EscapeBathCheckFirst", -25, Bottom, -6);
         map.Marker("EscapeBathCheck", -25, 0, -19);

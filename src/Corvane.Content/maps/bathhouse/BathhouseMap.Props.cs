@@ -12,7 +12,7 @@ public static partial class BathhouseMap
         foreach (var end in ArenaBuilder.Ends)
         {
             AddLift(map, end);
-            map.SwingDoor("Sauna door", SaunaDoor, new(-18.2f, 0, 30.5f * end - 1.2f), yaw: -90);
+            map.SwingDoor("Sauna door", SaunaDoor, new(-18.2f, 0, 30.5f * end - 1.2f), yaw: -90, degrees: -100);
             map.Window(SaunaPane, SaunaShards, new(-23.5f, 0.8f, 34.8f * end));
             foreach (var x in (float[])[-5.5f, 5.5f])
             {
@@ -28,7 +28,7 @@ public static partial class BathhouseMap
         map.Dress(Rails, new Vector3(-22, Upstairs - 0.4f, 0));
 
         map.Cannon(new(24.6f, Upstairs, 0), yaw: -90, elevation: 35);
-        map.AutomaticCannon(new(-30.3f, Upstairs, -5.2f), yaw: 90, elevation: 32, everySeconds: 8);
+        map.AutomaticCannon(new(-30.3f, Upstairs, -5.2f), yaw: 90, elevation: 68, everySeconds: 8);
         map.Floater("Raft", BathFurniture.Raft, new(-8, WaterLevel, 4.5f), yaw: 12, mass: 160, WaterLevel);
         map.Floater("Duck", FloatingDuck, new(4.5f, WaterLevel, -7), yaw: 70, mass: 15, WaterLevel);
     }

@@ -13,7 +13,7 @@ public static partial class BathhouseMap
     private static void AddTerrace(ArenaBuilder map)
     {
         AddDeck(map, new Plot(23, -12, 36, 12));
-        var tower = map.Place(ClockTower, 32.5f, 0, 0, yaw: 90).Solid(Tags.Concrete, new(TowerWidth, 21, TowerWidth));
+        var tower = map.Place(ClockTower, 32.5f, 0, 0, yaw: 90).Solid(Tags.Concrete, new(7.5f, 21, 7.5f));
         AddClockHand(tower, length: 2.4f, degreesPerSecond: 6, start: 50);
         AddClockHand(tower, length: 1.7f, degreesPerSecond: 0.5f, start: -60);
         foreach (var end in ArenaBuilder.Ends)

@@ -72,6 +72,20 @@ internal static class GraveBuildings
         }).Shade(0).At(0, 1.9f, 10).MirrorZ();
     });
 
+    /// <summary>Carpets, a chandelier and the hanging behind the altar, with the origin in the middle of the nave's floor.</summary>
+    public static Model NaveTrappings { get; } = new(m =>
+    {
+        m.Shading = 0;
+        m.Box(Palette.Gold, 2.7f, 0.04f, 18, 0).On(0, 0, 0);
+        m.Box(Palette.Wine, 2.3f, 0.05f, 17.6f, 0).On(0, 0, 0);
+        m.Extrude(Palette.Wine, [new(-1.5f, 0), new(-1.5f, -3.2f), new(0, -2.6f), new(1.5f, -3.2f), new(1.5f, 0)], 0.1f, 0)
+            .Turn(yaw: 90).At(-4.75f, 5.2f, 0).Glow(0.3f);
+        m.Add(Skull).Scale(1.2f).Turn(yaw: -90).At(-4.7f, 3.9f, 0).Glow(0.4f);
+        m.Torus(Iron, 1.2f, 0.08f, sides: 12).At(0, 4.1f, 0);
+        m.Rod(Iron, new(1.2f, 4.1f, 0), new(0, 5.5f, 0), 0.03f, sides: 4).Ring(3);
+        m.Add(GraveFurniture.Candles).At(1.2f, 4.15f, 0).Ring(5);
+    });
+
     public static Model Portal { get; } = new(m =>
     {
         m.Box(Bone, 0.6f, 3.4f, 1, 0.08f).On(2, 0, 0.3f).Mirror();

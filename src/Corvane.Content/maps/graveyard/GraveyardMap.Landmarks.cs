@@ -50,6 +50,7 @@ public static partial class GraveyardMap
         map.Slabs(Masonry, Tags.Concrete, _nave.Without(inside), DoorHeight, NaveHeight);
         map.Inlay(Flagstones, [_nave]);
         map.Place(ChapelRoof, -25, NaveHeight, 0).Hull(Tags.Wood, ChapelGable);
+        map.Place(NaveTrappings, -25, 0, 0);
         map.Place(Portal, -19.5f, 0, 0, yaw: -90);
         map.Place(Steeple, -33.2f, 0, 0).Solid(Tags.Concrete, new(5.5f, 20, 5.5f));
         map.Place(Tomb, -28.7f, 0, 0, yaw: -90).Solid(Tags.Concrete, new(3.2f, 1.4f, 1.7f));

@@ -11,6 +11,7 @@ public sealed class physicsbodyscript : NetworkMatchComponent, IStreamed
     private const float FirstPull = 7.5f;
     private const float Pull = 3;
 
+    public required RigidBody m_Body;
     public MeshVisual? render;
 
     /// <summary>Zero until the first place arrives.</summary>
@@ -61,6 +62,12 @@ public sealed class physicsbodyscript : NetworkMatchComponent, IStreamed
 
     protected override void OnPhysicsStep()
     {
+        // Nothing buoys up the other copies, so left to gravity they would sink.
+        if (m_Body.Kinematic == View.IsMine)
+        {
+            m_Body.Kinematic = !View.IsMine;
+        }
+
         if (HasTarget && Vector3.Distance(Entity.Position, m_NetworkPosition) >= SnapMetres)
         {
             Entity.Position = m_NetworkPosition;

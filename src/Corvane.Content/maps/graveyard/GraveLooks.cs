@@ -24,7 +24,8 @@ internal static class GraveLooks
 
     public static Material Slime { get; } =
         Textures.Patches(Ghoul, Color.Hex(0x4fc23c))
-            .Tiled(5) with { Glow = 0.75f, Gloss = 0.7f, Scroll = new Vector2(0.02f, 0.03f) };
+            .Tiled(5) with
+        { Glow = 0.75f, Gloss = 0.7f, Scroll = new Vector2(0.02f, 0.03f) };
 
     public static StairLook Steps { get; } = new(Masonry, Granite.Lighter(0.15f));
 

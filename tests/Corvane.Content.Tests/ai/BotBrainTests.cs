@@ -1,0 +1,123 @@
+namespace Corvane.Content.Tests;
+
+public sealed class BotBrainTests
+{
+    [Theory]
+    [InlineData(1, 0.2)]
+    [InlineData(3, 0.6)]
+    public void A_higher_level_fires_more_often(int level, double share)
+    {
+        using var party = OneBot(Yard.For(MatchPlan.TeamPoints), out var bot, level);
+        var presses = Enumerable.Range(0, 240).Count(_ =>
+        {
+            party.Net.Run(0.5);
+            return bot.input.lmb;
+        });
+
+        Assert.InRange(presses / 240.0, share - 0.09, share + 0.09);
+    }
+
+    [Fact]
+    public void A_bot_fetches_a_weapon_that_lies_in_sight()
+    {
+        using var party =
+            OneBot(Yard.For(MatchPlan.TeamPoints, map => map.WeaponPad(new Vector3(0, 0, 3), WeaponIds.Hammer)), out var bot);
+
+        party.Net.RunUntil(() => bot.myWeapon == WeaponIds.Hammer, seconds: 90);
+    }
+
+    [Fact]
+    public void A_bot_that_stands_through_ten_checks_goes_back_to_its_spawn_with_a_warning()
+    {
+        using var party = OneBot(Yard.For(MatchPlan.TeamPoints), out var bot);
+        party[0].Main.botNavPoints = [];
+        bot.Entity.Position = new Vector3(30, 0.1f, -30);
+        bot.botControls.ResetBot(bot);
+
+        party.Net.Run(85);
+        Assert.False(party[0].Log.Has("force reset for "));
+        party.Net.RunUntil(() => party[0].Log.Has("force reset for " + bot.Entity.Name));
+        Assert.InRange(Vector3.Distance(bot.Entity.Position, Vector3.Forward * 10), 0, 6);
+    }
+
+    [Fact]
+    public void A_bot_off_the_surface_is_put_back_even_where_the_mode_offers_no_spawn()
+    {
+        using var party = OneBot(Yard.For(MatchPlan.TeamPoints), out var bot);
+        party[0].Main.internalSpawns.Clear();
+        bot.Entity.Position = new Vector3(70, 0, 0);
+        bot.botControls.ResetBot(bot);
+        party.Net.Step(2);
+
+        Assert.True(party[0].Log.Has("navmesh failed by "));
+        Assert.InRange(
+            Vector3.Distance(bot.Entity.Position, party[0].Main.TeamSpawnOf(Teams.Paw, bot.AsPlayer)!.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_domination_bot_takes_its_home_flag_then_the_middle_one_then_the_last()
+    {
+        using var party = OneBot(new MatchPlan(MatchPlan.Domination, "Graveyard"), out _);
+        var flags = ((DominationRuntimeData)party[0].Main.currentGameModeRuntimeData!).flags;
+        List<int> taken = [];
+
+        party.Net.RunUntil(
+            () =>
+            {
+                taken.AddRange(
+                    Enumerable.Range(0, 3).Where(flag => flags[flag].currentOwner == Teams.Paw + 1).Except(taken).ToList());
+                return taken.Count == 3;
+            },
+            seconds: 240);
+        Assert.Equal([0, 1, 2], taken);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fighting_brain_shoots_an_enemy_in_sight_and_none_behind_a_wall(bool isHidden)
+    {
+        using var party =
+            OneBot(Yard.For(MatchPlan.GunGame, map => map.Block(Tags.Concrete, new(0, 2, 20), new(80, 4, 1))), out var bot);
+        party.Place(party[0], new Vector3(0, 0.1f, isHidden ? 25 : 0));
+        ((Qel_BotControlRuntimeData)bot.botControlsRuntimeData!).enemyPlayersAwareOff.Clear();
+        var record = party[0].Main.FindBot(bot.id)!;
+        var killsBefore = record.kills;
+
+        party.Net.Run(30);
+        Assert.Equal(!isHidden, record.kills > killsBefore);
+    }
+
+    [Theory]
+    [InlineData("keyBlue keyYellow keyGreen keyRed", 4, 4)]
+    [InlineData("keyYellow keyGreen keyRed", 4, 12)]
+    [InlineData("keyGreen keyRed", 21, 21)]
+    [InlineData("", 21, 91)]
+    public void On_the_castle_route_a_taken_key_is_a_shortcut(string keysLeft, int from, int to)
+    {
+        using var host = new TestHost();
+        Array.ForEach(keysLeft.Split(' '), key => host.Scene.Add(key));
+
+        Assert.Equal(to, EscapeRoute.Castle.TakeShortcuts(host.Scene, from));
+    }
+
+    [Fact]
+    public void A_missing_start_door_lets_bots_through_and_a_missing_platform_holds_them()
+    {
+        using var host = new TestHost();
+
+        Assert.Equal(3, EscapeRoute.Castle.HoldAtStart(host.Scene, 1));
+        Assert.True(host.Log.Has("start door"));
+        Assert.Equal((true, false), (EscapeRoute.Castle.MayLeave(host.Scene, 52), EscapeRoute.Castle.MayLeave(host.Scene, 53)));
+    }
+
+    /// <summary>A human who stands still, and one bot against it.</summary>
+    private static Party OneBot(MatchPlan plan, out Qel_PlayerBehaviour bot, int level = 2)
+    {
+        var party = new Party(plan with { Bots = level, Places = 2 }).Play();
+        var main = party[0].Main;
+        party.Net.RunUntil(() => main.currentBotManager!.bots.Count == 1 && main.allActivePlayers.Count == 2);
+        bot = main.allActivePlayers.Single(player => player.isBot);
+        return party;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Corvane.Content.Tests;
+
+public sealed class MarkerTests
+{
+    [Fact]
+    public void A_friends_name_shows_from_afar_and_an_enemys_only_nearby_and_in_sight()
+    {
+        var plan =
+            Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, new Vector3(20, 3, 3), new Vector3(12, 6, 0.5f)));
+        using var party = new Party(plan, clients: 3).Play();
+        var (viewer, enemy, friend) = (party[0], party[1], party[2]);
+        party.Place(viewer, Vector3.Zero);
+        party.Place(friend, new Vector3(2, 0, 25));
+        party.Place(enemy, new Vector3(0, 0, 12));
+        Assert.Equal(("Player3", null, null), (NameSeen(friend), NameSeen(enemy), NameSeen(viewer)));
+
+        party.Place(enemy, new Vector3(0, 0, 4));
+        Assert.Equal("Player2", NameSeen(enemy));
+
+        party.Place(viewer, new Vector3(20, 0, 0));
+        party.Place(enemy, new Vector3(20, 0, 4));
+        Assert.Null(NameSeen(enemy));
+
+        string? NameSeen(TestHost other) =>
+            viewer.CopyOf(other).playermarker!.markerText is { IsRunning: true } name ? name.Text : null;
+    }
+
+    [Fact]
+    public void Friends_labels_stack_and_one_that_found_no_slot_frees_none()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 14 }).Play();
+        var main = party[0].Main;
+        party.Net.RunUntil(() => main.allActivePlayers.Count == 14);
+        party.Net.Run(1);
+        var labels = main.allActivePlayers.Where(player => player.isBot && player.myTeam == Teams.Snout)
+            .Select(bot => bot.playermarker!).ToList();
+        Assert.Equal([0, 0, 1, 2, 3, 4], labels.Select(label => label.myPos).Order());
+
+        labels.FindLast(label => label.myPos == 0)!.DestroyNow();
+        labels.Find(label => label.myPos == 2)!.DestroyNow();
+        Assert.Equal([1, 1, 0, 1, 1], main.PosNameMarkerFriend);
+    }
+
+    [Fact]
+    public void The_minimap_marks_friends_always_and_enemies_for_a_second_after_a_loud_shot()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }).Play();
+        var main = party[0].Main;
+        party.Net.RunUntil(() => main.allActivePlayers.Count == 4);
+        party.Net.Run(0.5);
+        var minimap = (Qel_MinimapDefault)main.minimap!;
+        var enemy = main.allActivePlayers.First(player => player.myTeam == Teams.Paw);
+        var friend = main.allActivePlayers.First(player => player.isBot && player.myTeam == Teams.Snout);
+
+        minimap.PlayerShoots(enemy, silenced: true);
+        Assert.Equal((true, false), (minimap.activePlayers[friend].IsShown, minimap.activePlayers[enemy].IsShown));
+        Assert.InRange(Vector3.Distance(friend.Entity.Position, minimap.activePlayers[friend].Entity.Position), 0, 1.5f);
+        Assert.InRange((minimap.minimapCamera.Entity.Position - party[0].Me.Entity.Position).Flat.Length(), 0, 0.1f);
+
+        minimap.PlayerShoots(enemy, silenced: false);
+        party.Net.Run(0.9);
+        Assert.True(minimap.activePlayers[enemy].IsShown);
+        party.Net.Run(0.2);
+        Assert.False(minimap.activePlayers[enemy].IsShown);
+
+        main.assignedTeamID = Teams.Paw;
+        minimap.LocalPlayerSwitchedTeams(main);
+        Assert.Equal((false, true), (minimap.activePlayers[friend].friend, minimap.activePlayers[enemy].friend));
+    }
+}

@@ -1,0 +1,138 @@
+namespace Corvane.Content.Tests;
+
+public sealed class PlayerHudTests : IDisposable
+{
+    private readonly Party _party = new Party(Yard.For(MatchPlan.TeamPoints)).Play();
+
+    private TestHost Player => _party[0];
+
+    private Qel_PlayerHUD Hud => Player.Main.playerHUD!;
+
+    public void Dispose() => _party.Dispose();
+
+    [Fact]
+    public void The_health_bar_turns_from_white_to_yellow_to_red_and_gives_way_to_a_watched_players()
+    {
+        foreach (var (health, green, blue) in ((float, float, float)[])[(65, 1, 1), (64.9f, 1, 0), (35, 1, 0), (34.9f, 0, 0)])
+        {
+            Hud.DisplayHealth(health);
+            Assert.Equal((health / 100, new Color(1, green, blue, 0.5f)), (Hud.healthimage.Fill, Hud.healthimage.Color));
+        }
+
+        Hud.DisplayisBeingSpectated(true);
+        Hud.DisplayHealthEspectate(50);
+        Hud.DisplayHealth(100);
+        Assert.Equal((false, true, 0.5f), (Hud.healthimage.Enabled, Hud.healthspecimage.Enabled, Hud.healthspecimage.Fill));
+    }
+
+    [Fact]
+    public void Hits_in_quick_succession_sound_once_and_the_marker_fades_in_twenty_frames()
+    {
+        var marker = Hud.hitmarker;
+        foreach (var (pause, sounds) in ((double, int)[])[(0, 1), (0.05, 1), (0.2, 2)])
+        {
+            Player.Run(pause);
+            Hud.DisplayHitmarker();
+            Assert.Equal(sounds, marker.Source.Starts);
+        }
+
+        Player.Step(19);
+        Assert.True(marker.Holder.ActiveInScene);
+        Player.Step(2);
+        Assert.False(marker.Holder.Active);
+    }
+
+    [Fact]
+    public void Screen_effects_and_the_reload_ring_run_their_time()
+    {
+        Hud.updateFlash();
+        Hud.DisplayBlind(0);
+        Hud.DisplayHurtState(0);
+        Hud.DisplayShot(Player.Me.Entity.ToWorld(Vector3.Right * 5));
+        Hud.DisplayReloading(true, 1.5f);
+
+        Player.Run(0.9);
+        Assert.Equal(1, Hud.flashbangScreenshot.Color.A);
+        Assert.Equal(270, Hud.indicatorRotate.LocalAngles.Z, 1f);
+        Assert.True(Hud.bloodyScreenobj.Active && Hud.flashbangSource.IsPlaying);
+        Player.Run(2);
+        Assert.Equal((false, false, true), (Hud.bloodyScreenobj.Active, Hud.indicatorobj.Active, Hud.reloadingobj.Active));
+        Player.Run(0.2);
+        Assert.False(Hud.reloadingobj.Active || Hud.flashbangobj.Active || Hud.flashbangSource.IsPlaying);
+    }
+
+    [Fact]
+    public void A_weapon_in_hand_gets_a_button_that_counts_its_ammunition()
+    {
+        Player.Arm(WeaponIds.Rifle, bullets: 7);
+        Player.Run(2);
+
+        var button = Assert.Single(Hud.weaponGameobjects, button => button.Picture.Color == Hud.weaponDisplaySelectedColor);
+        Assert.Equal(("7/0", Hud.WeaponPrimary), (button.Text.Text, button.Root.Parent));
+        Assert.True(Player.Shows("7/0") && Player.Shows("Low ammo"));
+
+        Hud.DisplayAmmo(-1, 3, true, false, false);
+        Hud.DisplayAmmo(9, 9, false, true, true);
+        Assert.Equal(("3", false), (button.Text.Text, Hud.lowBulletsObj.Active));
+    }
+
+    [Fact]
+    public void The_prompt_names_the_bound_key_except_on_a_phone()
+    {
+        Player.Host.Preferences.SetString(KeyBinding.Use.PreferenceKey, "F");
+        Hud.DisplayInteraction(true, "Open");
+        Assert.Equal("press [F]\nOpen", Hud.interactionText.Text);
+
+        Player.Host.Device.Platform = Platform.Android;
+        Hud.DisplayInteraction(true, "Close");
+        Assert.Equal("Close", Hud.interactionText.Text);
+    }
+
+    [Fact]
+    public void Points_that_come_within_two_seconds_add_up()
+    {
+        foreach (var (pause, points, shown) in ((double, int, string)[])[(0, 20, "+20"), (1, 20, "+40"), (3, 20, "+20"),
+            (1, -100, "-80")])
+        {
+            Player.Run(pause);
+            Player.Main.pointsUI.DisplayPoints(points, PointType.Assist);
+            Assert.Equal(shown, ((Qel_PointsPopup)Player.Main.pointsUI).fontText.Text);
+        }
+    }
+
+    [Fact]
+    public void Kills_leave_the_feed_one_at_a_time_and_faster_when_many_wait()
+    {
+        var feed = (Qel_KillFeedManager)Player.Main.killFeed;
+        for (var count = 0; count < 9; count++)
+        {
+            feed.Append(true, 1, true, 2, WeaponIds.Fall, 0, 0, Teams.Paw, $"Victim{count}", Teams.Snout, "Killer");
+        }
+
+        Player.Run(0.6);
+        Assert.Equal((1, 8, true), (feed.killFeedGo2.Children.Count, feed.killFeedGo.Children.Count, Player.Main.rapidKillFeed));
+        Assert.Equal(Vector3.Zero, feed.killFeedGo.Children[6].LocalScale);
+        Player.Run(1);
+        Assert.False(Player.Shows("Victim0"));
+        Assert.True(Player.Shows("Victim1") && Player.Shows("[Big Fall]"));
+    }
+
+    [Fact]
+    public void A_reused_kill_line_keeps_nothing_of_the_earlier_kill()
+    {
+        var feed = (Qel_KillFeedManager)Player.Main.killFeed;
+        for (var count = 0; count < feed.killfeedEntry.Length; count++)
+        {
+            feed.Append(false, 1, false, 1, DeathCauses.Sleep, 0, 0, Teams.Paw, "Sleeper", Teams.Paw, "Sleeper");
+        }
+
+        feed.Append(false, 1, false, 2, DeathCauses.Water, 0, 0, Teams.Paw, "<color=#ff0000>Fish", Teams.Snout, "Killer");
+        feed.Append(false, 1, false, 2, -50, 0, 0, Teams.Paw, "Fish", Teams.Snout, "Killer");
+
+        Assert.Equal(["Killer", " <color=#ff0000>Fish"], TextsOf(feed.killfeedEntry[0]));
+        Assert.Equal(["Killer", " Fish"], TextsOf(feed.killfeedEntry[1]));
+
+        static IEnumerable<string> TextsOf(Component line) =>
+            line.Entity.GetAllInChildren<Label>().Select(label => label.PlainText);
+    }
+}

@@ -7,15 +7,15 @@ internal static class ZombieEffects
     {
         Sprite = new Sprite(SpriteShape.Flame) { Additive = 0.5f },
         Loops = true,
-        Rate = 30,
-        Shape = EmitterShape.Box(new Vector3(0.7f, 1, 0.7f)),
+        Rate = 40,
+        Shape = EmitterShape.Box(new Vector3(1.1f, 1.3f, 1.1f)),
         Life = (0.4f, 0.7f),
         Speed = (1, 2.2f),
         Size = (0.5f, 0.9f),
         ColorOverLife = [Palette.Yellow, Palette.Flame, Palette.Red],
     };
 
-    public static ParticleEffect Smoulder { get; } = Blaze with { Rate = 12, Size = (0.25f, 0.45f), Speed = (0.6f, 1.2f) };
+    public static ParticleEffect Smoulder { get; } = Blaze with { Rate = 20, Size = (0.3f, 0.5f), Speed = (0.6f, 1.2f) };
 
     public static ParticleEffect Smoke { get; } = new()
     {
@@ -30,12 +30,12 @@ internal static class ZombieEffects
 
     public static ParticleEffect Spray { get; } = new()
     {
-        Sprite = SpriteShape.Splat,
-        Bursts = [new(18)],
+        Sprite = SpriteShape.Puff,
+        Bursts = [new(26)],
         Shape = EmitterShape.Cone(70, 0.2f),
         Life = (0.5f, 0.9f),
         Speed = (2.5f, 6),
-        Size = (0.2f, 0.45f),
+        Size = (0.15f, 0.4f),
         Angle = (0, 360),
         Gravity = 12,
         Colors = [ZombieModels.Goo, ZombieModels.Goo.Darker(0.25f)],

@@ -7,7 +7,7 @@ internal sealed record ZombieRagdoll(Entity Root, Entity Skeleton, RigidBody Tru
     /// <summary>
     /// Kilograms. The trunk is light, so that a push on it alone throws the whole body no farther than is funny.
     /// </summary>
-    private const float TrunkMass = 2;
+    private const float TrunkMass = 3;
     private const float HeadMass = 4;
     private const float LimbMass = 2.5f;
 

@@ -6,7 +6,7 @@ public sealed class MarkerTests
     public void A_friends_name_shows_from_afar_and_an_enemys_only_nearby_and_in_sight()
     {
         var plan =
-            Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, new Vector3(20, 3, 3), new Vector3(12, 6, 0.5f)));
+            Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, new Vector3(20, 3, 2), new Vector3(12, 6, 0.5f)));
         using var party = new Party(plan, clients: 3).Play();
         var (viewer, enemy, friend) = (party[0], party[1], party[2]);
         party.Place(viewer, Vector3.Zero);
@@ -14,11 +14,11 @@ public sealed class MarkerTests
         party.Place(enemy, new Vector3(0, 0, 12));
         Assert.Equal(("Player3", null, null), (NameSeen(friend), NameSeen(enemy), NameSeen(viewer)));
 
-        party.Place(enemy, new Vector3(0, 0, 4));
+        party.Place(enemy, new Vector3(0, 0, 3));
         Assert.Equal("Player2", NameSeen(enemy));
 
         party.Place(viewer, new Vector3(20, 0, 0));
-        party.Place(enemy, new Vector3(20, 0, 4));
+        party.Place(enemy, new Vector3(20, 0, 3));
         Assert.Null(NameSeen(enemy));
 
         string? NameSeen(TestHost other) =>

@@ -140,7 +140,9 @@ public sealed class MatchMenuTests
         void Check()
         {
             party.Net.Run(0.9);
-            Assert.Empty(host.CutOffTexts());
+
+            // Lines of the kill feed leave over the edge of the screen.
+            Assert.DoesNotContain(host.CutOffTexts(), text => !text.StartsWith("Kill feed"));
         }
     }
 

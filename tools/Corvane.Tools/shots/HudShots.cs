@@ -5,7 +5,7 @@ namespace Corvane.Tools;
 /// <summary>The in-match interface, in English and in German.</summary>
 public sealed class HudShots : IShotList
 {
-    private static readonly MatchPlan _soccer = new(MatchPlan.Soccer, "Farm") { Bots = 2 };
+    private static readonly MatchPlan _teams = new(MatchPlan.TeamPoints, "Bathhouse") { Bots = 2 };
 
     public IEnumerable<Shot> Shots => [.. In("en"), .. In("de")];
 
@@ -18,21 +18,21 @@ public sealed class HudShots : IShotList
         party.Net.Run(0.25);
         return party[0].Host;
     })
-    { Language = language });
+        { Language = language });
 
     private static (string Name, MatchPlan Plan, Action<Party> Deed)[] Scenes() =>
     [
-        ("play", _soccer, Play),
-        ("hurt", _soccer, Hurt),
-        ("blinded", _soccer, Blind),
-        ("water", _soccer, party => party[0].Main.hud.updateWater(Content.Palette.Water.WithAlpha(0.45f))),
-        ("chat", _soccer, Chat),
-        ("scoreboard", _soccer, party => party[0].Hold(Key.Tab)),
+        ("play", _teams, Play),
+        ("hurt", _teams, Hurt),
+        ("blinded", _teams, Blind),
+        ("water", _teams, party => party[0].Main.hud.updateWater(Content.Palette.Water.WithAlpha(0.45f))),
+        ("chat", _teams, Chat),
+        ("scoreboard", _teams, party => party[0].Hold(Key.Tab)),
         ("scoreboard-all", new(MatchPlan.Deathmatch, "Bathhouse") { Bots = 2, Places = 20 }, party => party[0].Hold(Key.Tab)),
-        ("pause", _soccer, party => party[0].Tap(Key.Escape)),
-        ("teams", _soccer, LeaveTeam),
-        ("spectating", _soccer, Spectate),
-        ("touch", _soccer with { Prepare = host => host.Device.Platform = Platform.Android }, Play),
+        ("pause", _teams, party => party[0].Tap(Key.Escape)),
+        ("teams", _teams, LeaveTeam),
+        ("spectating", _teams, Spectate),
+        ("touch", _teams with { Prepare = host => host.Device.Platform = Platform.Android }, Play),
     ];
 
     private static void Play(Party party)
@@ -73,7 +73,7 @@ public sealed class HudShots : IShotList
         party[0].Main.chat.SendChatMessage(
             "I will keep the goal, you two run down the left wing and wait for my pass", Qel_ChatBase.ToTeam);
         party.Hold(party[0], 2, Key.C);
-        party[0].Type("Good game!");
+        party[0].Type("Chat field", "Good game!");
     }
 
     private static void LeaveTeam(Party party)

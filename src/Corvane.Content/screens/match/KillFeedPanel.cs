@@ -8,7 +8,8 @@ internal static class KillFeedPanel
 
     private static readonly Template Line = new("Kill", root =>
     {
-        var line = root.Widget.Backed(Theme.Glass, Theme.Pill).AsRow(2).Tall(LineHeight).Padded(new Insets(14, 0)).Popping();
+        var line = root.Widget.Backed(Theme.Glass.WithAlpha(0.88f), Theme.Pill).AsRow(2).Tall(LineHeight)
+            .Padded(new Insets(14, 0)).Popping();
         root.Add(new Qel_KillFeedEntry
         {
             killerText = line.Shout("", 17),

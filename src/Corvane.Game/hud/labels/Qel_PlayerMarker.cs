@@ -73,7 +73,8 @@ public sealed partial class Qel_PlayerMarker : MatchComponent
         Approach(Secondary, anchor with { Y = height + 1.5f });
         markerText.Entity.LocalScale = Secondary.LocalScale = scalefix * growth;
         SecondaryText.Color = markerText.Color;
-        return distance >= NearestShown && (friendbool || (distance <= FarthestEnemy && IsInSight(anchor, camera)));
+        var nearest = Math.Min(distance, Vector3.Distance(camera.Position, markerText.Entity.Position));
+        return nearest >= NearestShown && (friendbool || (distance <= FarthestEnemy && IsInSight(anchor, camera)));
     }
 
     private void Approach(Entity part, Vector3 place) =>

@@ -19,7 +19,7 @@ internal static class ChatPanels
             .At(Anchor.BottomLeft, Margin, FieldBottom + 74);
         var serverLines = List(holder, ServerLine, Align.End, new Vector2(340, 300)).At(Anchor.TopRight, 16 - Margin, -Margin);
         var window = holder.Group("Chat window").Hidden();
-        var bar = window.Plate(8).At(Anchor.BottomLeft, Margin, FieldBottom).Wide(720).Padded(8).Popping();
+        var bar = window.Plate(8).At(Anchor.BottomLeft, Margin, FieldBottom).Wide(640).Padded(8).Popping();
         var all = bar.Button(MatchWords.All, size: 17);
         var teamHolder = bar.Row();
         var team = teamHolder.Button(MatchWords.Team, size: 17);
@@ -62,7 +62,7 @@ internal static class ChatPanels
 
     private static Template Line(string name, bool isServer, float widest) => new(name, root =>
     {
-        var text = root.Widget.Backed(Theme.Glass, Theme.Flat).AsColumn(0).Padded(new Insets(12, 5))
+        var text = root.Widget.Backed(Theme.Glass.WithAlpha(0.85f), Theme.Flat).AsColumn(0).Padded(new Insets(12, 5))
             .Text("", isServer ? Theme.Small : 18).Coloured(Color.White).Wrapping()
             .With(self => self.MaxSize = new Vector2(widest, float.PositiveInfinity));
         text.Align = isServer ? Align.End : Align.Start;

@@ -5,14 +5,18 @@ internal sealed class HeldThings
 {
     private const float BadgeSize = 68;
 
+    /// <summary>Beside the health bar, and clear of the player's animal in the middle.</summary>
+    private const float Left = 308;
+
     private readonly Widget _badges;
 
     public HeldThings(Widget root)
     {
-        Timer = root.Bar(Theme.Gold, 190, 22);
-        Timer.Entity.Parent!.Widget.At(Anchor.Bottom, 0, Theme.ScreenMargin + 4).Hidden();
-        _badges = root.Row(10, Align.Centre).At(Anchor.Bottom, 0, Theme.ScreenMargin + 32);
-        Key = Disc(Theme.Paper).Icon(Icons.Key, BadgeSize * 0.62f).Outlined(0.07f).At(Anchor.Centre, 0, 2);
+        Timer = root.Bar(Theme.Gold, 130, 22);
+        Timer.Entity.Parent!.Widget.At(Anchor.BottomLeft, Left + BadgeSize - 10, Theme.ScreenMargin + 7).Hidden();
+        _badges = root.Group("Special weapon").At(Anchor.BottomLeft, Left, Theme.ScreenMargin - 8).Sized(BadgeSize, BadgeSize);
+        Key = Disc(Theme.Paper).At(Anchor.Centre, 0, BadgeSize + 6).Icon(Icons.Key, BadgeSize * 0.62f).Outlined(0.07f)
+            .At(Anchor.Centre, 0, 2);
     }
 
     public static Icon Racket { get; } = new()

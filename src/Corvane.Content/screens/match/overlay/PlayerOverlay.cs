@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The player's HUD: health at the bottom left, the special weapon in the middle, the others at the right.</summary>
+/// <summary>The player's HUD: health and the special weapon at the bottom left, the other weapons at the right.</summary>
 internal static class PlayerOverlay
 {
     private const float Margin = Theme.ScreenMargin;
@@ -15,7 +15,7 @@ internal static class PlayerOverlay
         var health = new HealthPlate(root);
         var held = new HeldThings(root);
         var weapons = new WeaponShelf(root);
-        var prompt = root.Plate(10).At(Anchor.Bottom, 0, 150).Named("Prompt").Popping().Hidden();
+        var prompt = root.Plate(10).At(Anchor.Centre.WithPivot(0, 0.5f), 110, -110).Named("Prompt").Popping().Hidden();
         prompt.Icon(Icons.Hand, 34).Coloured(Theme.Gold);
         var flash = root.Shape(Color.White).Named("Flash").Hidden();
         ownName = health.Name;

@@ -29,7 +29,7 @@ public sealed class PlayerModules(GameHost host)
     public Qel_MouseLookBase Looking { get; } = new Qel_BasicMouseLook
     {
         Host = host,
-        cameraThirdPersonPositionNew = new Vector3(0, 1, -4.6f),
+        cameraThirdPersonPositionNew = new Vector3(0, 0.85f, -5.6f),
         clippingAvoidmentMask = LayerMask.None,
     };
 

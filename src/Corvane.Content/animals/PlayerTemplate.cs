@@ -19,7 +19,9 @@ public static class PlayerTemplate
         var pitch = root.AddChild("Pitch", Vector3.Up * EyeHeight);
         var eyes = pitch.AddChild("Eyes");
         var eyeSensor = Sensor(eyes, "Camera sensor", Vector3.Zero, 0.25f);
-        var bodySensor = Sensor(root, "Body sensor", Vector3.Up * 0.9f, 0.3f);
+
+        // It must leave the water while the ledge sensor, a metre up, still feels the bank.
+        var bodySensor = Sensor(root, "Body sensor", Vector3.Up * 1.02f, 0.08f);
         var eyeTrigger = eyeSensor.Entity.Add(new Qel_CameraTrigger { bulletfly = [.. ImpactSounds.FlyBy] });
         var bodyTrigger = bodySensor.Entity.Add(new Qel_CameraTrigger { CameraEnterWater = true });
 

@@ -26,7 +26,7 @@ public static class Blasts
         nameof(Freeze),
         ExplosionSounds.Freeze,
         Flash(Palette.Ice, 9),
-        Puffs(Palette.Ice, 16, 1.9f),
+        Puffs(Palette.Ice, 16, 2.3f),
         Chips(Palette.Sky, 30, 13, SpriteShape.Triangle),
         Stars(Palette.White, 16, 0.6f),
         Ring(Palette.Ice, 10));
@@ -58,8 +58,8 @@ public static class Blasts
 
     private static ParticleEffect[] Fireball(float radius) =>
     [
-        Puffs(Color.Hex(0x8d8398), 10, radius * 0.45f) with { Delay = 0.12f, Life = (0.8f, 1.4f), Gravity = -4 },
-        Puffs(Color.White, 16, radius * 0.45f) with
+        Puffs(Color.Hex(0x8d8398), 9, radius * 0.5f) with { Delay = 0.3f, Life = (0.6f, 1.1f), Gravity = -9, Shape = EmitterShape.Sphere(1.3f) },
+        Puffs(Color.White, 18, radius * 0.6f) with
         {
             Life = (0.35f, 0.65f),
             ColorOverLife = [Palette.Yellow.Lighter(0.6f), Palette.Yellow, Palette.Orange, Palette.Red],

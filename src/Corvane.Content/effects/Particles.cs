@@ -42,7 +42,7 @@ public static class Particles
         Colors = [color, color.Lighter(0.6f)],
         Life = (0.2f, 0.5f),
         Speed = (speed / 2, speed),
-        Size = (speed * 0.012f, speed * 0.022f),
+        Size = (speed * 0.022f, speed * 0.04f),
         Stretch = 0.06f,
         Gravity = 6,
         Drag = 2,

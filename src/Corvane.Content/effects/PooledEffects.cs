@@ -5,7 +5,7 @@ namespace Corvane.Content;
 /// <summary>The short effects that a match keeps ready in rings.</summary>
 public static class PooledEffects
 {
-    private static readonly Model _bruise = new(m => m.Extrude(Color.White, Outlines.Star(0.16f, 0.08f, 7), 0.02f).Along(Vector3.Up));
+    private static readonly Model _bruise = new(m => m.Extrude(Color.White, Outlines.Star(0.16f, 0.08f, 7), 0.02f).Turn(pitch: 90));
 
     public static Template Concrete { get; } = Impact(nameof(Concrete), Puffs(Palette.Silver, 4, 0.3f), Chips(Palette.Stone, 6, 5));
 

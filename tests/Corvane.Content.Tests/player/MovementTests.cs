@@ -45,7 +45,8 @@ public sealed class MovementTests
         Assert.True(party[0].Me.isSwimming && party[1].CopyOf(party[0]).isSwimming);
         Assert.InRange(party[0].Me.Entity.Position.Y, -2, -0.3f);
 
-        party.Hold(party[0], 4, Key.W, Key.Space);
+        party[0].Devices.MoveMouse(new Vector2(0, 150));
+        party.Hold(party[0], 4, Key.W);
         party.Net.Run(3);
         Assert.True(party[0].Me.Entity.Position.X < Yard.Half);
         Assert.False(party[0].Me.isSwimming || party[1].CopyOf(party[0]).isSwimming);

@@ -14,6 +14,7 @@ public static class LayerMasks
         (MovingProp, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Projectile, MovingProp]),
         (Water, [World, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, PropAtRest, MovingProp, Projectile]),
         (Zone, [PlayerRoot, Water, Ball]),
+        (BallFence, [Ball]),
         (PlayerRoot, [PlayerRoot, DroppedWeapon]),
         (PlayerSensor, [Ball, Thrown]),
         (OtherHitBoxes, [BurningArea, Projectile]),

@@ -38,4 +38,7 @@ public static class Layers
 
     /// <summary>Bullets and rockets that fly as bodies.</summary>
     public const int Projectile = 25;
+
+    /// <summary>Unseen walls that stop only the ball.</summary>
+    public const int BallFence = 26;
 }

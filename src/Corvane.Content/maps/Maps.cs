@@ -14,6 +14,8 @@ public static class Maps
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new("Farm", FarmMap.Build),
+        new("Bandstand", BandstandMap.Build),
         new("Bathhouse", BathhouseMap.Build),
         new("Graveyard", GraveyardMap.Build),
     ];

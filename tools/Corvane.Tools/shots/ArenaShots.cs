@@ -23,15 +23,15 @@ public sealed class ArenaShots : IShotList
         Standing("Graveyard", "chapel", new(-25, 0, -4), yaw: -10),
     ];
 
-    private static Shot Overview(string map) => Of(map, "overview", (_, _) => { });
+    private static Shot Overview(string map) => Of(MatchPlan.Domination, map, "overview", (_, _) => { });
 
     private static Shot Standing(string map, string view, Vector3 floor, float yaw) =>
-        Of(map, view, (party, host) => party.Play().Place(host, floor + Vector3.Up * 0.1f, yaw));
+        Of(MatchPlan.Domination, map, view, (party, host) => party.Play().Place(host, floor + Vector3.Up * 0.1f, yaw));
 
-    private static Shot Of(string map, string view, Action<Party, TestHost> act) =>
+    internal static Shot Of(int mode, string map, string view, Action<Party, TestHost> act) =>
         new($"map-{map.ToLowerInvariant()}-{view}", stage =>
     {
-        var party = stage.Keep(new Party(new MatchPlan(MatchPlan.Domination, map) { Bots = 2, Prepare = stage.Prepare }));
+        var party = stage.Keep(new Party(new MatchPlan(mode, map) { Bots = 2, Prepare = stage.Prepare }));
         party.Net.Run(4);
         act(party, party[0]);
         party[0].Scene.FindAll<Canvas>().ToList().ForEach(canvas => canvas.Entity.Active = false);

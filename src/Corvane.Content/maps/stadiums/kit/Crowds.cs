@@ -31,12 +31,11 @@ public static class Crowds
         ear.Turn(roll: -14).At(0.3f, 1.52f, 0).Mirror();
     });
 
-    /// <summary>Fills the seats of some stands, and answers the entity whose children are the figures.</summary>
-    public static Entity Seat(Entity parent, params IEnumerable<Vector3> stands)
+    /// <summary>Fills the seats of some stands.</summary>
+    public static Crowd Seat(Grounds grounds, params IEnumerable<Vector3> stands)
     {
-        var crowd = parent.AddChild("Crowd");
-        crowd.Position = Vector3.Zero;
-        (crowd.Angles, crowd.LocalScale) = (new(-90, 0, 0), new(Enlargement));
+        var crowd = Grounds.ZUp(grounds.Root.AddChild("Crowd"));
+        crowd.LocalScale = new(Enlargement);
         foreach (var stand in stands)
         {
             var dice = new Dice((int)(stand.X * 7 + stand.Z));
@@ -50,7 +49,32 @@ public static class Crowds
             }
         }
 
-        return crowd;
+        return new Crowd(crowd);
+    }
+
+    /// <summary>Gives every stand a crowd of its own, which cheers and throws roses for a player who passes close by.</summary>
+    public static void SeatAdmirers(Grounds grounds)
+    {
+        foreach (var stand in Stands.Places)
+        {
+            var inward = new Vector3(-MathF.Sign(stand.X), 0, 0);
+            var zone = grounds.Root.AddZone("Admirers", stand + inward * 4 + Vector3.Up * 2, new(5, 4, Stands.Length));
+            var roses = Particles.Chips(Palette.Red, 60, 9, SpriteShape.Star) with
+            {
+                Colors = [Palette.Red, Palette.Pink, Palette.Magenta],
+                Shape = EmitterShape.Box(new(4, 2, Stands.Length), Vector3.Normalize(inward + Vector3.Up)),
+                Life = (1.4f, 2),
+                Size = (0.3f, 0.5f),
+                Gravity = 7,
+            };
+            zone.Add(new playpeople
+            {
+                stadiumpeople = Seat(grounds, stand),
+                playsound = Grounds.Loudspeaker(zone, StadiumSounds.Cheer[0], 45),
+                playsound2 = Grounds.Loudspeaker(zone, StadiumSounds.Applause, 45),
+                rosesPlay = zone.AddChild("Roses", inward * -6 + Vector3.Up * 2).EmitOnCue(roses),
+            });
+        }
     }
 
     /// <param name="EarLength">0 for round ears.</param>

@@ -47,11 +47,22 @@ public static class Goals
             grounds.Put(_frames[team], 0, half * Pitch.HalfLength, BearingOf(team));
             grounds.Block(Tags.Metal, new(0, Height, middle), new(Width, 54, Depth), layer: Layers.Barrier);
             grounds.Block(Tags.Metal, new(0, 0, half * (Pitch.HalfLength + Depth + 1)), new(Width + 4, 9, 2), layer: Layers.Barrier);
+            Mark(grounds, team);
             foreach (var side in new[] { -1, 1 })
             {
                 grounds.Block(Tags.Metal, new(side * (Width / 2 + 1), 0, middle), new(2, 9, Depth), layer: Layers.Barrier);
                 grounds.Block(Tags.Metal, new(side * Width / 2, 0, half * Pitch.HalfLength), new(Post * 2, Height, Post * 2));
             }
         }
+    }
+
+    /// <summary>The zone begins a ball's width behind the line; its entity lies on the floor, since bots run to it.</summary>
+    private static void Mark(Grounds grounds, int team)
+    {
+        const float behindLine = 1.7f;
+        var foot = new Vector3(0, 0, HalfOf(team) * (Pitch.HalfLength + (Depth + behindLine) / 2));
+        var zone = grounds.Root.AddZone("Goal", foot, new(Width, Height, Depth - behindLine));
+        zone.Require<BoxCollider>().Center = Vector3.Up * Height / 2;
+        zone.Add<Component>(team == Teams.Snout ? new snoutgoal() : new pawgoal());
     }
 }

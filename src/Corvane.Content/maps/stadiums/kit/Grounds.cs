@@ -1,29 +1,26 @@
 namespace Corvane.Content;
 
-/// <summary>A stadium's land while it is being built: puts models, solids and ambience on it.</summary>
-public sealed class Grounds(Scene scene, StadiumLook look)
+/// <summary>A stadium's land while it is being built: puts models and solids on it.</summary>
+public sealed class Grounds(MapBuilder map, StadiumLook look)
 {
-    public Scene Scene => scene;
+    /// <summary>Half the size of the strip that is kept free for what stands behind the goals.</summary>
+    private static Vector2 LandmarkPlot => new(36, 116);
+
+    public MapBuilder Map => map;
 
     public StadiumLook Look => look;
 
-    public Entity Root { get; } = scene.Add("Stadium");
+    public Entity Root => map.Root;
 
     /// <summary>Stands a model on the land, or so far above it.</summary>
-    public Entity Put(Model model, float x, float z, float yaw = 0, float scale = 1, float y = 0)
-    {
-        var entity = Root.AddChild("Scenery", new(x, Land.HeightAt(look, x, z) + y, z), new(0, yaw, 0));
-        entity.LocalScale = new Vector3(scale);
-        model.AttachTo(entity, isStatic: true);
-        return entity;
-    }
+    public Entity Put(Model model, float x, float z, float yaw = 0, float scale = 1, float y = 0) =>
+        map.Dress(model, new(x, StadiumLand.HeightAt(look, x, z) + y, z), yaw, scale);
 
     /// <summary>An unseen box that stands on a point.</summary>
     public Entity Block(string tag, Vector3 foot, Vector3 size, float yaw = 0, int layer = Layers.World)
     {
-        var entity = Root.AddChild("Solid", foot, new(0, yaw, 0));
-        (entity.Tag, entity.Layer) = (tag, layer);
-        entity.Add(new BoxCollider { Center = new(0, size.Y / 2, 0), Size = size });
+        var entity = map.Block(tag, foot + Vector3.Up * size.Y / 2, size, Vector3.Up * yaw);
+        entity.Layer = layer;
         return entity;
     }
 
@@ -59,7 +56,10 @@ public sealed class Grounds(Scene scene, StadiumLook look)
             var way = Outlines.Direction((index + dice.Between(0, 1)) * 360 / count);
             var edge = MathF.Min((way.X > 0 ? 68 : 48) / MathF.Abs(way.X), 84 / MathF.Abs(way.Y));
             var at = way * (edge + dice.Between(distance.Min, distance.Max));
-            Put(dice.Pick<Model>(models), at.X, at.Y, dice.Between(0, 360), dice.Between(scale.Min, scale.Max), y: -0.3f);
+            if (MathF.Abs(at.X) > LandmarkPlot.X || MathF.Abs(at.Y) > LandmarkPlot.Y)
+            {
+                Put(dice.Pick<Model>(models), at.X, at.Y, dice.Between(0, 360), dice.Between(scale.Min, scale.Max), y: -0.3f);
+            }
         }
     }
 
@@ -78,6 +78,17 @@ public sealed class Grounds(Scene scene, StadiumLook look)
     public static void Halo(Entity parent, Vector3 position, Color color, float size) => parent.AddChild("Halo", position)
         .Add(new Billboard { Sprite = new Sprite(SpriteShape.Glow) { Additive = 1 }, Color = color, Size = new(size) });
 
-    public void Ambience(SoundClip clip, float volume) =>
-        Root.Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayWhenEnabled = true });
+    /// <summary>A sound that waits for a show to play it, and is heard within so many metres.</summary>
+    public static SoundSource Loudspeaker(Entity at, SoundClip clip, float reach, bool loop = false) =>
+        at.Add(new SoundSource { Clip = clip, Loop = loop, SpatialBlend = 1, MinDistance = reach / 4, MaxDistance = reach });
+
+    /// <summary>Turns an entity so that its z points up, which is the axis along which the shows' parts rise and sink.</summary>
+    public static Entity ZUp(Entity entity)
+    {
+        entity.Turn(new(-90, 0, 0));
+        return entity;
+    }
+
+    /// <summary>Shows a model upright below an entity whose z points up.</summary>
+    public static Entity Upright(Entity zUp, Model model) => model.AddTo(zUp, "Look", angles: new(90, 0, 0)).Entity;
 }

@@ -39,15 +39,9 @@ public static partial class Pitch
     /// <summary>Lays out land, lawn, boards, goals and stands. The yard is left without a floor.</summary>
     public static Grounds Lay(Scene scene, StadiumLook look)
     {
-        var grounds = new Grounds(scene, look);
-        grounds.Root.Add(new SceneAtmosphere { Atmosphere = look.Sky });
-        grounds.Root.Add(new NavigationBake
-        {
-            Layers = LayerMask.Of(Layers.World, Layers.Barrier),
-            Area = new Bounds(new(-HalfWidth, -5, -HalfLength - Goals.Depth), new(YardBack, 9, HalfLength + Goals.Depth)),
-        });
-        grounds.Ambience(StadiumSounds.Crowd, 0.16f);
-        Land.Spread(grounds);
+        var grounds = new Grounds(new MapBuilder(scene, look.Sky, overview: new(-22, 19, -46), lookAt: new(12, 0, 22)), look);
+        grounds.Map.Ambience(StadiumSounds.Crowd, 0.12f);
+        StadiumLand.Spread(grounds);
         grounds.Put(_lawn[look], 0, 0);
         Floor(grounds, Tags.Dirt, 0, 0, HalfWidth * 2, (HalfLength + Goals.Depth) * 2);
         Enclose(grounds);

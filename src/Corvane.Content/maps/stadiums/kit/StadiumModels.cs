@@ -64,6 +64,6 @@ internal static class StadiumModels
     public static Entity GoalSign(Grounds grounds, Color frame, Vector3 at, float yaw, float scale = 1)
     {
         var board = grounds.Put(GoalBoards[frame], at.X, at.Z, yaw, scale, at.Y);
-        return AnimalEffects.Off(GoalText.AddTo(board, "Goal text").Entity);
+        return GoalText.AddTo(board, "Goal text").Entity.Off();
     }
 }

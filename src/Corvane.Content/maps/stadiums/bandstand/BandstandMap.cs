@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
 /// <summary>A concert in a city park at sunset, between a big wheel and a giant guitar.</summary>
-internal static class BandstandScenery
+internal static partial class BandstandMap
 {
     private const float StageAt = 52;
 
@@ -28,7 +28,7 @@ internal static class BandstandScenery
         IsLitUp = true,
     };
 
-    public static Grounds Build(Scene scene)
+    public static void Build(Scene scene)
     {
         var grounds = Pitch.Lay(scene, _look);
         Pitch.PaveYard(grounds, Tags.Concrete);
@@ -42,7 +42,8 @@ internal static class BandstandScenery
         grounds.Scatter(50, (4, 40), (1.2f, 1.9f), StadiumModels.Trees[Palette.Pink], StadiumModels.Trees[Palette.Teal],
             StadiumModels.Trees[Palette.Magenta.Lighter(0.2f)]);
         grounds.Scatter(64, (95, 230), (0.9f, 1.4f), Skyline.Of(Palette.Purple.Darker(0.25f)));
-        return grounds;
+        Show(grounds);
+        Pitch.Finish(grounds);
     }
 
     private static void Stage(Grounds grounds)
@@ -61,16 +62,8 @@ internal static class BandstandScenery
         }
 
         Musicians.Add(shell.AddChild("Band", new(0, height, 2.5f), new(0, 180, 0)));
-        shell.Add(new SoundSource
-        {
-            Clip = StadiumSounds.BandRiff,
-            Loop = true,
-            PlayWhenEnabled = true,
-            SpatialBlend = 1,
-            MinDistance = 10,
-            MaxDistance = 45,
-            Volume = 0.5f,
-        });
+        var music = Grounds.Loudspeaker(shell, StadiumSounds.BandRiff, 45, loop: true);
+        (music.Volume, music.PlayWhenEnabled) = (0.5f, true);
     }
 
     private static void Ends(Grounds grounds)

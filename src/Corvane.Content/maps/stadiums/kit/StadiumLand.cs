@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
 /// <summary>The country around a stadium, out to the hills on the horizon.</summary>
-internal static class Land
+internal static class StadiumLand
 {
     public const float Cell = 12;
 

@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
 /// <summary>A summer morning among fields, with a mill behind one goal and a barn behind the other.</summary>
-internal static class FarmScenery
+internal static partial class FarmMap
 {
     private static readonly Color[] _crops =
         [Palette.Grass, Palette.Straw, Palette.Lime, Palette.Leaf.Lighter(0.12f), Palette.Grass.Darker(0.08f), Palette.Gold];
@@ -20,10 +20,10 @@ internal static class FarmScenery
         Awning = Palette.White,
     };
 
-    public static Grounds Build(Scene scene)
+    public static void Build(Scene scene)
     {
         var grounds = Pitch.Lay(scene, _look);
-        grounds.Ambience(WorldSounds.Birds, 0.25f);
+        grounds.Map.Ambience(WorldSounds.Birds);
         Yard(grounds);
         Ends(grounds);
         grounds.Cover(FarmProps.Bale, Tags.Dirt, 20, 24, FarmProps.BaleSize, 12);
@@ -32,12 +32,14 @@ internal static class FarmScenery
         grounds.Scatter(46, (6, 45), (1.2f, 2), StadiumModels.Trees[Palette.Leaf], StadiumModels.Trees[Palette.Grass]);
         grounds.Scatter(70, (50, 230), (1.3f, 2.2f), StadiumModels.Trees[Palette.Pine], StadiumModels.Trees[Palette.Leaf], FarmProps.Haystack);
         grounds.Scatter(7, (70, 190), (1.1f, 1.4f), FarmBuildings.House);
-        return grounds;
+        Crowds.SeatAdmirers(grounds);
+        Show(grounds);
+        Pitch.Finish(grounds);
     }
 
     private static Color CropAt(Vector3 at)
     {
-        const float field = Land.Cell * 4;
+        const float field = StadiumLand.Cell * 4;
         var pick = Noise.Hash((int)MathF.Floor(at.X / field + 0.5f), (int)MathF.Floor(at.Z / field), 5);
         return MathF.Abs(at.X) < 72 && MathF.Abs(at.Z) < 144 ? Palette.Grass.Darker(0.06f) : _crops[(int)(pick * _crops.Length) % _crops.Length];
     }

@@ -37,7 +37,7 @@ public static class Bots
         Host = host,
         useLength = WeaponSlots,
         spottingLayer = LayerMask.Of(Layers.PlayerRoot),
-        spottingCheckLayers = Obstacles,
+        spottingCheckLayers = Obstacles.With(Layers.PlayerRoot),
         checklayer = Obstacles,
         shootingAngleDifference = 8,
     });

@@ -73,6 +73,7 @@ internal static class Firearms
         bulletsMode = BulletMode.Physical,
         bulletTemplate = Projectiles.Bullet,
         bulletSpeed = 120,
+        bulletGravityMultiplier = 0.05f,
         bulletLifeTime = 3,
     }.Loaded(_carbine, Grips.Rifle, GunSounds.Carbine, magazine: 90);
 

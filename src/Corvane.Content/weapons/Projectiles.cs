@@ -19,7 +19,7 @@ public static class Projectiles
 
     public static Template Bullet { get; } = new(nameof(Bullet), root => root.Add(new Qel_ModernBullet
     {
-        tr = Streak(root, Palette.Mint),
+        tr = Streak(root.AddChild("Streak"), Palette.Mint),
         bulletRenderer = root.AddChild("Glow").Add(new Billboard { Sprite = SpriteShape.Glow, Color = Palette.Mint, Size = new(0.4f) }).Entity,
     }));
 

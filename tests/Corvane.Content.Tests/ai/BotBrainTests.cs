@@ -77,8 +77,12 @@ public sealed class BotBrainTests
     [InlineData(true)]
     public void The_fighting_brain_shoots_an_enemy_in_sight_and_none_behind_a_wall(bool isHidden)
     {
-        using var party =
-            OneBot(Yard.For(MatchPlan.GunGame, map => map.Block(Tags.Concrete, new(0, 2, 20), new(80, 4, 1))), out var bot);
+        var plan = Yard.For(MatchPlan.GunGame, map =>
+        {
+            map.Block(Tags.Concrete, new Vector3(0, 2, 20), new Vector3(80, 4, 1));
+            map.Block(Tags.Concrete, new Vector3(0, 2, -20), new Vector3(80, 4, 1));
+        });
+        using var party = OneBot(plan, out var bot);
         party.Place(party[0], new Vector3(0, 0.1f, isHidden ? 25 : 0));
         ((Qel_BotControlRuntimeData)bot.botControlsRuntimeData!).enemyPlayersAwareOff.Clear();
         var record = party[0].Main.FindBot(bot.id)!;
@@ -86,6 +90,16 @@ public sealed class BotBrainTests
 
         party.Net.Run(30);
         Assert.Equal(!isHidden, record.kills > killsBefore);
+    }
+
+    [Fact]
+    public void Bots_can_hit_each_other_with_every_weapon_of_the_gun_game()
+    {
+        using var party = new Party(Yard.For(MatchPlan.GunGame) with { Bots = 2, Places = 5 });
+        var main = party[0].Main;
+        var weapons = ((Qel_PvP_GMB_GunGame)main.Mode!).Ladder(main).Distinct().Count();
+
+        party.Net.RunUntil(() => main.currentBotManager!.bots.Exists(bot => bot.kills > weapons), seconds: 120);
     }
 
     [Theory]

@@ -8,10 +8,7 @@ internal sealed class WeaponShelf(Widget root)
     public static Template Button { get; } = new("Weapon button", entity =>
     {
         var tile = entity.Widget.Sized(116, 72).Backed(Theme.Glass, new PanelStyle { Radius = 16 });
-
-        // Hollow, so that a weapon without a picture shows nothing instead of a blank panel.
         var picture = tile.Picture(fit: PictureFit.Contain).At(Anchor.Centre, 0, 5).Sized(96, 58);
-        picture.Style = new PanelStyle { IsHollow = true };
         TouchControls.Drive(entity, picture.Entity.Add(new ButtonHandler { Name = "Weapon", weaponbool = true }));
         tile.Shout("").RightAligned().At(Anchor.BottomRight, -9, 4).Sized(100, 26).VerticalAlign = Align.End;
     });

@@ -14,7 +14,7 @@ internal static class Cards
         {
             btn = card.Pressable(color: color),
             img = card.Group("Frame").Grows().Picture(fit: fit),
-            txt = card.Shout("", 20).Wrapping().Tall(fit == PictureFit.Cover ? 30 : 42),
+            txt = card.Shout("", 20).Wrapping().Tall(30),
         });
     });
 }

@@ -7,7 +7,7 @@ public static class LoadoutScreen
 
     private static readonly Template _word = new("Choice", root => root.Widget.AsButton("", size: 24).Tall(68));
     private static readonly Template _team = new("Team", root => root.Widget.AsButton("", size: 20));
-    private static readonly Template _portrait = Cards.WithPicture(height: 176, PictureFit.Contain, Theme.Paw.Lighter(0.35f));
+    private static readonly Template _portrait = Cards.WithPicture(height: 184, PictureFit.Cover, Theme.Paw.Lighter(0.35f));
     private static readonly Template _weapon = Cards.WithPicture(height: 170, PictureFit.Contain, Theme.Plain.Lighter(0.25f));
 
     public static Qel_LoadoutNew Build(Widget canvas, int screenId)

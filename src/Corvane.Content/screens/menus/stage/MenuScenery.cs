@@ -89,8 +89,8 @@ internal static class MenuScenery
         Fence.AddTo(root, "Fence", new Vector3(0, 0, 9), isStatic: true);
         Barn.AddTo(root, "Barn", new Vector3(-14, 0, 24), new Vector3(0, -24, 0), isStatic: true);
         Tent.AddTo(root, "Tent", new Vector3(13, 0, 21), new Vector3(0, 22, 0), isStatic: true);
-        Bunting.AddTo(root, "Bunting", new Vector3(-7.1f, 3.3f, 8.5f), isStatic: true);
-        Bunting.AddTo(root, "Bunting", new Vector3(7.1f, 3.3f, 8.5f), isStatic: true);
+        Bunting.AddTo(root, "Bunting", new Vector3(-7, 3.3f, 8.5f), isStatic: true);
+        Bunting.AddTo(root, "Bunting", new Vector3(7, 3.3f, 8.5f), isStatic: true);
         (float X, float Z)[] trees = [(-9, 30), (8.5f, 32), (-16, 13), (17.5f, 14), (-24, 34), (23, 36), (-3, 48), (4, 52)];
         foreach (var (index, (x, z)) in trees.Index())
         {

@@ -8,7 +8,7 @@ internal static class MenuStage
     private const float AnimalSpacing = 1.42f;
 
     private static readonly Color[] _paints =
-        [Palette.SnoutTeam, Palette.Yellow, Palette.Lime, Palette.Sky, Palette.Pink, Palette.Yellow, Palette.Coral];
+        [Palette.SnoutTeam, Palette.Yellow, Palette.Lime, Palette.Lilac, Palette.Pink, Palette.Yellow, Palette.Coral];
 
     private static readonly ModelFamily<int> _letters = new((m, index) =>
     {
@@ -16,8 +16,8 @@ internal static class MenuStage
         m.Shading = 0;
         m.Text(_paints[index], letter, LetterHeight, 0.4f).Gradient(_paints[index].Lighter(0.45f)).Glow(0.45f);
         m.Text(Theme.Ink, letter, LetterHeight, 0.16f)
-            .AtEach(Enumerable.Range(0, 10)
-            .Select(step => new Vector3(Outlines.Direction(step * 36) * 0.11f - new Vector2(0, 0.035f), 0.16f)));
+            .AtEach(Enumerable.Range(0, 6)
+            .Select(step => new Vector3(Outlines.Direction(step * 60) * 0.11f - new Vector2(0, 0.035f), 0.16f)));
     });
 
     public static Camera Build(Scene scene)

@@ -65,6 +65,7 @@ public sealed partial class Qel_LoadoutNew
         var template = Game.allPvpTeams[currentSelectedTeamForPlayerModel].playerModels[id].modelTemplate;
         playerModelCurrent =
             Replace(playerModelCurrent?.Entity, template, playerModelPreviewGo)!.Require<Qel_ThirdPersonPlayerModel>();
+        playerModelCurrent.baseRenderObj.SetActiveOptimized(false);
         _ikHelper = playerModelCurrent.anim.Entity.Add(new Qel_LoadoutIKHelper { anim = playerModelCurrent.anim });
         RedrawWeapon2();
         RedrawCustomizations();

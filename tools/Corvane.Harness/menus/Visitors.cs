@@ -40,9 +40,7 @@ public sealed class Visitors : IDisposable
     public TestHost LoggedIn(string name, string? folder = null, Action<GameHost>? prepare = null)
     {
         var client = AtLogin(folder, prepare);
-        client.Type(client.Host.Preferences.Has(PreferenceKeys.PreviousUsername)
-            ? Qel_MenuLoginUsername.NameInputName
-            : "Your name", name);
+        client.Type(client.Scene.Find(Qel_MenuLoginUsername.NameInputName)?.Name ?? "Your name", name);
         client.Tap(Key.Return);
         WaitForMainScreen(client);
         return client;

@@ -14,6 +14,7 @@ internal static class GamePictures
         .. Enumerable.Range(0, WeaponCount).Select(WeaponIcon),
         Emblem(Teams.Snout, Icons.Snout),
         Emblem(Teams.Paw, Icons.Paw),
+        .. ModePictures.All,
         .. Maps.Scenes.Select(MapView),
     ];
 

@@ -31,8 +31,7 @@ public sealed class MenuShots : IShotList
 
     private delegate TestHost Visit(Visitors visitors, Action<GameHost> prepare);
 
-    public IEnumerable<Shot> Shots => ((string[])["en", "de"]).SelectMany(language => Visits.Select(visit =>
-        new Shot($"menu-{language}-{visit.Name}", stage => Take(stage, visit.Go)) { Language = language }));
+    public IEnumerable<Shot> Shots => [.. In("en"), .. In("de")];
 
     private static IEnumerable<(string Name, Visit Go)> Visits =>
     [
@@ -48,6 +47,25 @@ public sealed class MenuShots : IShotList
         .. _ways.Select(way => (way.Name,
             (Visit)((visitors, prepare) => Clicking(visitors, visitors.LoggedIn("Hazel", prepare: prepare), 0, way.Clicks)))),
     ];
+
+    private static IEnumerable<Shot> In(string language) =>
+    [
+        .. Visits.Select(visit => new Shot($"menu-{language}-{visit.Name}", stage => Take(stage, visit.Go)) { Language = language }),
+        InMatch(language, "options", "Options"),
+        InMatch(language, "loadout", "Choose animal"),
+    ];
+
+    private static Shot InMatch(string language, string name, string click) => new($"menu-{language}-match-{name}", stage =>
+    {
+        var party = stage.Keep(new Party(new MatchPlan(MatchPlan.TeamPoints, "Bathhouse") { Prepare = stage.Prepare })).Play();
+        party[0].Tap(Key.Escape);
+        party[0].Click(click);
+        party.Net.Run(1);
+        return party[0].Host;
+    })
+    {
+        Language = language,
+    };
 
     private static GameHost Take(ShotStage stage, Visit visit) => visit(stage.Keep(new Visitors()), stage.Prepare).Host;
 

@@ -17,7 +17,7 @@ internal static class HostScreen
 
         var mode = left.Stepper("mode", () => host.PreviousGameMode(), () => host.NextGameMode(), 56);
         var blurb = left.Group("Mode").Backed(Color.White, Theme.Flat).AsRow().Padded(8).Tall(80);
-        var (modePicture, description) = (blurb.Picture().Sized(96, 64), blurb.Shout("", 18).Wrapping().Grows());
+        var (modePicture, description) = (blurb.Picture().Sized(114, 64), blurb.Shout("", 18).Wrapping().Grows());
         var map = left.MapFrame().Grows().With(frame => frame.MinSize = new Vector2(0, 260));
         Label Rule(Phrase name, Action previous, Action next) => Line(right, name).Stepper(name.English, previous, next);
         var (nameLine, passwordLine) = (Line(right, MenuWords.Name), Line(right, MenuWords.Password));

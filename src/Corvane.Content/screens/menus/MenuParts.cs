@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>Pieces that several menu screens are made of.</summary>
 internal static class MenuParts
 {
-    public static Template WordButton { get; } = new("Choice", root => root.Widget.AsButton("", size: 26).Tall(68));
+    public static Template WordButton { get; } = new("Choice", root => root.Widget.AsButton("", color: Theme.Accent, size: 26).Tall(68));
 
     public static Template Member { get; } = new("Member", root =>
     {
@@ -42,8 +42,11 @@ internal static class MenuParts
         public Widget ListOr(Phrase whenEmpty)
         {
             var list = parent.ScrollList(6).Grows();
-            list.Entity.Add(new EmptyHint(list.Hint(whenEmpty), list.Content.Entity));
-            return list.Content;
+            var hint = list.Widget.Column(across: Align.Centre).At(Anchor.Spanning(0.1f, 0.5f, 0.9f, 0.5f));
+            hint.Icon(Icons.Paw, 72).Coloured(Theme.Well);
+            hint.Text(whenEmpty).Coloured(Theme.FaintInk).Wrapping().Centred();
+            list.Entity.Add(new EmptyHint(hint, list.Content.Entity));
+            return list.Content.Padded(new Insets(0, 2, 16, 2));
         }
 
         /// <summary>A value between two arrows; tests find those as "Previous NAME" and "Next NAME".</summary>
@@ -73,6 +76,4 @@ internal static class MenuParts
             return dialog;
         }
     }
-
-    private static Label Hint(this ScrollView list, Phrase text) => list.Widget.Hint(text).Centred().Spaced(16);
 }

@@ -14,7 +14,7 @@ public static class MenuScenes
         PersistentRig.Add(scene);
         var site = new MenuSite(scene, isOffline);
         var manager = site.Manager;
-        manager.MainCamera = MenuStage.Build(scene);
+        manager.MainCamera = MenuStage.Build(scene, manager);
 
         var login = LoginScreen.Build(site);
         manager.login = login;

@@ -3,8 +3,6 @@ namespace Corvane.Content;
 /// <summary>The choice of a mode, and the lobby that it leads to.</summary>
 internal static class QuickMatchScreens
 {
-    private static readonly Template _mode = Cards.WithPicture(height: 216, PictureFit.Cover, Theme.Paw);
-
     public static Qel_LobbyManager Build(MenuSite site)
     {
         var search = site.AddScreen(MenuScreens.QuickMatch, "Quick match");
@@ -24,11 +22,11 @@ internal static class QuickMatchScreens
         {
             menuManager = site.Manager,
             gameModeSelectionGo = modes.Entity,
-            gameModeSelectionTemplate = _mode,
+            gameModeSelectionTemplate = Cards.Mode,
             buttonlayoutobj = choice.Entity,
             errorobj = search.Toast(MenuWords.TryAgain, Icons.Warning, Theme.Danger).Entity,
             startobj = search.Busy(LobbyPhrases.Searching).Entity,
-            GameModeDescription = heading.Picture().Sized(81, 54),
+            GameModeDescription = heading.Picture().Sized(96, 54),
             LobbyGameMode = heading.Text("", Theme.Large).Grows(),
             mapVoteGo = left.MapFrame().Tall(250).Entity,
             mapVoteTemplate = Cards.Map,

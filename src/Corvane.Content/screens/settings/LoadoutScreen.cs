@@ -5,17 +5,24 @@ public static class LoadoutScreen
 {
     private const float PanelWidth = 560;
 
-    private static readonly Template _word = new("Choice", root => root.Widget.AsButton("", size: 24).Tall(68));
     private static readonly Template _team = new("Team", root => root.Widget.AsButton("", size: 20));
-    private static readonly Template _portrait = Cards.WithPicture(height: 184, PictureFit.Cover, Theme.Paw.Lighter(0.35f));
-    private static readonly Template _weapon = Cards.WithPicture(height: 170, PictureFit.Contain, Theme.Plain.Lighter(0.25f));
+    private static readonly Template _word = Entry("Choice", root => root.Widget.AsButton("", size: 24).Tall(76));
+    private static readonly Template _portrait =
+        Entry("Card", root => Cards.Fill(root, height: 184, PictureFit.Cover, Theme.Paw.Lighter(0.35f)));
+
+    private static readonly Template _weapon = Entry("Card", root =>
+    {
+        var card = Cards.Fill(root, height: 184, PictureFit.Contain, Theme.Plain.Lighter(0.25f));
+        card.img.Spaced(8).Icon = Icons.Lock;
+        card.txt.Tall(42);
+    });
 
     public static Qel_LoadoutNew Build(Widget canvas, int screenId)
     {
         var holder = canvas.Group("Loadout");
         var root = holder.Group("Loadout screen").Hidden();
         var stage = LoadoutStage.Build(canvas.Host.Scene, shownWith: root.Entity);
-        var panel = root.Panel().At(Anchor.Left, Theme.ScreenMargin * 1.5f).Sized(PanelWidth, 620).Popping();
+        var panel = root.Panel().At(Anchor.Left, Theme.ScreenMargin * 1.5f).Sized(PanelWidth, 630).Popping();
         var (tabs, body, buttons) = (panel.Row(8), panel.Group("Pages").Grows(), panel.Row());
         var pages = Enum.GetValues<LoadoutPage>().ToDictionary(page => page, page => body.Group($"{page} page").AsColumn());
         var beside = root.Group("Beside")
@@ -56,11 +63,18 @@ public static class LoadoutScreen
         return loadout;
     }
 
+    private static Template Entry(string name, Action<Entity> build) => new(name, root =>
+    {
+        build(root);
+        root.Widget.Group(LoadoutList.ChosenMarkName).Pinned(Anchor.TopRight, 5, 5).Sized(32, 32)
+            .Backed(Theme.Accent, Theme.Inset with { Radius = PanelStyle.Round }).Icon(Icons.Check, 18).At(Anchor.Centre);
+    });
+
     private static Widget Choices(Widget page, Phrase title, int columns)
     {
         page.Text(title, 26).Centred();
         var list = page.ScrollList().Grows();
-        return list.Content.Padded(new Insets(4, 4, 14, 4)).Grid(columns, 10);
+        return list.Content.Padded(new Insets(12, 8, 12, 2)).Grid(columns, 10);
     }
 
     /// <summary>The tabs, and the pages whose buttons are the same for everybody.</summary>

@@ -41,12 +41,13 @@ internal sealed record LoadoutStage(Entity Animal, Entity Weapon)
         shownWith.Add(new Accompanied(set));
         return new LoadoutStage(
             Turntable(root.AddChild("Animal", angles: new Vector3(0, 192, 0)), _sway),
-            Turntable(root.AddChild("Weapon", _weaponStand + new Vector3(0, 1, 0)), _spin));
+            Turntable(root.AddChild("Weapon", _weaponStand + new Vector3(0, 1, 0)), _spin, scale: 1.45f));
     }
 
-    private static Entity Turntable(Entity place, Motion motion)
+    private static Entity Turntable(Entity place, Motion motion, float scale = 1)
     {
         var table = place.AddChild("Turntable");
+        table.LocalScale = new Vector3(scale);
         table.Add(new ClipPlayer { Clips = [motion], PlayWhenEnabled = true });
         return table;
     }

@@ -52,15 +52,6 @@ internal static class MenuScenery
         }
     });
 
-    public static Model Ball { get; } = new(m =>
-    {
-        var ball = m.Ball(Palette.White, 0.3f, 20);
-        foreach (var axis in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Forward])
-        {
-            ball.Spot(Palette.Ink, axis * 0.3f, 0.12f).Spot(Palette.Ink, axis * -0.3f, 0.12f);
-        }
-    });
-
     private static Model Barn { get; } = new(m =>
     {
         m.Box(Color.White, 6, 3.6f, 6).On(0, 0, 0).With(Textures.Planks(Palette.Red).Tiled(3));

@@ -20,12 +20,12 @@ internal static class MenuStage
             .Select(step => new Vector3(Outlines.Direction(step * 60) * 0.11f - new Vector2(0, 0.035f), 0.16f)));
     });
 
-    public static Camera Build(Scene scene)
+    public static Camera Build(Scene scene, Qel_MenuManager menu)
     {
         var root = scene.Add("Village green");
         root.Add(new SceneAtmosphere { Atmosphere = MenuScenery.Morning });
         MenuScenery.AddTo(root);
-        AddTitle(root.AddChild("Title", new Vector3(0, 4.25f, 3)));
+        AddTitle(root.AddChild("Title", new Vector3(0, 4.25f, 3)).AddChild("Letters").Add(new TitleHoist(menu)).Entity);
         AddAnimals(root.AddChild("Animals"));
         AddBall(root.AddChild("Ball", new Vector3(0, 0.3f, -1.7f)));
         root.AddChild("Confetti", new Vector3(0, 7, 3)).Emit(Particles.Confetti(1, 0.5f).Steady(7) with
@@ -96,7 +96,7 @@ internal static class MenuStage
 
     private static void AddBall(Entity ball)
     {
-        MenuScenery.Ball.AttachTo(ball);
+        SoccerBall.Model.AddTo(ball, "Model").Entity.LocalScale = new Vector3(0.6f / SoccerBall.Model.Mesh.Bounds.Size.Y);
         Animate(ball, 2.4f, pose => pose
             .Move(Pose.Self, x: 0.3f * pose.Wave(), y: 0.55f * MathF.Abs(pose.Wave(1.5f)))
             .Turn(Pose.Self, pitch: 360 * pose.Phase, roll: 60 * pose.Wave()));

@@ -58,14 +58,8 @@ public sealed partial class Qel_MenuLoginUsername : Qel_MenuLoginBase
         }
 
         var isKnown = Preferences.Has(PreferenceKeys.PreviousUsername);
+        usernameInput.Text = Preferences.GetString(PreferenceKeys.PreviousUsername);
         ShowPanel(returning: isKnown);
-        if (isKnown)
-        {
-            usernameInput.Text = Preferences.GetString(PreferenceKeys.PreviousUsername);
-        }
-
-        // Only now can the picker find the name input, and only before a login may it change the user.
-        menuUsers.Get<Qel_MenuUsers>()?.resetoptionsandOpen();
     }
 
     public void ChangetoLogin() => CallLater(ScreenDelay, () =>
@@ -150,6 +144,11 @@ public sealed partial class Qel_MenuLoginUsername : Qel_MenuLoginBase
         loginNormal.Active = menuUsers.Active = returning;
         loginNewobj.Active = !returning;
         usernameInputNEW.Text = "";
+        if (returning)
+        {
+            // Only now can the picker find the name input, and only before a login may it change the user.
+            menuUsers.Get<Qel_MenuUsers>()?.resetoptionsandOpen();
+        }
     }
 
     private void ShowAccountPanel(bool shown)

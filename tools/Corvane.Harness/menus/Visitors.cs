@@ -51,7 +51,7 @@ public sealed class Visitors : IDisposable
     public void WaitForMainScreen(TestHost client)
     {
         Net.RunUntil(() => client.Scene.Loading is null && Menu(client) is { wasLoggedIn: true, currentScreen: MenuScreens.Main }
-            && (client.Network.InLobby || client.Network.IsOffline));
+            && (client.Network.InLobby || client.Network.IsOffline) && !client.Host.Syncer.logocanvas.Active);
         Net.Run(0.3);
     }
 

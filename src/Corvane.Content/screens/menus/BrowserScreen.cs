@@ -12,7 +12,8 @@ internal static class BrowserScreen
     private static readonly Template _entry = new("Room", root =>
     {
         var row = root.Widget.AsRow().Padded(new Insets(8, 7, 14, 12)).Tall(72);
-        var button = row.Pressable(color: Theme.Ink.Lighter(0.16f));
+        var button = row.Backed(Theme.Ink, Theme.Chunky with { Gloss = 0 }).Entity.Add(new Button());
+        root.Add(new ControlLooks(button) { Swell = 0 });
         Label Cell(float width) => row.Text("").Coloured(Color.White).Wide(width);
         button.Clicked += root.Add(new Qel_ServerBrowserEntry
         {

@@ -11,9 +11,15 @@ public static class SettingsScreens
         var options =
             OptionsScreen.Build(canvas, () => canvas.Host.Scene.Find<Qel_IngameMain>()?.SwitchMenu(MatchScreens.Pause)).Options;
         options.optionsScreenId = MatchScreens.Options;
+        options.Entity.Add(new InPlaceOfHud(options.Entity));
         return options;
     }
 
     /// <summary>The screen's root is <see cref="Qel_LoadoutNew.childtransform"/>.</summary>
-    public static Qel_LoadoutNew Loadout(Widget canvas) => LoadoutScreen.Build(canvas, MatchScreens.Loadout);
+    public static Qel_LoadoutNew Loadout(Widget canvas)
+    {
+        var loadout = LoadoutScreen.Build(canvas, MatchScreens.Loadout);
+        loadout.childtransform.Add(new InPlaceOfHud(loadout.Entity));
+        return loadout;
+    }
 }

@@ -39,6 +39,26 @@ public sealed class HostingTests : MenuTest
         Assert.Equal("Acorn", host.Network.Local.Properties[PlayerKeys.RoomPassword]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void Nobody_slips_in_while_the_master_loads_the_map(int framesLater)
+    {
+        var (host, intruder) = (Visitors.LoggedIn("ann"), Net.AddHost());
+        Net.Connect(intruder);
+        Visitors.Click(host, "Play", "Previous mode");
+        host.Type("New password", "Acorn");
+        host.Click("Start");
+        Net.RunUntil(() => host.Network.InRoom);
+        Net.Step(framesLater);
+        intruder.Network.JoinRoom(host.Network.Room!.Name);
+        Net.RunUntil(() => !intruder.Network.IsConnected, seconds: 5);
+        Visitors.WaitForMatch(host);
+        Assert.Equal(1, host.Network.Room.PlayerCount);
+    }
+
     [Fact]
     public void A_listing_that_makes_no_sense_is_skipped_by_the_browser_and_by_quick_match()
     {

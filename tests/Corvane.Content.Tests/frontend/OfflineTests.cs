@@ -24,6 +24,17 @@ public sealed class OfflineTests : MenuTest
     }
 
     [Fact]
+    public void A_connection_lost_in_the_menus_falls_back_once_although_two_probes_notice()
+    {
+        var (client, loads) = (Visitors.LoggedIn("bob"), 0);
+        client.Scene.Changed += () => loads++;
+        Net.Cut(client);
+        client.Host.Syncer.checking();
+        Net.Run(20);
+        Assert.Equal((1, SceneNames.MainMenuInit, true), (loads, client.Scene.Name, client.Network.IsOffline));
+    }
+
+    [Fact]
     public void Going_offline_is_not_undone_by_a_reconnection_and_a_button_leads_back()
     {
         var client = Visitors.LoggedIn("bob");

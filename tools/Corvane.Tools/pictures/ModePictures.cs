@@ -16,7 +16,8 @@ internal static class ModePictures
         Poster(ModeNames.Soccer, Palette.Lime, AllSpecies.Fox, AllSpecies.Panda, SoccerBall.Model, new Vector3(20, 10, 0)),
         Poster(ModeNames.Escape, Palette.Teal, AllSpecies.Cat, AllSpecies.Rabbit, KeyProps.Shape, new Vector3(0, 15, -25)),
         Poster(ModeNames.Domination, Palette.Yellow, AllSpecies.Bear, AllSpecies.Cow, _flag, new Vector3(0, 0, 8)),
-        Poster(ModeNames.Deathmatch, Palette.Purple, AllSpecies.Rabbit, AllSpecies.Bear, MeleeModels.Hammer, new Vector3(-20, 75, 0)),
+        Poster(ModeNames.Deathmatch, Palette.Purple, AllSpecies.Rabbit, AllSpecies.Bear, MeleeModels.Hammer,
+            new Vector3(-20, 75, 0)),
         Poster(ModeNames.GunGame, Palette.Sky, AllSpecies.Cow, AllSpecies.Fox, GunModels.Rifle, new Vector3(-55, 100, 0)),
     ];
 
@@ -24,7 +25,8 @@ internal static class ModePictures
         new($"modes/{mode}", stage => stage.Show(
             scene =>
             {
-                scene.Add("Light").Add(new SceneAtmosphere { Atmosphere = Atmosphere.Day with { SunBearing = 200, SunElevation = 30 } });
+                scene.Add("Light")
+                    .Add(new SceneAtmosphere { Atmosphere = Atmosphere.Day with { SunBearing = 200, SunElevation = 30 } });
                 Sunburst(color).AttachTo(scene.Add("Sunburst", new Vector3(0, 1.2f, 3)));
                 AnimalFigure.Build(scene.Add("Left", new Vector3(-1.15f, 0, 0), new Vector3(0, 152, 8)), left, Teams.Snout);
                 AnimalFigure.Build(scene.Add("Right", new Vector3(1.15f, 0, 0), new Vector3(0, 208, -8)), right, Teams.Paw);
@@ -47,6 +49,7 @@ internal static class ModePictures
     {
         m.Shading = 0;
         m.Panel(color, 12, 8).At(0, 0, 0.1f).With(Material.Unlit);
-        m.Extrude(color.Lighter(0.3f), [Vector2.Zero, new(6, -0.7f), new(6, 0.7f)], 0.01f, 0).With(Material.Unlit).Ring(14, Vector3.Forward);
+        m.Extrude(color.Lighter(0.3f), [Vector2.Zero, new(6, -0.7f), new(6, 0.7f)], 0.01f, 0).With(Material.Unlit)
+            .Ring(14, Vector3.Forward);
     });
 }

@@ -50,7 +50,8 @@ public sealed class MenuShots : IShotList
 
     private static IEnumerable<Shot> In(string language) =>
     [
-        .. Visits.Select(visit => new Shot($"menu-{language}-{visit.Name}", stage => Take(stage, visit.Go)) { Language = language }),
+        .. Visits.Select(visit =>
+            new Shot($"menu-{language}-{visit.Name}", stage => Take(stage, visit.Go)) { Language = language }),
         InMatch(language, "options", "Options"),
         InMatch(language, "loadout", "Choose animal"),
     ];

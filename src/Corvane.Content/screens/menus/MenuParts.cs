@@ -3,7 +3,8 @@ namespace Corvane.Content;
 /// <summary>Pieces that several menu screens are made of.</summary>
 internal static class MenuParts
 {
-    public static Template WordButton { get; } = new("Choice", root => root.Widget.AsButton("", color: Theme.Accent, size: 26).Tall(68));
+    public static Template WordButton { get; } =
+        new("Choice", root => root.Widget.AsButton("", color: Theme.Accent, size: 26).Tall(68));
 
     public static Template Member { get; } = new("Member", root =>
     {

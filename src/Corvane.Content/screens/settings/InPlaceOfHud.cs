@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>While its screen is shown, makes everything behind it on the canvas unseen, without switching any of it off.</summary>
+/// <summary>
+/// While its screen is shown, makes everything behind it on the canvas unseen, without switching any of it off.
+/// </summary>
 /// <param name="front">The canvas's child that holds the screen.</param>
 internal sealed class InPlaceOfHud(Entity front) : Component
 {

@@ -1,0 +1,68 @@
+namespace Corvane.Content.Tests;
+
+public sealed class MeleeTests : IDisposable
+{
+    private readonly Party _party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
+
+    private TestHost Fighter => _party[0];
+
+    private MeleeControllerRuntimeData State => (MeleeControllerRuntimeData)Fighter.Me.Weapon;
+
+    public void Dispose() => _party.Dispose();
+
+    [Fact]
+    public void A_held_button_stabs_once_a_second_until_the_weapon_vanishes()
+    {
+        Draw(WeaponIds.Hammer);
+        var stabs = new SortedSet<float>();
+        Fighter.Hold(Key.Mouse0);
+        _party.Net.RunUntil(() => stabs.Add(State.pressmeleetime) && stabs.Count == 4);
+        Assert.Equal(1, stabs.Max - stabs.ElementAt(2), 0.05f);
+
+        Fighter.Me.MovementData.staminaLeft = 0.2f;
+        _party.Net.Run(5);
+        Assert.InRange(State.pressmeleetime - stabs.Max, 0, 1.1f);
+        Assert.All(_party.Net.Hosts, host => Assert.False(host.CopyOf(Fighter).Weapon.ThirdPerson!.visible));
+    }
+
+    [Fact]
+    public void The_pan_charges_while_held_and_heals_twice()
+    {
+        Draw(WeaponIds.FryingPan);
+        _party.Hold(Fighter, 0.25, Key.Mouse0);
+        Assert.Equal(0.5f, State.chargingProgress, 0.08f);
+
+        Fighter.Me.customVitalsData.hitPoints = 5;
+        for (var press = 0; press < 8; press++)
+        {
+            Fighter.Me.input.rmb = press % 2 == 1;
+            _party.Net.Run(1);
+        }
+
+        Assert.Equal(85, Fighter.Me.customVitalsData.hitPoints);
+    }
+
+    [Theory]
+    [InlineData(1.1, new[] { 1, 2, 0, 1 })]
+    [InlineData(2, new[] { 1, 1, 1, 1 })]
+    public void A_combo_goes_on_only_if_the_next_press_comes_in_time(double pause, int[] steps)
+    {
+        var pan = (Qel_ModernMeleeScript)Fighter.Me.gameInformation.allWeapons[WeaponIds.FryingPan];
+        pan.primaryAttack = AttackType.Combo;
+        pan.primaryAttackSettings.combos = [.. Enumerable.Repeat(new ComboAttack { comboTimeForNextCombo = 0.6f }, 3)];
+        Draw(WeaponIds.FryingPan);
+
+        Assert.Equal(steps, Array.ConvertAll(steps, _ =>
+        {
+            _party.Hold(Fighter, 0.05, Key.Mouse0);
+            _party.Net.Run(pause);
+            return State.primary.comboCur;
+        }));
+    }
+
+    private void Draw(int weapon)
+    {
+        Fighter.Arm(weapon);
+        _party.Net.Run(1);
+    }
+}

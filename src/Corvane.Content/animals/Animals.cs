@@ -61,7 +61,9 @@ public static class Animals
             raycastColliders =
             [
                 HitBox(figure.Bone[Bones.Chest], Vector3.Down * 0.12f, 0.5f, RagdollIds.Torso),
-                HitBox(head, Bones.HeadCentre - Bones.PlaceOf(Bones.Head), 0.44f, RagdollIds.Head),
+
+                // Ears and all, so that a level shot from another's eyes meets it.
+                HitBox(head, Vector3.Up * 0.5f, 0.53f, RagdollIds.Head),
             ],
             RagdollSleep = ragdoll,
             ragdollBodies = bodies,

@@ -51,6 +51,7 @@ public sealed record GunLook(string Name, Model Model, float Length) : WeaponLoo
             laserLine = pointer.Entity.Add(new Line { Color = Palette.Red, Width = 0.015f, Enabled = false }),
             laserMask = LayerMasks.HumanTargets,
             isLaserEnabled = true,
+            Enabled = false,
         };
         var hush = new Qel_AttachmentOverrideSounds { fireSound = GunSounds.Silenced, fireSoundThirdPerson = GunSounds.Silenced };
 

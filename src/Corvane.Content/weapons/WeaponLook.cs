@@ -46,11 +46,15 @@ public abstract record WeaponLook(string Name, Model Model)
 
 public sealed record MeleeLook(string Name, Model Model) : WeaponLook(Name, Model)
 {
-    protected override FirstPersonModel BuildInView(Entity root, MeshVisual model) => root.Add(new Qel_MeleeRenderer { allWeaponRenderers = [model] });
+    protected override FirstPersonModel BuildInView(Entity root, MeshVisual model)
+    {
+        (model.Entity.LocalAngles, model.Entity.LocalScale) = (new Vector3(25, 20, 0), new Vector3(0.7f));
+        return root.Add(new Qel_MeleeRenderer { allWeaponRenderers = [model] });
+    }
 
     protected override void BuildInHand(Entity root, Entity held)
     {
-        held.LocalAngles = new Vector3(40, 0, -15);
+        held.LocalAngles = new Vector3(-30, 0, -12);
         root.Add(new Qel_ThirdPersonMeleeRenderer());
     }
 }

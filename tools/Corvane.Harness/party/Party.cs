@@ -70,13 +70,8 @@ public sealed class Party : IDisposable
     public void Place(TestHost host, Vector3 position, float yaw = 0)
     {
         host.Teleport(position, yaw);
-        foreach (var other in Net.Hosts.Where(other => other != host))
-        {
-            var copy = other.CopyOf(host);
-            copy.Entity.Position = copy.syncPos2 = position;
-        }
-
         Net.Run(1);
+        Net.RunUntil(() => Net.Hosts.All(other => (other.CopyOf(host).Entity.Position - host.Me.Entity.Position).Flat.Length() < 0.1f));
     }
 
     /// <summary>Holds keys on one client while all play on.</summary>

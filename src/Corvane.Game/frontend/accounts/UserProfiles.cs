@@ -44,6 +44,7 @@ public static partial class UserProfiles
     private static bool IsOwnFile(string name) =>
         name.Equals(ListFile, StringComparison.OrdinalIgnoreCase)
         || name.StartsWith(Path.ChangeExtension(PreferenceFile.Name, ""), StringComparison.OrdinalIgnoreCase)
+        || name.EndsWith(".log", StringComparison.OrdinalIgnoreCase)
         || name.EndsWith(DataFolder.TemporarySuffix, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Forbidden characters, a dot or space at the end, and the names of devices.</summary>

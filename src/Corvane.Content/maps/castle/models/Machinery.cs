@@ -17,10 +17,11 @@ internal static class Machinery
         m.Box(Palette.Steel, Stonework.GateWidth, 0.22f, 0.3f, 0).At(0, 1, 0).Row(4, y: 1.2f);
     });
 
-    /// <summary>A raft that hangs under a balloon.</summary>
-    public static Model Ferry { get; } = new(m =>
+    public static Model Ferry { get; } = new(m => Deck(m, DeckWidth));
+
+    /// <summary>What the ferry hangs from.</summary>
+    public static Model FerryBalloon { get; } = new(m =>
     {
-        Deck(m, DeckWidth);
         m.Add(Skyscape.Balloons[Palette.Teal]).Cut(at => at.Y - 2.9f).Scale(0.7f).At(0, 4.4f, 0);
         m.Rod(Palette.Straw, new(2.3f, 0, 2.3f), new(1.6f, 8.2f, 1.6f), 0.05f, 4).Ring(4);
     });
@@ -60,7 +61,7 @@ internal static class Machinery
     private static void Deck(MeshBuilder m, float length)
     {
         m.Box(Palette.Wood, DeckWidth - 0.2f, 0.4f, 0.96f).At(0, -0.2f, 0.5f - length / 2).Row((int)length, z: 1);
-        m.Box(Palette.Teal, 0.35f, 0.56f, length).At(DeckWidth / 2 - 0.17f, -0.22f, 0).Mirror();
-        m.Ball(Palette.Gold, 0.22f, 6).At(DeckWidth / 2 - 0.17f, 0.1f, length / 2 - 0.2f).Mirror().MirrorZ();
+        m.Box(Palette.Teal, 0.35f, 0.52f, length).At(DeckWidth / 2 - 0.17f, -0.24f, 0).Mirror();
+        m.Box(Palette.Gold, 0.4f, 0.6f, 0.6f).At(DeckWidth / 2 - 0.17f, -0.26f, length / 2 - 0.29f).Mirror().MirrorZ();
     }
 }

@@ -15,7 +15,7 @@ internal static class Stonework
     /// <summary>Metres from the middle of a gateway to where its wall goes on.</summary>
     public const float GateReach = 5;
 
-    private const float GatehouseHeight = 8.5f;
+    private const float GatehouseHeight = 11;
 
     public static ModelFamily<Color> Pennants { get; } = new((m, color) =>
     {
@@ -74,7 +74,7 @@ internal static class Stonework
         m.Box(Trim, 0.7f, 2, 2.9f).On(3.25f, 0, 0).Mirror();
         m.Box(Trim, 2 * GateReach + 0.6f, 0.5f, 3.2f).On(0, GatehouseHeight - 0.2f, 0);
         m.Box(Stone, 1.4f, 1, 3).On(-4.5f, GatehouseHeight + 0.3f, 0).Row(5, x: 2.25f);
-        m.Group(side => side.Add(Banners[color]).At(4.2f, 7.9f, -1.4f).Mirror()).Ring(2);
+        m.Group(side => side.Add(Banners[color]).Scale(1.4f).At(3.7f, 10.2f, -1.4f).Mirror()).Ring(2);
     });
 
     /// <summary>The landmark, seen from -z.</summary>

@@ -48,5 +48,7 @@ public sealed partial record EscapeRoute
         Shortcuts = [new("keyBlue", IsTaken: true, From: [1], To: 13), new("keyRed", IsTaken: true, From: [14], To: 22)],
     };
 
-    private static Standing Platform(int number, int at) => new($"UnlockedDoorDynamic Platform{number}", at);
+    public static string PlatformName(int number) => $"UnlockedDoorDynamic Platform{number}";
+
+    private static Standing Platform(int number, int at) => new(PlatformName(number), at);
 }

@@ -16,6 +16,8 @@ public static class Maps
     [
         new("Farm", FarmMap.Build),
         new("Bandstand", BandstandMap.Build),
+        new("Castle", CastleMap.Build),
+        new("Train", TrainMap.Build),
         new("Bathhouse", BathhouseMap.Build),
         new("Graveyard", GraveyardMap.Build),
     ];

@@ -83,7 +83,8 @@ public sealed partial class CastleMap
         Floor(At(22, 67), At(27, 76), Boards);
         Parapet(At(21, 47.4f), At(38.6f, 47.4f), At(38.6f, 66.6f), At(28, 66.6f));
         Pillar(Gardens.Windmill, 3, 9, Tags.Concrete, At(33.5f, 61));
-        Gardens.Sails.AddTo(_map.Root, "Sails", At(33.5f, 61) + Gardens.SailHub).Entity.Add(new rotateclock { forwardvelocity = 35 });
+        Gardens.Sails.AddTo(_map.Root, "Sails", At(33.5f, 61) + Gardens.SailHub)
+            .Entity.Add(new rotateclock { forwardvelocity = 35 });
         Flowers(Palette.Coral, At(35, 51), At(31, 50), At(29.5f, 64.5f));
         WeaponPads(At(-7, 50), At(30, 54));
     }

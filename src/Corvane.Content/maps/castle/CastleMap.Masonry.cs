@@ -16,11 +16,11 @@ public sealed partial class CastleMap
         m.Box(Color.White, width, height, depth, 0).At(0, -height / 2 - 0.02f, 0).With(Masonry);
     });
 
-    private static readonly ModelFamily<(Vector2 Size, Material Top)> _inlays = new((m, inlay) =>
+    private static readonly ModelFamily<(Vector3 Size, Material Top)> _inlays = new((m, inlay) =>
     {
-        m.Floor(Color.White, inlay.Size.X, inlay.Size.Y).At(0, 0.04f, 0).With(inlay.Top);
-        m.Box(Stone, 0.4f, 0.14f, inlay.Size.Y, 0).At(inlay.Size.X / 2, 0, 0).Mirror();
-        m.Box(Stone, inlay.Size.X + 0.4f, 0.12f, 0.4f, 0).At(0, 0, inlay.Size.Y / 2).MirrorZ();
+        m.Floor(Color.White, inlay.Size.X, inlay.Size.Z).At(0, 0.04f, 0).With(inlay.Top);
+        m.Box(Stone, 0.4f, 0.14f, inlay.Size.Z, 0).At(inlay.Size.X / 2, 0, 0).Mirror();
+        m.Box(Stone, inlay.Size.X + 0.4f, 0.12f, 0.4f, 0).At(0, 0, inlay.Size.Z / 2).MirrorZ();
     });
 
     private static readonly ModelFamily<Vector3> _slopes = new((m, size) =>
@@ -47,11 +47,12 @@ public sealed partial class CastleMap
     {
         var (middle, size) = ((from + to) / 2, (to - from) with { Y = thickness });
         _map.Dress(_floors[(size, top)], middle);
-        _map.Block(top == Lawn ? Tags.Dirt : top == Boards ? Tags.Wood : Tags.Concrete, middle + Vector3.Down * thickness / 2, size);
+        _map.Block(
+            top == Lawn ? Tags.Dirt : top == Boards ? Tags.Wood : Tags.Concrete, middle + Vector3.Down * thickness / 2, size);
     }
 
     /// <summary>A path or a bed within a floor.</summary>
-    private void Inlay(Vector3 from, Vector3 to, Material top) => _map.Dress(_inlays[((to - from).FromAbove, top)], (from + to) / 2);
+    private void Inlay(Vector3 from, Vector3 to, Material top) => _map.Dress(_inlays[(to - from, top)], (from + to) / 2);
 
     /// <summary>A carpeted way up along +z.</summary>
     private void Slope(Vector3 foot, Vector3 size)
@@ -59,7 +60,8 @@ public sealed partial class CastleMap
         var rise = size with { X = 0 };
         var pose = Quaternion.LookAlong(rise);
         _map.Dress(_slopes[size], foot);
-        _map.Block(Tags.Concrete, foot + rise / 2 + pose * Vector3.Down * size.Y / 2, size with { Z = rise.Length() }, pose.Angles);
+        _map.Block(
+            Tags.Concrete, foot + rise / 2 + pose * Vector3.Down * size.Y / 2, size with { Z = rise.Length() }, pose.Angles);
     }
 
     private void Wall(params Vector3[] corners)

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <remarks>The bots' way. Wherever <see cref="EscapeRoute.Castle"/> makes them wait for a platform, they stand on its plate.</remarks>
+/// <remarks>
+/// The bots' way. Wherever <see cref="EscapeRoute.Castle"/> makes them wait for a platform, they stand on its plate.
+/// </remarks>
 public sealed partial class CastleMap
 {
     private void LayRoute()

@@ -40,7 +40,8 @@ public sealed partial class CastleMap
         LockedGateway(CarriedKeys.Red, RedDoor);
         Pillar(Gardens.Fountain, 4, 0.9f, Tags.Concrete, At(0, 100));
         _map.Block(Tags.Concrete, new(0, 2.5f, 100), new(1.4f, 4, 1.4f));
-        _map.Root.AddChild("Spray", new(0, 4, 100)).Emit(Particles.Chips(Palette.Ice, 0, 7, SpriteShape.Puff).Steady(40) with { Size = 0.3f });
+        _map.Root.AddChild("Spray", new(0, 4, 100))
+            .Emit(Particles.Chips(Palette.Ice, 0, 7, SpriteShape.Puff).Steady(40) with { Size = 0.3f });
 
         Color[] awnings = [Palette.Red, Palette.Teal, Palette.Gold];
         for (var stall = 0; stall < awnings.Length; stall++)

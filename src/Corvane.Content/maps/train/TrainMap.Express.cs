@@ -19,7 +19,8 @@ public sealed partial class TrainMap
         m.Ball(Brass, 0.1f).At(1.7f, 1.2f, 0.1f).MirrorZ();
     });
 
-    private static readonly Model _closetWall = new(m => m.Box(Palette.Cream, 2.2f, 3.2f, 0.2f).Band(Cherry, -2, -0.4f).On(0, 0, 0));
+    private static readonly Model _closetWall =
+        new(m => m.Box(Palette.Cream, 2.2f, 3.2f, 0.2f).Band(Cherry, -2, -0.4f).On(0, 0, 0));
 
     private static Vector3 BlueDoor => On(Express, MailCar, z: -End);
 

@@ -19,7 +19,8 @@ public sealed partial class TrainMap
         m.Box(Color.White, 11.5f, 0.3f, 1400, 0).At((Express - Goods) / 2, 0, 0).Mirror()
             .With(Sliding(Textures.Cobbles(Color.Hex(0xb4b8d0), Snow, across: 12), 6));
         m.Box(Palette.Steel, 0.4f, 0.4f, 1400, 0).AtEach(
-            new((Express - Goods) / 2 - RollingStock.HalfGauge, 0.2f, 0), new((Express - Goods) / 2 + RollingStock.HalfGauge, 0.2f, 0)).Mirror();
+            new((Express - Goods) / 2 - RollingStock.HalfGauge, 0.2f, 0),
+            new((Express - Goods) / 2 + RollingStock.HalfGauge, 0.2f, 0)).Mirror();
     });
 
     private static readonly ParticleEffect _snowfall = new()
@@ -36,7 +37,8 @@ public sealed partial class TrainMap
 
     private static Vector3 Middle => On(Between, 5) with { Y = SnowHeight };
 
-    private static Material Sliding(Picture picture, float metres) => picture.Tiled(metres) with { Scroll = new(0, Speed / metres) };
+    private static Material Sliding(Picture picture, float metres) =>
+        picture.Tiled(metres) with { Scroll = new(0, Speed / metres) };
 
     private void Landscape()
     {

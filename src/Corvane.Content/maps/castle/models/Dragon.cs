@@ -13,7 +13,8 @@ internal static class Dragon
         m.Capsule(Scales, new(2.6f, 1.2f, -1), new(3, 0.7f, -4), 0.95f, 0.8f).Mirror();
         m.Cone(Palette.Cream, 0.2f, 0.6f, sides: 6).Along(Vector3.Back).At(2.6f, 0.5f, -4.85f).Row(3, x: 0.4f).Mirror();
         m.Cone(Palette.Coral, 0.55f, 1.3f, sides: 6).AtEach(new(0, 5.5f, -0.6f), new(0, 5.8f, 1), new(0, 5.5f, 2.6f));
-        m.Extrude(Palette.Lilac, [new(0, 0), new(1.4f, 0.2f), new(2.3f, 1.2f), new(3.7f, 1), new(4.4f, 2.6f), new(1.8f, 3.6f)], 0.25f)
+        m.Extrude(
+            Palette.Lilac, [new(0, 0), new(1.4f, 0.2f), new(2.3f, 1.2f), new(3.7f, 1), new(4.4f, 2.6f), new(1.8f, 3.6f)], 0.25f)
             .Turn(yaw: -25).At(1.8f, 4, 0.4f).Mirror();
         m.Group(Head).At(0, 2.1f, -3.6f);
     });
@@ -21,7 +22,8 @@ internal static class Dragon
     private static readonly Model Hoard = new(m =>
     {
         var dice = new Dice(5);
-        m.Ellipsoid(Palette.Gold, 6.5f, 1.3f, 5.5f, 14).Roughen(0.2f).With(Textures.Cobbles(Palette.Cream, Palette.Gold, 12).Tiled(3))
+        m.Ellipsoid(Palette.Gold, 6.5f, 1.3f, 5.5f, 14).Roughen(0.2f)
+            .With(Textures.Cobbles(Palette.Cream, Palette.Gold, 12).Tiled(3))
             .At(0, 0, 1);
         for (var piece = 0; piece < 36; piece++)
         {

@@ -34,7 +34,8 @@ internal static class Machinery
     });
 
     /// <summary>Hinged at its origin, it reaches along z.</summary>
-    public static Model Drawbridge { get; } = new(m => m.Group(deck => Deck(deck, DrawbridgeLength)).At(0, 0, DrawbridgeLength / 2));
+    public static Model Drawbridge { get; } =
+        new(m => m.Group(deck => Deck(deck, DrawbridgeLength)).At(0, 0, DrawbridgeLength / 2));
 
     /// <summary>A row of floating stones.</summary>
     public static Model Causeway { get; } = new(m =>

@@ -19,8 +19,10 @@ internal static class Skyscape
         {
             var place = new Vector2((lump % across + 0.5f) / across - 0.5f, (lump / across + 0.5f) / along - 0.5f);
             var drop = dice.Around(1, 0.25f) * (20 - 18 * place.Length());
-            m.Lathe(Rock.Darker(0.15f), [(0, -drop), (2.2f, -drop * 0.72f), (4.6f, -drop * 0.35f), (5.8f, -0.8f), (0, 0)], sides: 7)
-                .Roughen(0.6f, lump).Faceted().Gradient(dice.Vary(Rock.Lighter(0.2f))).Scale(width / across / 10, 1, depth / along / 10)
+            m.Lathe(
+                Rock.Darker(0.15f), [(0, -drop), (2.2f, -drop * 0.72f), (4.6f, -drop * 0.35f), (5.8f, -0.8f), (0, 0)], sides: 7)
+                .Roughen(0.6f, lump).Faceted().Gradient(dice.Vary(Rock.Lighter(0.2f)))
+                .Scale(width / across / 10, 1, depth / along / 10)
                 .At(place.X * width, -1.4f, place.Y * depth);
         }
     });

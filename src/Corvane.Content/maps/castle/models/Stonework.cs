@@ -53,7 +53,8 @@ internal static class Stonework
         m.Cylinder(Color.White, radius, height, 0, 14).On(0, 0, 0).With(Masonry);
         m.Lathe(Trim, [(0, -radius * 1.8f), (radius + 0.2f, -0.6f), (radius + 0.2f, 0.7f), (radius, 0.9f)], sides: 14);
         m.Lathe(Trim, [(radius, -1.6f), (radius * 1.2f, -0.9f), (radius * 1.2f, 0)], sides: 14).At(0, height, 0);
-        m.Lathe(cap, [(0, 0), (radius * 1.45f, 0), (radius * 0.85f, radius * 0.8f), (radius * 0.35f, radius * 1.9f), (0, radius * 3)], sides: 14)
+        m.Lathe(cap, [(0, 0), (radius * 1.45f, 0), (radius * 0.85f, radius * 0.8f), (radius * 0.35f, radius * 1.9f),
+            (0, radius * 3)], sides: 14)
             .Gradient(cap.Lighter(0.25f)).At(0, height, 0);
         m.Extrude(Palette.Navy, Outlines.Arch(radius * 0.32f, radius * 0.7f), 0.3f, 0)
             .At(0, height - 2.2f - radius * 0.7f, -radius + 0.08f).Ring(4);

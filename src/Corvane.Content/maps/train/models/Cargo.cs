@@ -100,7 +100,8 @@ internal static class Cargo
         m.Box(Palette.Bark, 2, 0.3f, 3, 0).On(0, 0, 0);
         for (var layer = 0; layer < 3; layer++)
         {
-            m.Box(Brass, 1.7f, 0.42f, 0.64f, 0).Taper(0.8f).Glow(0.25f).On(0, 0.3f + layer * 0.42f, -1.05f + layer * 0.35f).Row(4 - layer, z: 0.7f);
+            m.Box(Brass, 1.7f, 0.42f, 0.64f, 0).Taper(0.8f).Glow(0.25f).On(0, 0.3f + layer * 0.42f, -1.05f + layer * 0.35f)
+                .Row(4 - layer, z: 0.7f);
         }
     });
 

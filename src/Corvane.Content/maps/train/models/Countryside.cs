@@ -14,7 +14,8 @@ internal static class Countryside
         m.Cylinder(Palette.Bark, 0.5f, 2.4f, 0, 5).On(0, 0, 0);
         for (var tier = 0; tier < 3; tier++)
         {
-            m.Cone(Palette.Pine, 3.6f - tier * 0.9f, 5, 0, 0, 7).Band(Snow, -0.9f + tier * 0.3f, tier == 2 ? 3 : 0.4f).Turn(yaw: tier * 25)
+            m.Cone(Palette.Pine, 3.6f - tier * 0.9f, 5, 0, 0, 7).Band(Snow, -0.9f + tier * 0.3f, tier == 2 ? 3 : 0.4f)
+                .Turn(yaw: tier * 25)
                 .On(0, 1.8f + tier * 2.7f, 0);
         }
     });
@@ -65,7 +66,8 @@ internal static class Countryside
         for (var peak = 0; peak < 26; peak++)
         {
             var (side, height) = (peak % 2 * 2 - 1, dice.Between(80, 170));
-            m.Lathe(Color.Hex(0x7482b8), [(height * 0.95f, 0), (height * 0.62f, height * 0.3f), (height * 0.3f, height * 0.66f), (0, height)], sides: 9)
+            m.Lathe(Color.Hex(0x7482b8),
+                [(height * 0.95f, 0), (height * 0.62f, height * 0.3f), (height * 0.3f, height * 0.66f), (0, height)], sides: 9)
                 .Roughen(height * 0.07f, peak).Patch(Snow, at => height * (0.34f + 0.3f * Noise.Smooth(at / 22)) - at.Y).Faceted()
                 .At(side * (135 + height * dice.Between(0.95f, 1.5f)), -6, (peak - 13) * 42);
         }

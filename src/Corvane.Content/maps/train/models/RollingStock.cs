@@ -46,7 +46,8 @@ internal static class RollingStock
         var bays = (int)MathF.Ceiling(length / 2.4f);
         m.Box(paint, 0.16f, 0.6f, length, 0).On(0, 0, 0);
         m.Box(Brass, 0.16f, 0.14f, length, 0).At(0, FenceHeight - 0.07f, 0);
-        m.Box(Palette.Cream, 0.26f, FenceHeight + 0.1f, 0.26f, 0).On(0, 0, 0.13f - length / 2).Row(bays + 1, z: (length - 0.26f) / bays);
+        m.Box(Palette.Cream, 0.26f, FenceHeight + 0.1f, 0.26f, 0).On(0, 0, 0.13f - length / 2)
+            .Row(bays + 1, z: (length - 0.26f) / bays);
     });
 
     /// <summary>Windowed sides, ends with open doorways, and the ribs that carry the roof.</summary>
@@ -59,7 +60,8 @@ internal static class RollingStock
         m.Box(paint, 0.34f, 0.9f, Length).On(side, CoachHeight - 0.9f, 0).Mirror().With(Lacquer);
         m.Box(Palette.Ice.WithAlpha(0.18f), 0.05f, 2.6f, Length - 1, 0).On(side, 1.4f, 0).Mirror().With(Material.Transparent);
         m.Ball(Palette.Lamplight, 0.22f, 6).Glow().At(side - 0.3f, 3.2f, -7).Row(5, z: 3.5f).Mirror();
-        m.Box(Palette.Cream, jamb - 0.05f, CoachHeight - 0.05f, 0.4f).Band(paint, -3, -1).On((Width - jamb) / 2 - 0.05f, 0, Length / 2 - 0.25f)
+        m.Box(Palette.Cream, jamb - 0.05f, CoachHeight - 0.05f, 0.4f).Band(paint, -3, -1)
+            .On((Width - jamb) / 2 - 0.05f, 0, Length / 2 - 0.25f)
             .Mirror().MirrorZ();
         m.Box(Brass, 0.24f, 4.2f, 0.56f).On(DoorwayWidth / 2 + 0.1f, 0, Length / 2 - 0.25f).Mirror().MirrorZ();
         m.Extrude(paint, Vault(Width / 2 + 0.05f, 0.7f), 0.6f).At(0, CoachHeight, Length / 2 - 0.25f).MirrorZ().With(Lacquer);
@@ -69,7 +71,8 @@ internal static class RollingStock
 
     /// <summary>What is left of a roof while the player is under it.</summary>
     public static Model Ribs { get; } = new(m =>
-        m.Tube(Brass, 0.1f, new(-4.35f, 0, 0), new(-2.5f, 1, 0), new(2.5f, 1, 0), new(4.35f, 0, 0)).At(0, CoachHeight, -7).Row(3, z: 7));
+        m.Tube(Brass, 0.1f, new(-4.35f, 0, 0), new(-2.5f, 1, 0), new(2.5f, 1, 0), new(4.35f, 0, 0)).At(0, CoachHeight, -7)
+            .Row(3, z: 7));
 
     public static ModelFamily<Color> Boxcars { get; } = new((m, paint) =>
     {
@@ -106,11 +109,13 @@ internal static class RollingStock
     {
         const int lamps = 9;
         Vector3[] places =
-            [.. Enumerable.Range(0, lamps).Select(lamp => lamp * 2f / (lamps - 1) - 1).Select(x => new Vector3(x * span / 2, (x * x - 1) * 0.8f, 0))];
+            [.. Enumerable.Range(0, lamps).Select(lamp => lamp * 2f / (lamps - 1) - 1)
+                .Select(x => new Vector3(x * span / 2, (x * x - 1) * 0.8f, 0))];
         for (var lamp = 1; lamp < lamps; lamp++)
         {
             m.Rod(Iron, places[lamp - 1], places[lamp], 0.03f, 3);
-            m.Ball(Particles.PartyColors[lamp % 5], 0.17f, 5).Glow(0.8f).At((places[lamp - 1] + places[lamp]) / 2 + Vector3.Down * 0.15f);
+            m.Ball(Particles.PartyColors[lamp % 5], 0.17f, 5).Glow(0.8f)
+                .At((places[lamp - 1] + places[lamp]) / 2 + Vector3.Down * 0.15f);
         }
     }
 

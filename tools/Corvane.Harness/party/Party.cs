@@ -71,7 +71,8 @@ public sealed class Party : IDisposable
     {
         host.Teleport(position, yaw);
         Net.Run(1);
-        Net.RunUntil(() => Net.Hosts.All(other => (other.CopyOf(host).Entity.Position - host.Me.Entity.Position).Flat.Length() < 0.1f));
+        Net.RunUntil(() => Net.Hosts.Select(other => other.CopyOf(host))
+            .All(copy => copy.PlatformSync || (copy.Entity.Position - host.Me.Entity.Position).Flat.Length() < 0.1f));
     }
 
     /// <summary>Holds keys on one client while all play on.</summary>

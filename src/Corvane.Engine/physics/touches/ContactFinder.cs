@@ -38,7 +38,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
         {
             var (own, other, gap) = encounter;
             gap = gap.Width > Encounter.TouchingGap ? own.Shape.GapTo(other.Shape) : gap;
-            if (gap.Width <= Encounter.TouchingGap)
+            if (gap.Width <= Encounter.TouchingGap || encounter.HasGlancedOff)
             {
                 encounter.Bounce();
                 _ledger.Note(new(new Contact(own.Collider, other.Collider, gap.Point, encounter.Gap.Normal, encounter.Approach)));

@@ -25,7 +25,7 @@ public sealed class SpawnNPC : MatchComponent
 
     private void Spawn()
     {
-        if (Network.IsMaster)
+        if (Network.IsMaster && !main.IsRoundOver)
         {
             Network.CreateForRoom(main.gameInformation.allNPC.NPCObjects[NPCId], Entity.Position, Entity.Rotation);
         }

@@ -1,7 +1,7 @@
 namespace Corvane;
 
 /// <summary>The zombie hub, one in each map with zombies: keeps their number up, and holds what they share.</summary>
-public sealed partial class SpawnObjects : NetworkComponent, IStreamed
+public sealed partial class SpawnObjects : NetworkMatchComponent, IStreamed
 {
     private const int CorpsesKept = 20;
 
@@ -48,7 +48,7 @@ public sealed partial class SpawnObjects : NetworkComponent, IStreamed
 
     protected override void OnFrame()
     {
-        if (Network.IsMaster && currentzombies < maxzombies)
+        if (Network.IsMaster && currentzombies < maxzombies && !main.IsRoundOver)
         {
             var scatter = new Vector3(Random.Between(-1, 1f), 0, Random.Between(-1, 1f));
             Network.CreateForRoom(objectToSpawn, Entity.Position + scatter, Entity.Rotation);

@@ -16,6 +16,11 @@ public sealed partial class movescript
 
     protected override void OnRemoved()
     {
+        if (spawnObjectsobj is null)
+        {
+            return;
+        }
+
         spawnObjectsobj.currentzombies -= _isCounted ? 1 : 0;
         m_Body.Entity.Remove();
         if (!InMatch || main.IsClosing || main.IsRoundOver || !Network.InRoom || !dead)

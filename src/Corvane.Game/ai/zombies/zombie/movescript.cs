@@ -48,8 +48,14 @@ public sealed partial class movescript : NetworkMatchComponent, IQelDamageable, 
 
     protected override void OnCreated()
     {
-        spawnObjectsobj = Scene.Find<SpawnObjects>()
-            ?? throw new InvalidOperationException("A map with zombies needs a zombie hub.");
+        if (Scene.Find<SpawnObjects>() is not { } hub)
+        {
+            Log.WarnRarely("A zombie came to a map without a zombie hub, and stays out of play.");
+            Entity.Remove();
+            return;
+        }
+
+        spawnObjectsobj = hub;
         _agent = Entity.Add(new NavigationAgent { Enabled = false, Radius = 1, StoppingDistance = 1, AvoidsOthers = true });
         finish = View.IsMine ? Entity.Position : Vector3.Zero;
         customVitalsDataZombie.hitPointszombie = localHitpoints = localCheckHitpoints = startHitPoints;

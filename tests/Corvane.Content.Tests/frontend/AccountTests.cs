@@ -50,7 +50,8 @@ public sealed class AccountTests : MenuTest
     [Fact]
     public void Only_names_that_are_plain_files_everywhere_get_a_file()
     {
-        string[] refused = ["", "...", "A\\B", "A:B", "A\tB", "BOB.", "BOB ", "con", "COM1.TXT", "PREFERENCES.JSON", "X.TMP", "A.LOG"];
+        string[] refused =
+            ["", "...", "A\\B", "A:B", "A\tB", "BOB.", "BOB ", "con", "COM1.TXT", "PREFERENCES.JSON", "X.TMP", "A.LOG"];
         Assert.All(refused, name => Assert.Null(UserProfiles.FileOf(name)));
         Assert.All(["  AB", "CONNY", "ZOË", "MR.X"], name => Assert.Equal(name, UserProfiles.FileOf(name)));
     }

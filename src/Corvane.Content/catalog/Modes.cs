@@ -77,7 +77,7 @@ public static class Modes
         .Played(ModePanels.GunGame, Bots.DefaultBrain, inTeams: false);
 
     /// <summary>Every hit is a level, so the ladder goes round its weapons several times.</summary>
-    private static GunGameOrder Ladder(params int[] weapons) => new([.. Enumerable.Repeat(weapons, 8).SelectMany(round => round)]);
+    private static GunGameOrder Ladder(params int[] weapons) => new([.. Enumerable.Repeat(weapons, 14).SelectMany(round => round)]);
 
     private static Loadout Kit(params int[] weapons) =>
         new() { loadoutWeapons = [.. weapons.Select((id, slot) => new LoadoutWeapon { goesToSlot = slot, weaponID = id })] };

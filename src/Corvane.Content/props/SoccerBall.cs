@@ -34,7 +34,7 @@ public static class SoccerBall
         var indicator = root.AddChild("BALLindicator").Off();
         var ball = root.Add(new Qel_Ball
         {
-            rigidBall = root.Add(new RigidBody { Drag = 0.75f, Locks = MotionLocks.Rotation }),
+            rigidBall = root.Add(new RigidBody { Drag = 0.55f, Locks = MotionLocks.Rotation }),
             sphereColl = root.Add(new SphereCollider { Radius = Radius, Bounce = 0.6f, Friction = 0 }),
             BallObj = shown,
             Ballhit = StadiumSounds.Kick[0],
@@ -44,8 +44,11 @@ public static class SoccerBall
             BaseBallindicator = _arrow.AddTo(indicator, "Arrow").Entity,
             SnoutPos = root.AddChild("Snout aim"),
             PawPos = root.AddChild("Paw aim"),
-            ExitPos1 = root.AddChild("Exit 1", new Vector3(2, 0, 3)),
-            ExitPos2 = root.AddChild("Exit 2", new Vector3(-2, 0, 3)),
+
+            // A running bot makes for a place behind an exit point and to its side. With that side turned upward it lines up
+            // straight behind the ball, and its next run goes through it.
+            ExitPos1 = root.AddChild("Exit 1", Vector3.Right * 0.3f, new Vector3(0, 0, -90)),
+            ExitPos2 = root.AddChild("Exit 2", Vector3.Left * 0.3f, new Vector3(0, 0, 90)),
         });
         ball.rigid = root.Add(new physicsbodyscript1
         {

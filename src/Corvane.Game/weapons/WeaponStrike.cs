@@ -25,6 +25,20 @@ internal readonly record struct WeaponStrike(Qel_PlayerBehaviour Attacker, int W
 
     public static Qel_PlayerBehaviour? PlayerOf(Entity hitBox) => hitBox.Root.Get<Qel_PlayerBehaviour>();
 
+    /// <summary>Knocks a mole back into its hole, or a goal keeper over.</summary>
+    public static void Startle(Entity struck)
+    {
+        if (struck.GetInParents<molescript>() is { SetDynamic: molescript.Up } mole)
+        {
+            mole.ChangeStateLocal();
+        }
+
+        if (struck.Get<goalKeeperScript>() is { setDynamic: 0 } keeper)
+        {
+            keeper.ChangeStateLocal();
+        }
+    }
+
     public bool IsOwnBody(Entity struck) =>
         Attacker.Exists() && (struck.Root == Attacker.Entity || struck.Root == Attacker.thirdPersonModelTransform);
 

@@ -52,15 +52,7 @@ public partial class Qel_Explosion : Explosion
             main.SendHitMarker(attack.Shooter);
         }
 
-        if (target.GetInParents<molescript>() is { SetDynamic: 1 } mole)
-        {
-            mole.ChangeStateLocal();
-        }
-
-        if (target.Get<goalKeeperScript>() is { setDynamic: 0 } keeper)
-        {
-            keeper.ChangeStateLocal();
-        }
+        WeaponStrike.Startle(target);
     }
 
     private void StrikePlayer(AreaAttack attack, Qel_PlayerBehaviour victim, Entity torso)

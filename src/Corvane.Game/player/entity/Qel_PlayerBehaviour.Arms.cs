@@ -21,6 +21,22 @@ public sealed partial class Qel_PlayerBehaviour
     /// <summary>This copy has just appeared, or jumped a long way.</summary>
     public bool IsSnapping => Time.Now < _snapsUntil;
 
+    /// <summary>Takes so much a second off the bar that times the special weapons.</summary>
+    public void DrainTimer(float rate)
+    {
+        if (MovementData is not { staminaLeft: >= -1 } data)
+        {
+            return;
+        }
+
+        var left = data.staminaLeft - Time.Delta * rate;
+        data.staminaLeft = left <= 0.1f ? MovementRuntimeData.IdleStamina : left;
+        if (isFirstPersonActive)
+        {
+            main.hud.DisplayStamina(data.staminaLeft);
+        }
+    }
+
     public void CloseCrosshair()
     {
         if (isFirstPersonActive)

@@ -114,13 +114,20 @@ public sealed partial class Qel_PlayerBehaviour
     }
 
     [RemoteCall(Sender.Owner)]
-    public void SetWeapon0() => myWeapon = 0;
+    public void SetWeapon0()
+    {
+        myWeapon = 0;
+
+        // A joiner hears of the pickup and of the throw together, and must find the hand empty.
+        _earlyReplacement = _earlyReplacement is var (weapon, _) ? (weapon, GrenadeControllerRuntimeData.Spent) : null;
+    }
 
     private void CatchUpOnReplacement()
     {
         if (_earlyReplacement is var (weapon, bullets))
         {
             ReplaceWeapon(weapon, bullets);
+            myWeapon = bullets == GrenadeControllerRuntimeData.Spent ? 0 : myWeapon;
         }
     }
 

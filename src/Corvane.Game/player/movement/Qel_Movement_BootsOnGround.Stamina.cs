@@ -23,21 +23,6 @@ public sealed partial class Qel_Movement_BootsOnGround
         }
     }
 
-    private void DrainTimer(Qel_PlayerBehaviour pb, BootsOnGroundRuntimeData data)
-    {
-        if (data.staminaLeft < -1)
-        {
-            return;
-        }
-
-        var left = data.staminaLeft - Time.Delta * data.staminaDecreaseValuePublic;
-        data.staminaLeft = left <= 0.1f ? MovementRuntimeData.IdleStamina : left;
-        if (pb.isFirstPersonActive)
-        {
-            pb.main.hud.DisplayStamina(data.staminaLeft);
-        }
-    }
-
     private void Sprint(Qel_PlayerBehaviour pb, BootsOnGroundRuntimeData data, float forward)
     {
         if (!airControlSprintControl && !data.isGrounded)

@@ -63,7 +63,7 @@ public sealed partial class Qel_Movement_BootsOnGround : Qel_MovementBase
     private void StepOwner(Qel_PlayerBehaviour pb, BootsOnGroundRuntimeData data)
     {
         data.onElevator = pb.Elevator;
-        DrainTimer(pb, data);
+        pb.DrainTimer(data.staminaDecreaseValuePublic);
         var grounded = IsOnGround(pb, data);
         if (data.isSwimming)
         {

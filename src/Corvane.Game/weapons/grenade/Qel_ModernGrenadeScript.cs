@@ -62,7 +62,7 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
         {
             WearOut(pb, data);
             WorkThrow(pb, data);
-            pb.timeweaponOutMobile = data.isweaponGrenade || !data.HasOne;
+            pb.timeweaponOutMobile = pb.isController && (data.isweaponGrenade || !data.HasOne);
         }
 
         if (pb.isFirstPersonActive)
@@ -110,14 +110,8 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
             pb.View.Call(nameof(pb.SetWeapon0), To.AllBuffered);
         }
 
-        var movement = pb.MovementData;
-        if (movement.staminaLeft >= -1)
-        {
-            movement.staminaLeft = movement.staminaLeft - Time.Delta is > 0.1f and var left ? left : MovementRuntimeData.IdleStamina;
-            (pb.isFirstPersonActive ? pb.main.hud : null)?.DisplayStamina(movement.staminaLeft);
-        }
-
-        if (IsTimed && movement.staminaLeft < 0)
+        pb.DrainTimer(rate: 1);
+        if (IsTimed && pb.MovementData.staminaLeft < 0)
         {
             data.amountOfGrenadesLeft = GrenadeControllerRuntimeData.Spent;
         }
@@ -133,7 +127,10 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
         if (!data.HasOne && data.ThirdPerson is { visible: true } held)
         {
             held.visible = false;
-            ShowVanishing(pb);
+            if (pb.View.IsMine || data.amountOfGrenadesLeft == GrenadeControllerRuntimeData.Spent)
+            {
+                ShowVanishing(pb);
+            }
         }
         else if (data.HasOne && !pb.View.IsMine && !IsSeenInFirstPerson(pb) && data.ThirdPerson is { visible: false } hidden)
         {

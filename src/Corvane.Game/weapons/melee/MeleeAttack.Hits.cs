@@ -16,15 +16,7 @@ internal readonly partial record struct MeleeAttack
             prop.ChangeStateLocal();
         }
 
-        if (struck.GetInParents<molescript>() is { SetDynamic: molescript.Up } mole)
-        {
-            mole.ChangeStateLocal();
-        }
-
-        if (struck.Get<goalKeeperScript>() is { setDynamic: 0 } keeper)
-        {
-            keeper.ChangeStateLocal();
-        }
+        WeaponStrike.Startle(struck);
     }
 
     /// <summary>Strikes all that is near the hand; true if it hurt a player or met a zombie.</summary>

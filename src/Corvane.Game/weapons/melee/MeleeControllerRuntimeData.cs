@@ -18,7 +18,7 @@ public sealed class MeleeControllerRuntimeData : WeaponRuntimeData
 
     public override bool IsBusy => charging is not null;
 
-    public override (int Loaded, int Reserve)? Ammunition => canBeUsed ? (0, 0) : null;
+    public override (int Loaded, int Reserve)? Ammunition => (0, 0);
 }
 
 /// <summary>What is kept for each of the two attacks.</summary>

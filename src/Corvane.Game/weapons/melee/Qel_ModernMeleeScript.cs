@@ -34,8 +34,7 @@ public sealed partial class Qel_ModernMeleeScript : Qel_WeaponBase
         }
 
         data.isSelectedAndReady = true;
-        if (pb.View.IsMine && pb.canControlPlayer && data.canBeUsed
-            && pb.MovementData.state is not (MovementState.Electrified or MovementState.Frozen))
+        if (pb.View.IsMine && pb.canControlPlayer && data.canBeUsed && !pb.IsParalysed)
         {
             Work(new MeleeAttack(this, data, data.primary, primaryAttackSettings, pb), primaryAttack, pb.input.lmb);
             Work(new MeleeAttack(this, data, data.secondary, secondaryAttackSettings, pb), secondaryAttack, pb.input.rmb);

@@ -6,13 +6,6 @@ public sealed class Qel_ThirdPersonGrenadeRenderer : HeldModel
     /// <summary>Where the left hand reaches for the pin.</summary>
     public Entity? leftHandIKPullpin;
 
-    /// <summary>Hides the held object for a second, as if another were being fetched.</summary>
-    public void delayOn()
-    {
-        childTransform.Active = false;
-        CallLater(onesecond, () => childTransform.Active = true);
-    }
-
     protected override bool MayShow()
     {
         if (pb is { View.IsMine: true, firsttimegrenade: false } player)

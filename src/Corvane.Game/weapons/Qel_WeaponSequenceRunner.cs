@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Runs the timed sequences of weapons, whose definitions have no frames of their own. Every match scene has one.</summary>
+/// <summary>
+/// Runs the timed sequences of weapons, whose definitions have no frames of their own. Every match scene has one.
+/// </summary>
 public sealed class Qel_WeaponSequenceRunner : Component
 {
     private const int ThrowableSlotKey = 3;
@@ -42,9 +44,11 @@ public sealed class Qel_WeaponSequenceRunner : Component
         }
 
         Retire(pb, retired);
-        var arrived = state.weaponsInUse[place.Slot].weaponsInSlot[place.Index] = WeaponReference.SetUp(pb, definition, weapon, attachments);
+        var arrived = state.weaponsInUse[place.Slot].weaponsInSlot[place.Index] =
+            WeaponReference.SetUp(pb, definition, weapon, attachments);
         arrived.runtimeData.Load(bulletsLeft, bulletsLeftToReload);
-        if (pb.View.IsMine && pb.input.nogrenades && arrived.runtimeData is GrenadeControllerRuntimeData { amountOfGrenadesLeft: > 0 })
+        if (pb.View.IsMine && pb.input.nogrenades
+            && arrived.runtimeData is GrenadeControllerRuntimeData { amountOfGrenadesLeft: > 0 })
         {
             (pb.input.nogrenades, slotint) = (false, 0);
             state.BeginPhase(SwitchPhase.Draw, Time.Now + ReselectSeconds);
@@ -59,9 +63,11 @@ public sealed class Qel_WeaponSequenceRunner : Component
         Announce(pb, slotint);
     }
 
-    private static IEnumerator<Wait> Burst(Qel_ModernWeaponScript values, WeaponControllerRuntimeData data, Qel_PlayerBehaviour pb)
+    private static IEnumerator<Wait> Burst(
+        Qel_ModernWeaponScript values, WeaponControllerRuntimeData data, Qel_PlayerBehaviour pb)
     {
-        for (var shot = 0; shot < values.burstBulletsPerShot && pb.Exists() && data is { isSelected: true, bulletsLeft: > 0 }; shot++)
+        for (var shot = 0; shot < values.burstBulletsPerShot && pb.Exists()
+            && data is { isSelected: true, bulletsLeft: > 0 }; shot++)
         {
             values.FireOneShot(pb, data);
             yield return Wait.Seconds(values.burstTimeBetweenShots);

@@ -69,7 +69,8 @@ internal readonly record struct WeaponStrike(Qel_PlayerBehaviour Attacker, int W
     {
         var box = struck.Get<ZombieDamageMultiplier>();
         var counts = IsLocal && struck.GetInParents<IQelDamageable>() is { } thing && thing.LocalDamage(
-            damage * (box?.damageMultiplier ?? 1), Weapon, From, direction, Identity.isBot, Identity.id, box?.ragdollId ?? RagdollIds.None);
+            damage * (box?.damageMultiplier ?? 1), Weapon, From, direction,
+                Identity.isBot, Identity.id, box?.ragdollId ?? RagdollIds.None);
         return counts ? Show(HitMarker.Hit) : HitMarker.None;
     }
 

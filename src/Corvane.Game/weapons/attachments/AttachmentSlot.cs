@@ -28,7 +28,8 @@ public sealed record AttachmentSlot(string name, params Attachment[] attachments
                 }
                 else
                 {
-                    log.Warning("Something must have gone wrong with the attachments. Enabled attachments is longer than all slots.");
+                    log.Warning(
+                        "Something must have gone wrong with the attachments. Enabled attachments is longer than all slots.");
                 }
             }
         }
@@ -42,7 +43,8 @@ public sealed record AttachmentSlot(string name, params Attachment[] attachments
 
     private Qel_AttachmentBehaviour[] Choose(int chosen, Qel_PlayerBehaviour? pb, AttachmentUseCase use)
     {
-        foreach (var behaviour in attachments.Where((_, index) => index != chosen).SelectMany(other => other.attachmentBehaviours))
+        foreach (var behaviour in attachments.Where((_, index) => index != chosen)
+            .SelectMany(other => other.attachmentBehaviours))
         {
             behaviour.Unselected(pb, use);
         }

@@ -94,7 +94,8 @@ public abstract partial class Qel_WeaponBase
         pb.main.mainCamera.FieldOfView = Host.Settings.baseFov;
     }
 
-    private void ShowChange(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, FirstPersonModel model, string state, string clip)
+    private void ShowChange(
+        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, FirstPersonModel model, string state, string clip)
     {
         StoreAmmunitionText(runtimeData);
         ResetSights(pb);

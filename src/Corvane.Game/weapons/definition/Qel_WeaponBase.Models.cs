@@ -50,7 +50,8 @@ public abstract partial class Qel_WeaponBase
             BuildFirstPerson(pb, runtimeData, attachments);
         }
 
-        runtimeData.FirstPerson?.visible = IsSeenInFirstPerson(pb) && runtimeData.isSelected && HasSomethingToShow(pb, runtimeData);
+        runtimeData.FirstPerson?.visible =
+            IsSeenInFirstPerson(pb) && runtimeData.isSelected && HasSomethingToShow(pb, runtimeData);
         if (IsSeenInFirstPerson(pb))
         {
             runtimeData.ThirdPerson?.visible = false;

@@ -21,7 +21,8 @@ public abstract partial class Qel_WeaponBase
         }
 
         runtimeData.genericAnimation?.Values.Set(
-            WeaponAnimation.Speed, id switch { WeaponAnimation.Walking => speed, WeaponAnimation.Running => RunSwaySpeed, _ => 1 });
+            WeaponAnimation.Speed,
+                id switch { WeaponAnimation.Walking => speed, WeaponAnimation.Running => RunSwaySpeed, _ => 1 });
         PoseFirstPerson(runtimeData, model, id);
         if (runtimeData is { isSelectedAndReady: true, IsBusy: false })
         {

@@ -1,6 +1,8 @@
 namespace Corvane.Weapons;
 
-/// <summary>A kind of weapon. One definition serves every player, each with a <see cref="WeaponRuntimeData"/> of their own.</summary>
+/// <summary>
+/// A kind of weapon. One definition serves every player, each with a <see cref="WeaponRuntimeData"/> of their own.
+/// </summary>
 public abstract partial class Qel_WeaponBase : Asset
 {
     /// <summary>Also the preference key of the weapon's ammunition text.</summary>
@@ -26,7 +28,8 @@ public abstract partial class Qel_WeaponBase : Asset
     /// <summary>The weapon id: this definition's place in the game's list.</summary>
     public int gameGunID;
 
-    public bool IsWeaponUnlocked(Qel_GameInformation game) => game.leveling is null || game.leveling.GetLevel() >= levelToUnlockAt;
+    public bool IsWeaponUnlocked(Qel_GameInformation game) =>
+        game.leveling is null || game.leveling.GetLevel() >= levelToUnlockAt;
 
     public virtual void SetupValues(int id) => gameGunID = id;
 

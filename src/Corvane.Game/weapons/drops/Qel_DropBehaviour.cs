@@ -1,6 +1,8 @@
 namespace Corvane.Weapons;
 
-/// <summary>A weapon that lies in the world. Its model falls by each machine's own physics, and the networked entity follows it.</summary>
+/// <summary>
+/// A weapon that lies in the world. Its model falls by each machine's own physics, and the networked entity follows it.
+/// </summary>
 public sealed class Qel_DropBehaviour : NetworkMatchComponent
 {
     private const float MergeSeconds = 1;

@@ -31,7 +31,8 @@ public sealed record WeaponDropData(int Weapon, int Loaded, int Reserve)
 
     public object?[] ToCreationData()
     {
-        int[] rest = !IsSceneOwned ? [Attachments.Length, .. Attachments] : SpawnerView is { } view ? [SceneOwnedMark, view] : [SceneOwnedMark];
+        int[] rest = !IsSceneOwned ? [Attachments.Length, .. Attachments] : SpawnerView is { } view ? [SceneOwnedMark, view]
+            : [SceneOwnedMark];
         return [.. new[] { Weapon, Loaded, Reserve }.Concat(rest).Select(value => (object?)(short)value)];
     }
 }

@@ -20,12 +20,14 @@ public sealed partial class Qel_ModernWeaponScript
         runtimeData is WeaponControllerRuntimeData { isAiming: true };
 
     public override float SpeedMultiplier(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData) =>
-        runtimeData is WeaponControllerRuntimeData data ? speedMultiplierBase * Maths.Lerp(1, aimSpeedMultiplier, data.aimingProgress) : 1;
+        runtimeData is WeaponControllerRuntimeData data ? speedMultiplierBase * Maths.Lerp(
+            1, aimSpeedMultiplier, data.aimingProgress) : 1;
 
     private void ReadAim(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data)
     {
         var isPressed = KeyEdge.WentDown(pb.input.rmb, ref data.lastRmb);
-        SetAiming(pb, data, aimEnabled && (Host.Settings.isAimingToggle && !pb.isBot ? data.isAiming != isPressed : pb.input.rmb));
+        SetAiming(pb, data, aimEnabled
+            && (Host.Settings.isAimingToggle && !pb.isBot ? data.isAiming != isPressed : pb.input.rmb));
     }
 
     private void SetAiming(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data, bool aims)
@@ -43,7 +45,8 @@ public sealed partial class Qel_ModernWeaponScript
         // On a remote copy the stream has set the aim, and its sound is still to play.
         SetAiming(pb, data, data.isAiming);
         var seconds = data.isAiming ? aimInTime : aimOutTime;
-        data.aimingProgress = Maths.MoveTowards(data.aimingProgress, data.isAiming ? 1 : 0, seconds > 0 ? Time.Delta / seconds : 1);
+        data.aimingProgress =
+            Maths.MoveTowards(data.aimingProgress, data.isAiming ? 1 : 0, seconds > 0 ? Time.Delta / seconds : 1);
     }
 
     private void ShowAim(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data)

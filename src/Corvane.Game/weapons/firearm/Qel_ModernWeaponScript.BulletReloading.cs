@@ -87,7 +87,8 @@ public sealed partial class Qel_ModernWeaponScript
         }
     }
 
-    private void TakeReloadStep(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data, ReloadStep step, ReloadPhase phase, float seconds)
+    private void TakeReloadStep(
+        Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data, ReloadStep step, ReloadPhase phase, float seconds)
     {
         EnterPhase(data, phase, seconds);
         ShowReloadStep(pb, data, step);

@@ -32,7 +32,8 @@ public sealed partial class Qel_ModernWeaponScript
             (pb.FireLight.Enabled, pb.timefirelight) = (true, Time.Now + FireLightSeconds);
             pb.FireLight.Intensity = Random.Between(brightest / 2, brightest) * Qel_PlayerBehaviour.FireLightScale;
             data.weaponRenderer?.Play(
-                data.bulletsLeft == 1 ? WeaponAnimation.FireLast : data.isAiming ? WeaponAnimation.FireAim : WeaponAnimation.Fire);
+                data.bulletsLeft == 1 ? WeaponAnimation.FireLast : data.isAiming ? WeaponAnimation.FireAim
+                    : WeaponAnimation.Fire);
         }
 
         if (MuzzleInView(pb, data) is { } muzzle)

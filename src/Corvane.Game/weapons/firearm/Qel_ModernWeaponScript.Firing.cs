@@ -163,7 +163,8 @@ public sealed partial class Qel_ModernWeaponScript
     /// <summary>A shot's first pellet flies straight.</summary>
     private Vector3 GetSpread(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data)
     {
-        var (camera, most) = (pb.playerCameraTransform, FiresPellets && data.pelletsShot == amountOfPellets ? 0 : bulletSpreadHipBase);
+        var (camera, most) =
+            (pb.playerCameraTransform, FiresPellets && data.pelletsShot == amountOfPellets ? 0 : bulletSpreadHipBase);
         return camera.Right * Random.Between(-most, most) + camera.Up * Random.Between(-most, most);
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class Qel_ModernWeaponScript
     protected override void PoseFirstPerson(WeaponRuntimeData runtimeData, FirstPersonModel model, int id)
     {
         model.ResetPose();
-        if (runtimeData.genericAnimation is { } sway && !(sway.Enabled = runtimeData is not WeaponControllerRuntimeData { isAiming: true }))
+        if (runtimeData.genericAnimation is { } sway
+            && !(sway.Enabled = runtimeData is not WeaponControllerRuntimeData { isAiming: true }))
         {
             (sway.Entity.LocalPosition, sway.Entity.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         }

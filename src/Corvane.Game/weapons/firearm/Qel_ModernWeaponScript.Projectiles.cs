@@ -16,7 +16,8 @@ public sealed partial class Qel_ModernWeaponScript
     public bool bulletStaysAliveAfterDeath;
     public float bulletStaysAliveAfterDeathTime = 10;
 
-    public override void NetworkPhysicalBulletFired(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, Vector3 pos, Vector3 dir)
+    public override void NetworkPhysicalBulletFired(
+        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, Vector3 pos, Vector3 dir)
     {
         if (bulletTemplate is not null && pos.Finite && dir.Finite && dir != Vector3.Zero)
         {

@@ -1,7 +1,10 @@
 namespace Corvane.Weapons;
 
 /// <remarks>
-/// <summary>Shots that are rays. Unless the game has every machine cast them, the owner sends the others one hit call and one tracer call.</summary>
+/// <summary>
+/// Shots that are rays. Unless the game has every machine cast them, the owner sends the others one hit call and one tracer
+/// call.
+/// </summary>
 /// </remarks>
 public sealed partial class Qel_ModernWeaponScript
 {
@@ -16,7 +19,8 @@ public sealed partial class Qel_ModernWeaponScript
         }
     }
 
-    private static void ShowTracer(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data, Vector3 end, Vector3 direction, bool isReplayed)
+    private static void ShowTracer(
+        Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data, Vector3 end, Vector3 direction, bool isReplayed)
     {
         if (MuzzleInView(pb, data) is not { } muzzle)
         {
@@ -103,7 +107,8 @@ public sealed partial class Qel_ModernWeaponScript
         {
             strike.HitZombie(box, baseDamage, direction);
         }
-        else if (struck.Get<Qel_ExplodeableBarrel>() is { } barrel ? barrel.hitPoints > HitPoints.Down : prop is { SetDynamic: 0, ExplosiveScript: true })
+        else if (struck.Get<Qel_ExplodeableBarrel>() is { } barrel ? barrel.hitPoints > HitPoints.Down
+            : prop is { SetDynamic: 0, ExplosiveScript: true })
         {
             strike.HitThing(struck, baseDamage, direction);
         }

@@ -76,7 +76,8 @@ public sealed partial class Qel_ModernWeaponScript
         (data.reloadPhase, data.reloadNextEnd) = (phase, Time.Now + seconds);
 
     private static void TransferBullets(Qel_PlayerBehaviour pb, WeaponControllerRuntimeData data, int count) =>
-        data.Load(data.bulletsLeft + count, data.bulletsLeftToReload - (pb.gameInformation.debugEnableUnlimitedReloads ? 0 : count));
+        data.Load(
+            data.bulletsLeft + count, data.bulletsLeftToReload - (pb.gameInformation.debugEnableUnlimitedReloads ? 0 : count));
 
     private void ShowReloadProgress(Qel_PlayerBehaviour pb, float seconds)
     {
@@ -90,7 +91,8 @@ public sealed partial class Qel_ModernWeaponScript
     {
         var clips = data.weaponRenderer?.legacyAnimData;
         ViewedModel(pb, data)?.Play(
-            isEmpty ? WeaponAnimation.ReloadEmpty : WeaponAnimation.ReloadFull, isEmpty ? clips?.reloadEmpty : clips?.reload, ReloadFadeSeconds);
+            isEmpty ? WeaponAnimation.ReloadEmpty : WeaponAnimation.ReloadFull, isEmpty ? clips?.reloadEmpty
+                : clips?.reload, ReloadFadeSeconds);
         pb.PlaySound(isEmpty ? reloadSoundEmpty : reloadSound);
         pb.thirdPersonPlayerModel.PlayWeaponReloadAnimation(thirdPersonAnimType, isEmpty ? 1 : 0);
     }

@@ -50,7 +50,8 @@ public sealed class WeaponControllerRuntimeData : WeaponRuntimeData
 
     public override (int Loaded, int Reserve)? Ammunition => (bulletsLeft, bulletsLeftToReload);
 
-    public override void Load(int loaded, int reserve) => (bulletsLeft, bulletsLeftToReload) = (Math.Max(0, loaded), Math.Max(0, reserve));
+    public override void Load(int loaded, int reserve) =>
+        (bulletsLeft, bulletsLeftToReload) = (Math.Max(0, loaded), Math.Max(0, reserve));
 }
 
 public enum ReloadPhase

@@ -52,7 +52,8 @@ public sealed partial class Qel_ModernGrenadeScript
     private ThrowPhase Throw(Qel_PlayerBehaviour pb, GrenadeControllerRuntimeData data)
     {
         data.isweaponGrenade = Launch(pb) is Qel_GrenadeFreezee;
-        data.amountOfGrenadesLeft = data.isweaponGrenade && pb.MovementData.staminaLeft >= 0 ? 1 : GrenadeControllerRuntimeData.Spent;
+        data.amountOfGrenadesLeft =
+            data.isweaponGrenade && pb.MovementData.staminaLeft >= 0 ? 1 : GrenadeControllerRuntimeData.Spent;
         if (!data.isweaponGrenade)
         {
             data.ThirdPerson?.visible = false;

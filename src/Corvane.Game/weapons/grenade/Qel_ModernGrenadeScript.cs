@@ -18,7 +18,8 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
         grenadeMode != GrenadeMode.QuickUse && !(pb.input.nogrenades = !HasSomethingToShow(pb, runtimeData));
 
     public override WeaponDisplayData? GetWeaponDisplayData(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData) =>
-        grenadeMode != GrenadeMode.QuickUse && HasSomethingToShow(pb, runtimeData) ? base.GetWeaponDisplayData(pb, runtimeData) : null;
+        grenadeMode != GrenadeMode.QuickUse && HasSomethingToShow(pb, runtimeData) ? base.GetWeaponDisplayData(pb, runtimeData)
+            : null;
 
     public override int GetWeaponType(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData) => ThrownStyle;
 
@@ -86,7 +87,8 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
         }
     }
 
-    protected override WeaponRuntimeData NewRuntimeData() => new GrenadeControllerRuntimeData { amountOfGrenadesLeft = amountOfGrenadesAtStart };
+    protected override WeaponRuntimeData NewRuntimeData() =>
+        new GrenadeControllerRuntimeData { amountOfGrenadesLeft = amountOfGrenadesAtStart };
 
     protected override bool HasSomethingToShow(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData) =>
         runtimeData is GrenadeControllerRuntimeData { HasOne: true };

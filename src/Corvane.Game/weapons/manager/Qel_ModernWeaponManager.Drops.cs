@@ -30,7 +30,8 @@ public sealed partial class Qel_ModernWeaponManager
         }
     }
 
-    private static bool IsDry(WeaponReference? weapon) => weapon?.runtimeData is WeaponControllerRuntimeData { Ammunition: (0, 0) };
+    private static bool IsDry(WeaponReference? weapon) =>
+        weapon?.runtimeData is WeaponControllerRuntimeData { Ammunition: (0, 0) };
 
     private void OfferWeapon(Qel_PlayerBehaviour pb, WeaponManagerControllerRuntimeData state, Qel_DropBehaviour drop)
     {

@@ -2,7 +2,9 @@ namespace Corvane.Weapons;
 
 public sealed partial class Qel_ModernWeaponManager
 {
-    /// <summary>The stream only says whether a player has more than this. A copy assumes the most that either answer allows.</summary>
+    /// <summary>
+    /// The stream only says whether a player has more than this. A copy assumes the most that either answer allows.
+    /// </summary>
     private const float HalfHealth = HitPoints.Full / 2;
 
     public override void OnSerializeView(Qel_PlayerBehaviour pb, ViewStream stream, MessageInfo info)

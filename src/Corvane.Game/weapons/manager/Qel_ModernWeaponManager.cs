@@ -3,7 +3,9 @@ namespace Corvane.Weapons;
 /// <param name="equippingInputID">Which slot key selects the slot; negative for none.</param>
 public sealed record WeaponManagerSlot(bool enableEquipping = true, int equippingInputID = 0);
 
-/// <summary>Gives a player the loadout's first weapon and the movement module's, and lets them swap the first for what they find.</summary>
+/// <summary>
+/// Gives a player the loadout's first weapon and the movement module's, and lets them swap the first for what they find.
+/// </summary>
 public sealed partial class Qel_ModernWeaponManager : Qel_WeaponManagerBase
 {
     /// <summary>One for each slot, injected ones included.</summary>
@@ -38,7 +40,8 @@ public sealed partial class Qel_ModernWeaponManager : Qel_WeaponManagerBase
         ReadInput(pb, state);
         RunWeaponOrSwitch(pb, state, state.Current);
         state.Current.behaviour.AnimateWeapon(
-            pb, state.Current.runtimeData, pb.movement.GetCurrentWeaponMoveAnimation(pb), pb.movement.GetCurrentWalkAnimationSpeed(pb));
+            pb, state.Current.runtimeData, pb.movement.GetCurrentWeaponMoveAnimation(
+                pb), pb.movement.GetCurrentWalkAnimationSpeed(pb));
         EaseHolder(pb, pb.weaponsGo);
         if (pb.isController)
         {
@@ -63,7 +66,8 @@ public sealed partial class Qel_ModernWeaponManager : Qel_WeaponManagerBase
         if (pb.movement.WeaponsToInjectIntoWeaponManager(pb).weaponsInSlot is [_, ..] injected)
         {
             state.weaponsInUse.Add(new(
-                [.. injected.Select(bundle => WeaponReference.SetUp(pb, bundle.weapon, WeaponReference.Injected, bundle.attachments))],
+                [.. injected.Select(bundle =>
+                    WeaponReference.SetUp(pb, bundle.weapon, WeaponReference.Injected, bundle.attachments))],
                 isInjectedFromPlugin: true));
             pb.movement.ReportSlotOfInjectedWeapons(pb, state.weaponsInUse.Count - 1);
         }
@@ -71,7 +75,8 @@ public sealed partial class Qel_ModernWeaponManager : Qel_WeaponManagerBase
 
     private void AddLoadoutSlots(Qel_PlayerBehaviour pb, WeaponManagerControllerRuntimeData state, SpawnWeaponEntry? entry)
     {
-        if (entry is null || entry.Slot >= slotConfiguration.Length || pb.gameInformation.allWeapons.At(entry.Id) is not { } weapon)
+        if (entry is null || entry.Slot >= slotConfiguration.Length
+            || pb.gameInformation.allWeapons.At(entry.Id) is not { } weapon)
         {
             Log.Warning($"A player of participant {pb.View.OwnerNumber} has no valid first weapon, and starts without one.");
             state.weaponsInUse.Add(new([]));

@@ -31,10 +31,12 @@ public abstract partial class Qel_WeaponManagerBase : Asset
     public float CurrentSensitivity(Qel_PlayerBehaviour pb) => InHand(pb)?.behaviour.Sensitivity(pb) ?? 1;
 
     /// <inheritdoc cref="Qel_WeaponBase.WeaponState"/>
-    public int WeaponState(Qel_PlayerBehaviour pb) => InHand(pb) is { } held ? held.behaviour.WeaponState(pb, held.runtimeData) : 0;
+    public int WeaponState(Qel_PlayerBehaviour pb) =>
+        InHand(pb) is { } held ? held.behaviour.WeaponState(pb, held.runtimeData) : 0;
 
     /// <inheritdoc cref="Qel_WeaponBase.GetWeaponType"/>
-    public int WeaponType(Qel_PlayerBehaviour pb) => InHand(pb) is { } held ? held.behaviour.GetWeaponType(pb, held.runtimeData) : 0;
+    public int WeaponType(Qel_PlayerBehaviour pb) =>
+        InHand(pb) is { } held ? held.behaviour.GetWeaponType(pb, held.runtimeData) : 0;
 
     public void FirstThirdPersonChanged(Qel_PlayerBehaviour pb, Perspective perspective)
     {

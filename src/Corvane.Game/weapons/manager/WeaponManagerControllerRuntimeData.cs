@@ -25,7 +25,8 @@ public sealed class WeaponManagerControllerRuntimeData
 
     public WeaponReference? At((int Slot, int Index) place) => weaponsInUse.At(place.Slot)?.weaponsInSlot.At(place.Index);
 
-    public void BeginPhase(SwitchPhase phase, float endsAt) => (switchInProgress, switchPhase, switchNextEnd) = (true, phase, endsAt);
+    public void BeginPhase(SwitchPhase phase, float endsAt) =>
+        (switchInProgress, switchPhase, switchNextEnd) = (true, phase, endsAt);
 }
 
 public enum SwitchPhase

@@ -24,7 +24,8 @@ internal readonly partial record struct MeleeAttack
     {
         var (strike, near, hasHit) = (Strike, new List<Collider>(), false);
         var radius = Weapon.gameGunID == WeaponIds.Hammer ? HammerRadius : StabRadius;
-        Player.Host.Physics.FindInSphere(Player.thirdPersonPlayerModel.weaponsInHandsGo.Position, radius, Player.weaponLayer, near);
+        Player.Host.Physics.FindInSphere(
+            Player.thirdPersonPlayerModel.weaponsInHandsGo.Position, radius, Player.weaponLayer, near);
         foreach (var struck in near.Select(collider => collider.Entity).Where(entity => !strike.IsOwnBody(entity)))
         {
             if (strike.IsVersus && struck.Get<Qel_PlayerDamageMultiplier>() is { torso: true } torso)
@@ -51,10 +52,12 @@ internal readonly partial record struct MeleeAttack
     {
         var (strike, eyes, hits) = (Strike, Player.playerCameraTransform, new List<Hit>());
         var start = eyes.Position - eyes.Forward * sweep.Reach / 2;
-        Player.Host.Physics.SweepBoxAll(start, sweep.HalfExtents, Quaternion.LookAlong(eyes.Forward), eyes.Forward, sweep.Reach, Player.weaponLayer, hits);
+        Player.Host.Physics.SweepBoxAll(
+            start, sweep.HalfExtents, Quaternion.LookAlong(eyes.Forward), eyes.Forward, sweep.Reach, Player.weaponLayer, hits);
 
         var (result, marker, budget) = (SwingStep.Miss, HitMarker.None, sweep.PenetrationPower);
-        foreach (var hit in hits.Where(hit => !strike.IsOwnBody(hit.Entity)).OrderBy(hit => Vector3.Distance(eyes.Position, hit.Point)))
+        foreach (var hit in hits.Where(hit => !strike.IsOwnBody(hit.Entity))
+            .OrderBy(hit => Vector3.Distance(eyes.Position, hit.Point)))
         {
             var box = strike.IsVersus ? hit.Entity.Get<Qel_PlayerDamageMultiplier>() : null;
             var shown = box is not null ? strike.HitPlayer(box, damage, eyes.Forward)
@@ -76,7 +79,8 @@ internal readonly partial record struct MeleeAttack
     {
         if (!Player.gameInformation.fireShotsLocally)
         {
-            Player.View.Call(nameof(Player.WeaponMeleeHit), To.Others, hit.Point, hit.Normal, hit.Entity.Tag, (int)marker, Player.isBot, Player.id);
+            Player.View.Call(nameof(Player.WeaponMeleeHit), To.Others, hit.Point, hit.Normal, hit.Entity.Tag,
+                (int)marker, Player.isBot, Player.id);
             Player.main.impactProcessor.ProcessImpact(hit.Point, hit.Normal, hit.Entity.Tag, ricochetsound: false);
         }
     }

@@ -2,7 +2,8 @@ namespace Corvane.Weapons;
 
 /// <summary>One attack on its owner's machine: a wind-up, a test for hits, and a recovery.</summary>
 internal readonly partial record struct MeleeAttack(
-    Qel_ModernMeleeScript Weapon, MeleeControllerRuntimeData Data, MeleeButton Button, AttackSettings Settings, Qel_PlayerBehaviour Player)
+    Qel_ModernMeleeScript Weapon, MeleeControllerRuntimeData Data, MeleeButton Button, AttackSettings Settings,
+        Qel_PlayerBehaviour Player)
 {
     // The animal's sets of melee animations.
     public const int StabAnimation = 0;

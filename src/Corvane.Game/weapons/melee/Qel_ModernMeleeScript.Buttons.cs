@@ -15,7 +15,8 @@ public sealed partial class Qel_ModernMeleeScript
         var isFree = Time.Now > data.nextActionPossibleAt;
         switch (type)
         {
-            case AttackType.Stab when isFree && !data.IsBusy && (attack.IsPrimary ? isHeld && Time.Now > data.pressmeleetime + one : isPressed):
+            case AttackType.Stab when isFree && !data.IsBusy && (attack.IsPrimary ? isHeld
+                && Time.Now > data.pressmeleetime + one : isPressed):
                 data.pressmeleetime = attack.IsPrimary ? Time.Now : data.pressmeleetime;
                 Runner.MeleeExecuteStab(attack);
                 break;
@@ -54,7 +55,8 @@ public sealed partial class Qel_ModernMeleeScript
     {
         if (attack.Settings.combos is [])
         {
-            Log.Warning(attack.IsPrimary ? "No combos for primary attack specified!" : "No combos for secondary attack specified!");
+            Log.Warning(
+                attack.IsPrimary ? "No combos for primary attack specified!" : "No combos for secondary attack specified!");
             return;
         }
 

@@ -54,7 +54,8 @@ public sealed partial class Qel_ModernMeleeScript : Qel_WeaponBase
         Replay(pb, runtimeData, beat is not null && (state, slot) == (0, 0) ? beat with { Sound = null } : beat);
     }
 
-    public override void NetworkMeleeChargeRPCReceived(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int state, int slot) =>
+    public override void NetworkMeleeChargeRPCReceived(
+        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int state, int slot) =>
         Replay(pb, runtimeData, state == 0 ? SettingsOf(slot)?.chargeCharge : SettingsOf(slot)?.charge[(SwingStep)(state - 1)]);
 
     public override void NetworkMeleeHealRPCReceived(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int slot) =>
@@ -83,7 +84,8 @@ public sealed partial class Qel_ModernMeleeScript : Qel_WeaponBase
         }
     }
 
-    private AttackSettings? SettingsOf(int slot) => slot switch { 0 => primaryAttackSettings, 1 => secondaryAttackSettings, _ => null };
+    private AttackSettings? SettingsOf(int slot) =>
+        slot switch { 0 => primaryAttackSettings, 1 => secondaryAttackSettings, _ => null };
 
     private void FollowTimeOfUse(Qel_PlayerBehaviour pb, MeleeControllerRuntimeData data)
     {

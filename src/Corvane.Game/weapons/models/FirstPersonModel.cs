@@ -13,7 +13,9 @@ public abstract class FirstPersonModel : Component
     /// <summary>The first one decides whether the model counts as shown.</summary>
     public required Visual[] allWeaponRenderers;
 
-    /// <summary>The animal's own arms are fitted to the model, their bones below <see cref="playerModelDependentArmsRoot"/>.</summary>
+    /// <summary>
+    /// The animal's own arms are fitted to the model, their bones below <see cref="playerModelDependentArmsRoot"/>.
+    /// </summary>
     public bool playerModelDependentArmsEnabled;
     public Entity? playerModelDependentArmsRoot;
 
@@ -93,7 +95,8 @@ public abstract class FirstPersonModel : Component
     {
         var step = Time.Delta * runSmooth * (isRunning ? 1 : 2);
         Entity.LocalPosition = Vector3.Blend(Entity.LocalPosition, isRunning ? runPos : Vector3.Zero, step);
-        Entity.LocalRotation = Quaternion.Blend(Entity.LocalRotation, Quaternion.FromAngles(isRunning ? runRot : Vector3.Zero), step);
+        Entity.LocalRotation =
+            Quaternion.Blend(Entity.LocalRotation, Quaternion.FromAngles(isRunning ? runRot : Vector3.Zero), step);
     }
 
     /// <summary>Makes the model a still exhibit.</summary>

@@ -1,6 +1,8 @@
 namespace Corvane.Weapons;
 
-/// <summary>A throwable in an animal's hand. On the owner's copy nothing shows in the first second of a life, nor before a draw.</summary>
+/// <summary>
+/// A throwable in an animal's hand. On the owner's copy nothing shows in the first second of a life, nor before a draw.
+/// </summary>
 public sealed class Qel_ThirdPersonGrenadeRenderer : HeldModel
 {
     /// <summary>Where the left hand reaches for the pin.</summary>

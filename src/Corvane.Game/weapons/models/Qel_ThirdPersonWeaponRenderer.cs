@@ -18,7 +18,9 @@ public sealed class Qel_ThirdPersonWeaponRenderer : HeldModel
     /// <summary>The player looks through a scope overlay; the flashlight works although the model is hidden.</summary>
     public bool aimingsniper;
 
-    /// <summary>The left hand works a pump, by <see cref="valueIKShotgun"/> metres, and <see cref="ShotgunTransform"/> is twirled.</summary>
+    /// <summary>
+    /// The left hand works a pump, by <see cref="valueIKShotgun"/> metres, and <see cref="ShotgunTransform"/> is twirled.
+    /// </summary>
     public bool SetShotgunIK;
     public float valueIKShotgun;
     public Entity? ShotgunTransform;
@@ -43,7 +45,8 @@ public sealed class Qel_ThirdPersonWeaponRenderer : HeldModel
             var twins = attachmentSlots.At(slot)?.attachments.At(chosen)?.attachmentBehaviours ?? [];
             foreach (var behaviour in firstPerson.attachmentSlots.At(slot)?.attachments.At(chosen)?.attachmentBehaviours ?? [])
             {
-                behaviour.thirdPersonEquivalent = Array.Find(twins, twin => twin.RequiresSyncing() && twin.GetType() == behaviour.GetType());
+                behaviour.thirdPersonEquivalent =
+                    Array.Find(twins, twin => twin.RequiresSyncing() && twin.GetType() == behaviour.GetType());
             }
         }
     }
@@ -57,7 +60,8 @@ public sealed class Qel_ThirdPersonWeaponRenderer : HeldModel
         base.Grip(hands, holds);
         if (holds && SetShotgunIK && leftHandIK is not null)
         {
-            (hands.isShotgunIK, hands.VectorbackupIK, hands.valueIK, hands.ShotgunTransform) = (true, _gripAtRest, valueIKShotgun, ShotgunTransform);
+            (hands.isShotgunIK, hands.VectorbackupIK, hands.valueIK, hands.ShotgunTransform) =
+                (true, _gripAtRest, valueIKShotgun, ShotgunTransform);
             hands.Resetrotationshotgun();
         }
     }

@@ -27,7 +27,8 @@ public sealed class Qel_ModernBullet : SimulatedProjectile
         base.Setup(firearm, pb, direction);
         tr.Clear();
         (tr.Entity.Active, _trailShowsAt) = (false, Time.Now + TrailDelay);
-        (_budget, _hasEnded, _lastExit, _frameOfShow) = (PenetrationBudget, false, null, Time.Frame + firearm.bulletHideForFrames);
+        (_budget, _hasEnded, _lastExit, _frameOfShow) =
+            (PenetrationBudget, false, null, Time.Frame + firearm.bulletHideForFrames);
         bulletRenderer.SetActiveOptimized(firearm.bulletHideForFrames <= 0);
     }
 

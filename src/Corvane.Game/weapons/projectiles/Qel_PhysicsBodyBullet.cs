@@ -22,6 +22,19 @@ public sealed class Qel_PhysicsBodyBullet : Qel_BulletBase
         body.ApplyImpulse(Entity.Forward * firearm.bulletSpeed);
     }
 
+    /// <summary>A fast bullet would be on either side of a hit box in two steps, and never in it.</summary>
+    protected override void OnPhysicsStep()
+    {
+        var (step, radius) = (body.Velocity * GameTime.PhysicsStep, Entity.Get<SphereCollider>()?.Radius ?? 0);
+        if (step.Length() > radius
+            && Physics.SweepSphere(
+                body.Position, radius, step.Normalized, step.Length(), Strike.Attacker.weaponLayer, out var ahead)
+            && StrikesPlayer(ahead.Entity))
+        {
+            Hit(ahead.Entity, ahead.Point, ahead.Normal);
+        }
+    }
+
     protected override void OnContactBegan(Contact contact)
     {
         if (!IsRunning || Strike.IsOwnBody(contact.Other.Entity))
@@ -42,12 +55,14 @@ public sealed class Qel_PhysicsBodyBullet : Qel_BulletBase
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (IsRunning && onImpact == PhysicsBodyBulletOnImpact.Impact && Strike.IsVersus && !Strike.IsOwnBody(other.Entity)
-            && other.Entity.Get<Qel_PlayerDamageMultiplier>() is not null)
+        if (IsRunning && StrikesPlayer(other.Entity))
         {
             Hit(other.Entity, Entity.Position, Entity.Forward);
         }
     }
+
+    private bool StrikesPlayer(Entity touched) => onImpact == PhysicsBodyBulletOnImpact.Impact && Strike.IsVersus
+        && !Strike.IsOwnBody(touched) && touched.Get<Qel_PlayerDamageMultiplier>() is not null;
 
     private void Hit(Entity struck, Vector3 point, Vector3 normal)
     {

@@ -1,6 +1,8 @@
 namespace Corvane.Weapons;
 
-/// <summary>A projectile that flies a straight line, whose slope gravity sets once, and tests each frame's stretch of it with a ray.</summary>
+/// <summary>
+/// A projectile that flies a straight line, whose slope gravity sets once, and tests each frame's stretch of it with a ray.
+/// </summary>
 public abstract class SimulatedProjectile : Qel_BulletBase
 {
     private readonly List<Hit> _hits = [];

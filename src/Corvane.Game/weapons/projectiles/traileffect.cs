@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A pooled tracer. Its head glides toward the hit, and a box stretched between the two lets listeners hear it pass.</summary>
+/// <summary>
+/// A pooled tracer. Its head glides toward the hit, and a box stretched between the two lets listeners hear it pass.
+/// </summary>
 public sealed class traileffect : PooledComponent
 {
     private const float LifeSeconds = 0.5f;
@@ -48,7 +50,8 @@ public sealed class traileffect : PooledComponent
         {
             var distance = Vector3.Distance(Entity.Position, pos);
             Entity.LookAt(pos);
-            (spherecol.Size, spherecol.Center) = (new Vector3(NearMissWidth, NearMissWidth, distance), Vector3.Forward * distance / 2);
+            (spherecol.Size, spherecol.Center) =
+                (new Vector3(NearMissWidth, NearMissWidth, distance), Vector3.Forward * distance / 2);
             trailgameobject.Position = Entity.Position = Vector3.Blend(Entity.Position, pos, Time.Delta);
         }
     }

@@ -17,15 +17,18 @@ public abstract partial class Qel_WeaponBase
     public virtual void NetworkProceduralReloadRPCReceived(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int stage) { }
 
     public virtual void NetworkPhysicalBulletFired(
-        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, Vector3 pos, Vector3 dir) { }
+        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, Vector3 pos, Vector3 dir)
+    { }
 
     public virtual void NetworkTrailFired(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, Vector3 hit, Vector3 dir) { }
 
     public virtual void NetworkMeleeStabRPCReceived(
-        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int state, int slot) { }
+        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int state, int slot)
+    { }
 
     public virtual void NetworkMeleeChargeRPCReceived(
-        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int state, int slot) { }
+        Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int state, int slot)
+    { }
 
     public virtual void NetworkMeleeHealRPCReceived(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, int slot) { }
 

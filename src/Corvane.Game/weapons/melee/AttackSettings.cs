@@ -20,8 +20,14 @@ public sealed record Swing(AttackBeat Windup, AttackBeat Miss, AttackBeat Hit, A
         new(new($"{word} Windup", 0.3f), new($"{word} Miss", 0.5f), new($"{word} Hit", 0.5f), new($"{word} Hit Object", 0.5f));
 
     public AttackBeat? this[SwingStep step] =>
-        step switch { SwingStep.Windup => Windup, SwingStep.Miss => Miss, SwingStep.Hit => Hit,
-            SwingStep.HitObject => HitObject, _ => null };
+        step switch
+        {
+            SwingStep.Windup => Windup,
+            SwingStep.Miss => Miss,
+            SwingStep.Hit => Hit,
+            SwingStep.HitObject => HitObject,
+            _ => null
+        };
 }
 
 /// <summary>As numbered in a stab's calls; a charge's are one higher.</summary>

@@ -56,8 +56,6 @@ public static class LooseProps
             var (intact, broken) = (pane.AddTo(root, "Intact").Entity, shards.AddTo(root, "Broken").Entity.Off());
             intact.Solid(Tags.Glass, pane.Mesh.Bounds.Size);
             broken.AddChild("Splinters", pane.Mesh.Bounds.Center).Emit(Particles.Chips(Palette.Ice, 30, 8, SpriteShape.Triangle));
-            broken.Add(
-                new SoundSource { Clip = ExplosionSounds.IceBreak, PlayWhenEnabled = true, SpatialBlend = 1, MinDistance = 4 });
             return map.Prop(
                 root.Add(new dynamicScript { WindowScript = true, objectnormal = intact, objectSetDynamic = broken }));
         }

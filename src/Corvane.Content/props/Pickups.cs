@@ -19,8 +19,8 @@ public static class Pickups
     /// <summary>Marks the floor under a weapon spawner.</summary>
     public static Model Pad { get; } = new(m =>
     {
-        m.Cylinder(Palette.Purple, 0.95f, 0.08f, sides: 16).On(0, 0, 0);
-        m.Torus(Palette.Yellow, 0.95f, 0.06f, sides: 16).At(0, 0.07f, 0).Glow(0.8f);
+        m.Disc(Palette.Purple, 0.95f, sides: 16).At(0, 0.08f, 0);
+        m.Lathe(Palette.Yellow, [(1.05f, 0), (0.97f, 0.13f), (0.87f, 0.07f)], sides: 16).Glow(0.8f);
         m.Extrude(Palette.Lilac, Outlines.Star(0.65f, 0.32f), 0.02f, bevel: 0).Turn(pitch: 90).At(0, 0.085f, 0).Glow(0.6f);
     });
 

@@ -33,6 +33,14 @@ public abstract class ArenaTests(string map) : IDisposable
         Assert.Equal(Enumerable.Range(0, Party[0].Main.gameInformation.allWeapons.Length), offered.Distinct().Order());
     }
 
+    [Fact]
+    public void A_sandbox_player_starts_on_its_feet()
+    {
+        using var sandbox = new Party(MatchPlan.Sandbox(map), clients: 2);
+        sandbox.Net.Run(3);
+        Assert.All(sandbox.Net.Hosts, host => Assert.True(host.Me.cc.IsGrounded));
+    }
+
     protected static T Nearest<T>(TestHost host, Vector3 place)
         where T : Component => host.Scene.FindAll<T>().MinBy(thing => Vector3.Distance(thing.Entity.Position, place))!;
 

@@ -115,6 +115,18 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
     }
 
     [Fact]
+    public void No_way_across_the_baths_is_planned_through_the_water()
+    {
+        var (host, path) = (Party[0].Host, new NavigationPath());
+        var points = host.Scene.FindAll<Qel_BotNavPoint>().Select(point => point.Entity.Position).ToList();
+        foreach (var (from, to) in from one in points from other in points select (one, other))
+        {
+            host.Navigation.FindPath(from, to, path);
+            Assert.DoesNotContain(path.Corners, corner => corner is { X: > -11 and < 11, Y: < -1 and > -2, Z: > -13 and < 13 });
+        }
+    }
+
+    [Fact]
     public void The_clock_goes_clockwise()
     {
         var hand = Actor.Scene.Find("Clock hand")!;

@@ -130,6 +130,15 @@ internal static class BathFurniture
         }
     });
 
+    /// <summary>Hangs over the edge of the pool.</summary>
+    public static Model Ladder { get; } = new(m =>
+    {
+        m.Detail = 0.5f;
+        m.Tube(Palette.Silver, 0.06f, new(0.5f, 0, 0.6f), new(0.5f, 0.8f, 0.4f), new(0.5f, 0.7f, -0.2f), new(0.5f, -1.8f, -0.25f))
+            .With(Gilt).Mirror();
+        m.Box(Palette.White, 1, 0.06f, 0.2f, 0).At(0, -0.1f, -0.27f).Row(4, y: -0.45f);
+    });
+
     public static Model Lifebuoy { get; } = new(m => m.Torus(Palette.White, 0.5f, 0.17f, sides: 16)
         .PaintFaces(at => MathF.Abs(MathF.Abs(at.X) - MathF.Abs(at.Z)) < 0.27f ? Palette.Red : Palette.White).Turn(pitch: 90));
 

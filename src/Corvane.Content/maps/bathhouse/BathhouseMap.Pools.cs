@@ -44,20 +44,20 @@ public static partial class BathhouseMap
         foreach (var end in ArenaBuilder.Ends)
         {
             AddBridge(map, end);
-            foreach (var x in (float[])[-8.5f, 8.5f])
-            {
-                map.Stairs(Steps, new(x, -2.2f, 8.5f * end), new(x, 0, 13 * end), 5);
-                map.Slab(PoolTiles, Tags.Concrete, new Plot(x - 2.5f, 8.5f * end, x + 2.5f, 13 * end), Bottom, -2.2f);
-            }
+            map.Place(BathFurniture.Ladder, -8, 0, 13 * end, ArenaBuilder.FacingAt(end));
+            map.Place(BathFurniture.Ladder, 8, 0, 13 * end, ArenaBuilder.FacingAt(end));
 
+            // Both flights are on one bank, so that no way across the map is shorter through the water.
+            map.Stairs(Steps, new(7, -2.2f, 5 * end), new(11, 0, 5 * end), 5);
+            map.Slab(PoolTiles, Tags.Concrete, new Plot(7, 2.5f * end, 11, 7.5f * end), Bottom, -2.2f);
             AddSwimmingFloor(map, new Plot(-11, 2.2f * end, 11, 13 * end), Bottom);
-            map.Marker(end < 0 ? "PosEscape3" : "PosEscape4", 8.5f, SwimmingHeight, 7 * end);
-            map.Marker(end < 0 ? "PosEscapeSecond1" : "PosEscapeSecond2", 8.5f, 0, 14.5f * end);
+            map.Marker(end < 0 ? "PosEscape3" : "PosEscape4", 6.5f, SwimmingHeight, 1.2f * end);
+            map.Marker(end < 0 ? "PosEscapeSecond1" : "PosEscapeSecond2", 13, 0, 5 * end);
         }
 
         AddSwimmingFloor(map, new Plot(-11, -2.2f, 11, 2.2f), PipelineCeiling);
         map.Marker("EscapeWaterCheck", 0, 0, 0);
-        map.Marker("PosEscapeFirst", 8.5f, SwimmingHeight, 0);
+        map.Marker("PosEscapeFirst", 6.5f, SwimmingHeight, 0);
     }
 
     private static void AddSwimmingFloor(ArenaBuilder map, Plot plot, float bottom) =>

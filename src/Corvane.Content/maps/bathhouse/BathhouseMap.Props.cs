@@ -30,7 +30,7 @@ public static partial class BathhouseMap
         map.Cannon(new(24.6f, Upstairs, 0), yaw: -90, elevation: 35);
         map.AutomaticCannon(new(-30.3f, Upstairs, -5.2f), yaw: 90, elevation: 68, everySeconds: 8);
         map.Floater("Raft", BathFurniture.Raft, new(-8, WaterLevel, 4.5f), yaw: 12, mass: 160, WaterLevel);
-        map.Floater("Duck", FloatingDuck, new(4.5f, WaterLevel, -7), yaw: 70, mass: 15, WaterLevel);
+        map.Floater("Duck", FloatingDuck, new(5.5f, WaterLevel, -10), yaw: 70, mass: 15, WaterLevel);
     }
 
     private static void AddLift(MapBuilder map, int end)

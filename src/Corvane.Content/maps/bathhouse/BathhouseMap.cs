@@ -54,10 +54,10 @@ public static partial class BathhouseMap
         map.Haunts(
             new(-7, 0, 20), new(7, 0, 20), new(-14.5f, 0, 25), new(14.5f, 0, 25), new(-15, 0, 38), new(15, 0, 38),
             new(-26, 0, 40),
-            new(26, 0, 41), new(-32, 0, 24), new(28, 0, 18), new(14, 0, 8), new(-13, 0, 9), new(-32, 0, 8), new(26, 0, 0));
-        map.Pads([new(-4.5f, 0, 16.5f), new(4.5f, 0, 16.5f), new(-18, 0, 20), new(17, 0, 14), new(-23, 0, 30.5f), new(30, 0, 27),
+            new(26, 0, 41), new(-32, 0, 24), new(28, 0, 18), new(15, 0, 11.5f), new(-15, 0, 13), new(-32, 0, 8), new(26, 0, 0));
+        map.Pads([new(-4.5f, 0, 17.5f), new(4.5f, 0, 17.5f), new(-18, 0, 20), new(17, 0, 14), new(-23, 0, 30.5f), new(30, 0, 27),
             new(-32.5f, 0, 0)]);
-        map.Pads([new(-3.6f, 0, 0)], WeaponIds.Hammer, WeaponIds.ElectricRacket);
+        map.Pads([new(-2.4f, 0, 0)], WeaponIds.Hammer, WeaponIds.ElectricRacket);
         map.Pads([new(27, 0, 5)], WeaponIds.Rifle, WeaponIds.Carbine, WeaponIds.Pistol, WeaponIds.CorkGun);
         map.Pads([new(-32, Upstairs, 4)], WeaponIds.Sniper);
         map.Pads([new(-13.2f, Upstairs, 0)], WeaponIds.Launcher);

@@ -72,7 +72,9 @@ internal static class GraveBuildings
         }).Shade(0).At(0, 1.9f, 10).MirrorZ();
     });
 
-    /// <summary>Carpets, a chandelier and the hanging behind the altar, with the origin in the middle of the nave's floor.</summary>
+    /// <summary>
+    /// Carpets, a chandelier and the hanging behind the altar, with the origin in the middle of the nave's floor.
+    /// </summary>
     public static Model NaveTrappings { get; } = new(m =>
     {
         m.Shading = 0;

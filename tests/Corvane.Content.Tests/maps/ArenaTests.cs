@@ -34,11 +34,16 @@ public abstract class ArenaTests(string map) : IDisposable
     }
 
     [Fact]
-    public void A_sandbox_player_starts_on_its_feet()
+    public void A_sandbox_player_starts_on_the_ground_and_is_seen_to_walk()
     {
         using var sandbox = new Party(MatchPlan.Sandbox(map), clients: 2);
         sandbox.Net.Run(3);
-        Assert.All(sandbox.Net.Hosts, host => Assert.True(host.Me.cc.IsGrounded));
+        var start = sandbox[1].Me.Entity.Position;
+        sandbox.Hold(sandbox[1], 1, Key.W);
+        sandbox.Net.Run(2);
+
+        Assert.InRange(sandbox[1].Me.Entity.Position.Y, 0, 1.5f);
+        Assert.InRange(Vector3.Distance(sandbox[0].CopyOf(sandbox[1]).Entity.Position, start), 1, 8);
     }
 
     protected static T Nearest<T>(TestHost host, Vector3 place)

@@ -122,7 +122,9 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
         foreach (var (from, to) in from one in points from other in points select (one, other))
         {
             host.Navigation.FindPath(from, to, path);
-            Assert.DoesNotContain(path.Corners, corner => corner is { X: > -11 and < 11, Y: < -1 and > -2, Z: > -13 and < 13 });
+            Assert.DoesNotContain(
+                Enumerable.Range(0, path.Count),
+                corner => path[corner] is { X: > -11 and < 11, Y: < -1 and > -2, Z: > -13 and < 13 });
         }
     }
 

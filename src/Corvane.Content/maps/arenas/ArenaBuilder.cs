@@ -69,7 +69,7 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
     }
 
     /// <summary>Lines the field with wall, which faces -z in its model, and keeps thrown bodies from flying over it.</summary>
-    public void Enclose(Model bay)
+    public void Enclose(Model bay, float height)
     {
         foreach (var yaw in (int[])[0, 90, 180, 270])
         {
@@ -80,8 +80,7 @@ internal sealed partial class ArenaBuilder(MapBuilder map)
                 map.Dress(bay, turn * new Vector3(along, 0, reach), yaw);
             }
 
-            map.Block(Tags.Concrete, turn * new Vector3(0, 1, reach + 1), new(length, bay.Mesh.Bounds.Max.Y * 1.5f - 2, 2),
-                Vector3.Up * yaw);
+            map.Block(Tags.Concrete, turn * new Vector3(0, 0, reach + 1), new(length, 2 * height, 2), Vector3.Up * yaw);
             map.Barrier(turn * new Vector3(0, 0, reach + 2), new(length + 8, 2 * BarrierHeight, 4), yaw);
         }
     }

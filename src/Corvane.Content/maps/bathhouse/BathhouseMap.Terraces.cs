@@ -22,7 +22,7 @@ public static partial class BathhouseMap
             AddColumns(map, (23.8f, 3.8f * end), (23.8f, 11.2f * end), (30, 11.2f * end));
             AddBalustrade(map, 9, 23.3f, 7.5f * end, yaw: 90);
             AddBalustrade(map, 7, 27.3f, 11.7f * end, yaw: 0);
-            map.Place(BathFurniture.Parasol[Palette.Coral], 27.5f, Upstairs, 8 * end);
+            map.Place(BathFurniture.Parasol[Palette.Coral], 24.2f, Upstairs, 10.8f * end);
             map.Place(BathFurniture.TowelRack, 34, 0, 8 * end, yaw: 90).Solid(Tags.Wood, new(3, 2.2f, 1.1f));
         }
     }

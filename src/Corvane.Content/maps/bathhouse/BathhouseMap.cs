@@ -33,7 +33,7 @@ public static partial class BathhouseMap
 
     private static void AddSurroundings(ArenaBuilder map)
     {
-        map.Enclose(Bay);
+        map.Enclose(Bay, height: 6.6f);
         map.Surround(Land, Foothills, count: 120, _ => Cypress);
         foreach (var corner in ArenaBuilder.AtBothEnds(new(-37, 0, 49), new(37, 0, 49)))
         {

@@ -54,7 +54,7 @@ public static partial class GraveyardMap
 
     private static void AddSurroundings(ArenaBuilder map)
     {
-        map.Enclose(Bay);
+        map.Enclose(Bay, height: 2.75f);
         map.Surround(Land, Moors, count: 110, dice =>
             dice.Chance(0.18f) ? DeadTree[dice.Pick(0, 2, 4)] : Fir[dice.Pick(Palette.Pine, Shingle, Palette.Navy)]);
         map.Place(Moon, -380, 100, 230, yaw: -59);

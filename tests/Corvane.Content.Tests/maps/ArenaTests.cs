@@ -59,7 +59,8 @@ public abstract class ArenaTests(string map) : IDisposable
 
     protected void Use(Vector3 from, float yaw)
     {
-        Party.Place(Actor, from, yaw);
+        Actor.Teleport(from, yaw);
+        Party.Net.Run(2);
         Party.Hold(Actor, 0.1, Key.E);
     }
 

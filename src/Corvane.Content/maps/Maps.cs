@@ -18,6 +18,9 @@ public static class Maps
         new("Bandstand", BandstandMap.Build),
         new("Castle", CastleMap.Build),
         new("Train", TrainMap.Build),
+        new("RainTemple", RainTempleMap.Build),
+        new("PowerPlant", PowerPlantMap.Build),
+        new("TruckStop", TruckStopMap.Build),
         new("Bathhouse", BathhouseMap.Build),
         new("Graveyard", GraveyardMap.Build),
     ];

@@ -9,7 +9,7 @@ public sealed class StadiumShots : IShotList
     public IEnumerable<Shot> Shots => Maps.Pitches.SelectMany(map => new[]
     {
         Of(map.sceneName, "overview", (_, _) => { }),
-        Standing(map.sceneName, "paw-goal", new(4, 0, 44), yaw: -6),
+        Standing(map.sceneName, "paw-goal", new(-10, 0, 28), yaw: 14),
         Standing(map.sceneName, "snout-goal", new(16, 0, -28), yaw: 202),
         Standing(map.sceneName, "yard", new(27, 0, -6), yaw: 76),
     });

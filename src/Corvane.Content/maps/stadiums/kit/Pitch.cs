@@ -78,7 +78,7 @@ public static partial class Pitch
             end.Disc(chalk, 0.5f).At(0, 0, -12.5f);
             end.Disc(chalk, 6, 6 - ChalkWidth, 180, sides: 40).Turn(yaw: 180).At(0, 0, -18);
         }).At(0, 0, HalfLength).MirrorZ();
-        m.Group(Crests.Snout).Turn(pitch: 90).Turn(yaw: 180).Scale(4.5f, 4.5f, 0.12f).At(0, 0, -32);
-        m.Group(Crests.Paw).Turn(pitch: 90).Scale(4.5f, 4.5f, 0.12f).At(0, 0, 32);
+        m.Group(Crests.Snout).Turn(pitch: 90).Turn(yaw: 180).Scale(4.5f, 4.5f, 0.12f).At(0, 0, -25);
+        m.Group(Crests.Paw).Turn(pitch: 90).Scale(4.5f, 4.5f, 0.12f).At(0, 0, 25);
     }
 }

@@ -54,7 +54,7 @@ public static partial class GraveyardMap
         map.Place(Portal, -19.5f, 0, 0, yaw: -90);
         map.Place(Steeple, -33.2f, 0, 0).Solid(Tags.Concrete, new(5.5f, 20, 5.5f));
         map.Place(Tomb, -28.7f, 0, 0, yaw: -90).Solid(Tags.Concrete, new(3.2f, 1.4f, 1.7f));
-        map.Marker("Candlelight", -25.5f, 3, 0).Add(new Light { Color = Palette.Flame, Range = 9, Intensity = 0.9f });
+        AddHalo(map.Marker("Candlelight", -25, 4.4f, 0), Palette.Flame, size: 5);
         foreach (var end in ArenaBuilder.Ends)
         {
             map.Place(Portal, -25, 0, 10 * end, ArenaBuilder.FacingAt(-end));

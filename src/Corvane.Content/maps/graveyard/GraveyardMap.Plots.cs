@@ -85,16 +85,18 @@ public static partial class GraveyardMap
         AddLantern(map, Ghoul, 17.3f, 12 * end);
     }
 
-    /// <summary>
-    /// A halo and a patch on the ground stand in for a light, which would make everything near it dearer to draw.
-    /// </summary>
     private static void AddLantern(ArenaBuilder map, Color light, float x, float z)
     {
         var lantern = map.Place(Lantern[light], x, 0, z).Round(Tags.Metal, 0.15f, 3.5f);
-        var glow = new Sprite(SpriteShape.Glow) { Additive = 0.8f };
-        lantern.AddChild("Halo", Vector3.Up * 3.45f)
-            .Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.55f), Size = new(2.8f) });
-        lantern.AddChild("Patch", Vector3.Up * 0.09f)
-            .Add(new Billboard { Sprite = glow, Color = light.WithAlpha(0.3f), Size = new(8), Facing = Facing.Flat });
+        AddHalo(lantern.AddChild("Halo", Vector3.Up * 3.45f), light, size: 2.8f);
+        AddHalo(lantern.AddChild("Patch", Vector3.Up * 0.09f), light, size: 6).Facing = Facing.Flat;
     }
+
+    /// <summary>Stands in for a light, which would make all the ground dearer to draw.</summary>
+    private static Billboard AddHalo(Entity place, Color light, float size) => place.Add(new Billboard
+    {
+        Sprite = new Sprite(SpriteShape.Glow) { Additive = 0.8f },
+        Color = light.WithAlpha(0.45f),
+        Size = new(size),
+    });
 }

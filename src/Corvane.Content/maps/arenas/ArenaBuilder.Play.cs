@@ -10,6 +10,9 @@ internal sealed partial class ArenaBuilder
     /// <summary>Keeps a flag's ring above the pattern on the ground around it.</summary>
     private const float CourtHeight = 0.05f;
 
+    /// <summary>How many haunts a hotspot counts as when a bot picks where to go.</summary>
+    private const int HotspotDraw = 12;
+
     private const int MiddleFlag = 1;
     private const int FirstFlagSpawnGroup = 3;
 
@@ -51,6 +54,16 @@ internal sealed partial class ArenaBuilder
         {
             map.SpawnPoint(place, Quaternion.LookAlong(-place.Flat).Angles.Y, TeamAt(MathF.Sign(place.Z)));
         }
+    }
+
+    /// <summary>
+    /// Pads of scoring weapons, in both halves, that bots keep coming back to. Bots strike only at what happens to be ahead of
+    /// them, so it takes a crowd going to and fro on one lane to make a fight.
+    /// </summary>
+    public void Hotspots(params Vector3[] places)
+    {
+        Pads(places);
+        map.NavPoints(group: 0, Enumerable.Repeat(AtBothEnds(places), HotspotDraw).SelectMany(spots => spots));
     }
 
     public void Finish() => map.Finish(Bounds.Around(Vector3.Zero, Field.Size(40)));

@@ -95,7 +95,8 @@ public static partial class GraveyardMap
             new(-6, 0, 17.5f), new(6, 0, 17.5f), new(-14, 0, 7), new(14, 0, 7), new(-25.5f, 0, 19), new(-25.5f, 0, 36),
             new(-14, 0, 35),
             new(14, 0, 35), new(19.5f, 0, 30), new(27, 0, 13), new(27.5f, 0, 24), new(-25, 0, 6));
-        map.Pads([new(-7.5f, 0, 14), new(7.5f, 0, 14), new(-25.5f, 0, 30), new(19.5f, 0, 25), new(22, 0, 12), new(-19, 0, 14.5f),
+        map.Hotspots(new(-7.5f, 0, 14), new(7.5f, 0, 14));
+        map.Pads([new(-25.5f, 0, 30), new(19.5f, 0, 25), new(22, 0, 12), new(-19, 0, 14.5f),
             new(-14, 0, 0), new(14.5f, 0, 0)]);
         map.Pads([new(0, HillHeight, 6.9f)], WeaponIds.Hammer, WeaponIds.ElectricRacket);
         map.Pads([new(-13, CryptHeight, 20)], WeaponIds.Sniper, WeaponIds.Carbine);

@@ -33,7 +33,7 @@ internal sealed class Sights
     public Image ReloadRing { get; }
 
     public Image Tick(Anchor anchor, float width, float height) => Crosshair
-        .Shape(Color.White, Theme.Pill with { Border = 1.2f, BorderColor = Theme.Ink }).At(anchor).Sized(width, height).Hidden();
+        .Shape(Color.White, Theme.Pill with { Border = 2, BorderColor = Theme.Ink }).At(anchor).Sized(width, height).Hidden();
 
     public HitMarker Marker(Icon icon, Color color, float size, SoundClip sound)
     {

@@ -55,8 +55,8 @@ public static partial class BathhouseMap
             new(-7, 0, 20), new(7, 0, 20), new(-14.5f, 0, 25), new(14.5f, 0, 25), new(-15, 0, 38), new(15, 0, 38),
             new(-26, 0, 40),
             new(26, 0, 41), new(-32, 0, 24), new(28, 0, 18), new(15, 0, 11.5f), new(-15, 0, 13), new(-32, 0, 8), new(26, 0, 0));
-        map.Pads([new(-4.5f, 0, 17.5f), new(4.5f, 0, 17.5f), new(-18, 0, 20), new(17, 0, 14), new(-23, 0, 30.5f), new(30, 0, 27),
-            new(-32.5f, 0, 0)]);
+        map.Hotspots(new(-4.5f, 0, 17.5f), new(4.5f, 0, 17.5f));
+        map.Pads([new(-18, 0, 20), new(17, 0, 14), new(-23, 0, 30.5f), new(30, 0, 27), new(-32.5f, 0, 0)]);
         map.Pads([new(-2.4f, 0, 0)], WeaponIds.Hammer, WeaponIds.ElectricRacket);
         map.Pads([new(27, 0, 5)], WeaponIds.Rifle, WeaponIds.Carbine, WeaponIds.Pistol, WeaponIds.CorkGun);
         map.Pads([new(-32, Upstairs, 4)], WeaponIds.Sniper);

@@ -16,11 +16,11 @@ public static class Maps
     [
         new("Farm", FarmMap.Build),
         new("Bandstand", BandstandMap.Build),
-        new("Castle", CastleMap.Build),
-        new("Train", TrainMap.Build),
         new("RainTemple", RainTempleMap.Build),
         new("PowerPlant", PowerPlantMap.Build),
         new("TruckStop", TruckStopMap.Build),
+        new("Castle", CastleMap.Build),
+        new("Train", TrainMap.Build),
         new("Bathhouse", BathhouseMap.Build),
         new("Graveyard", GraveyardMap.Build),
     ];

@@ -1,18 +1,7 @@
 namespace Corvane.Content.Tests;
 
-/// <summary>Two clients in an arena. The one who acts is not the master, so that every deed must cross the network.</summary>
-public abstract class ArenaTests(string map) : IDisposable
+public abstract class ArenaTests(string map) : PlayedMapTests(MatchPlan.TeamPoints, map)
 {
-    protected Party Party { get; } = new Party(new MatchPlan(MatchPlan.TeamPoints, map), clients: 2).Play();
-
-    protected TestHost Actor => Party[1];
-
-    public void Dispose()
-    {
-        Party.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     [Fact]
     public void Every_spawn_is_clear_of_scenery_and_every_weapon_lands_on_its_pad()
     {
@@ -36,7 +25,7 @@ public abstract class ArenaTests(string map) : IDisposable
     [Fact]
     public void A_sandbox_player_starts_on_the_ground_and_is_seen_to_walk()
     {
-        using var sandbox = new Party(MatchPlan.Sandbox(map), clients: 2);
+        using var sandbox = new Party(MatchPlan.Sandbox(Party[0].Scene.Name), clients: 2);
         sandbox.Net.Run(3);
         var start = sandbox[1].Me.Entity.Position;
         sandbox.Hold(sandbox[1], 1, Key.W);
@@ -44,24 +33,6 @@ public abstract class ArenaTests(string map) : IDisposable
 
         Assert.InRange(sandbox[1].Me.Entity.Position.Y, 0, 1.5f);
         Assert.InRange(Vector3.Distance(sandbox[0].CopyOf(sandbox[1]).Entity.Position, start), 1, 8);
-    }
-
-    protected static T Nearest<T>(TestHost host, Vector3 place)
-        where T : Component => host.Scene.FindAll<T>().MinBy(thing => Vector3.Distance(thing.Entity.Position, place))!;
-
-    /// <summary>A third client joins, and then all three must agree.</summary>
-    protected void EverybodyAndALateJoinerSees(Action<TestHost> check)
-    {
-        Party.Join();
-        Party.Net.Run(2);
-        Assert.All(Party.Net.Hosts, check);
-    }
-
-    protected void Use(Vector3 from, float yaw)
-    {
-        Actor.Teleport(from, yaw);
-        Party.Net.Run(2);
-        Party.Hold(Actor, 0.1, Key.E);
     }
 
     /// <summary>A level burst from the rifle.</summary>

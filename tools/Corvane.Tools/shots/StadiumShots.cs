@@ -3,20 +3,41 @@ using Corvane.Harness;
 
 namespace Corvane.Tools;
 
-/// <summary>The five stadiums: from the overview camera, and over a player's shoulder towards each goal and the yard.</summary>
+/// <summary>The five stadiums from the overview camera and over a player's shoulder, and their shows.</summary>
 public sealed class StadiumShots : IShotList
 {
-    public IEnumerable<Shot> Shots => Maps.Pitches.SelectMany(map => new[]
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Maps.Pitches.Select(map => map.sceneName).SelectMany(map => new[]
+        {
+            ArenaShots.Of(MatchPlan.Soccer, map, "overview", (_, _) => { }),
+            Standing(map, "paw-goal", new(-10, 0, 28), yaw: 14),
+            Standing(map, "snout-goal", new(16, 0, -28), yaw: 202),
+            Standing(map, "yard", new(27, 0, -6), yaw: 76),
+        }),
+        Standing("Farm", "show", new(14, 0, -8), yaw: 78, host => Cue<farmstadium>(host, show => show.SetTheMoleGoal(), 1.2)),
+        Standing("Bandstand", "show", new(14, 0, 8), yaw: 78, host => Cue<bandstadium>(host, show => show.SetTheGoalAnim(), 1.2)),
+        Standing("TruckStop", "show", new(8, 0, 52), yaw: -8, host => Cue<truckstadium>(host, show => show.SetTheGoalAnim(), 1.2)),
+        Standing("PowerPlant", "show", new(36, 0, -3), yaw: 70, host => Cue<sparkscript>(host, show => show.SetThunder(), 0.06)),
+        Standing("RainTemple", "show", new(37, 0, -5), yaw: 72, host =>
+        {
+            Array.ForEach(host.Scene.Find<dynamicsobjectssync>()!.DynamicObject, altar => altar.SetDynamic = 1);
+            host.Run(6);
+        }),
+        Standing("TruckStop", "diner", new(54, 0, -2), yaw: 25),
+    ];
+
+    private static Shot Standing(string map, string view, Vector3 floor, float yaw, Action<TestHost>? then = null) =>
+        ArenaShots.Of(MatchPlan.Soccer, map, view, (party, host) =>
+        {
+            party.Play().Place(host, floor + Vector3.Up * 0.1f, yaw);
+            then?.Invoke(host);
+        });
+
+    private static void Cue<TShow>(TestHost host, Action<TShow> start, double seconds)
+        where TShow : Component
     {
-        Of(map.sceneName, "overview", (_, _) => { }),
-        Standing(map.sceneName, "paw-goal", new(-10, 0, 28), yaw: 14),
-        Standing(map.sceneName, "snout-goal", new(16, 0, -28), yaw: 202),
-        Standing(map.sceneName, "yard", new(27, 0, -6), yaw: 76),
-    });
-
-    private static Shot Standing(string map, string view, Vector3 floor, float yaw) =>
-        Of(map, view, (party, host) => party.Play().Place(host, floor + Vector3.Up * 0.1f, yaw));
-
-    private static Shot Of(string map, string view, Action<Party, TestHost> act) =>
-        ArenaShots.Of(MatchPlan.Soccer, map, view, act);
+        start(host.Scene.Find<TShow>()!);
+        host.Run(seconds);
+    }
 }

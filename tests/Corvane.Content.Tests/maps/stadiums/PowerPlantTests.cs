@@ -1,0 +1,55 @@
+namespace Corvane.Content.Tests;
+
+public sealed class PowerPlantTests() : StadiumTests("PowerPlant")
+{
+    private static readonly Vector3 _beforeButton = new(48, 0.1f, 0);
+
+    [Fact]
+    public void Three_switches_and_the_button_call_down_a_reward_and_taking_it_starts_over()
+    {
+        Use(new(-28, 0.1f, -28.5f), yaw: 270);
+        Use(new(-28, 0.1f, 28.5f), yaw: 270);
+        Use(_beforeButton, yaw: 90);
+        Party.Net.Run(2);
+        Assert.All(Party.Net.Hosts, host => Assert.True(IsLocked(host) && !HasReward(host)));
+
+        Use(new(58, 0.1f, 5.5f), yaw: 90);
+        Party.Net.Run(8);
+        EverybodyAndALateJoinerSees(host => Assert.False(IsLocked(host)));
+
+        Use(_beforeButton, yaw: 90);
+        Party.Net.Run(4);
+        EverybodySoonSees(host => Show(host).thunderObj.Active);
+        Party.Net.Run(12);
+        Assert.All(Party.Net.Hosts, host => Assert.True(HasReward(host) && !IsLocked(host)));
+
+        Use(new(39.8f, 0.1f, 0), yaw: 90);
+        Party.Net.Run(5);
+        Assert.All(Party.Net.Hosts, host =>
+        {
+            Assert.True(IsLocked(host) && !HasReward(host));
+            Assert.All(Show(host).dynamicactive, lever => Assert.Equal(0, lever.SetDynamic));
+        });
+    }
+
+    [Fact]
+    public void Only_the_master_sets_off_the_lightning_or_resets_the_switches()
+    {
+        Use(new(-28, 0.1f, 28.5f), yaw: 270);
+        Show(Actor).View.Call(nameof(sparkscript.SetReset), To.Master);
+        Show(Actor).View.Call(nameof(sparkscript.SetThunder), To.Master);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Party.Net.Step();
+            Assert.False(Show(Party[0]).thunderObj.Active);
+        }
+
+        Assert.Single(Show(Party[0]).dynamicactive, lever => lever.SetDynamic == 1);
+    }
+
+    private static sparkscript Show(TestHost host) => host.Scene.Find<sparkscript>()!;
+
+    private static bool IsLocked(TestHost host) => Show(host).jailBox.Enabled;
+
+    private static bool HasReward(TestHost host) => host.Scene.Find(sparkscript.RewardName) is not null;
+}

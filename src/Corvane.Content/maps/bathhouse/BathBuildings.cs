@@ -101,10 +101,10 @@ internal static class BathBuildings
     public static ModelFamily<Color> Court { get; } = new((m, color) =>
     {
         m.Shading = 0;
-        m.Cylinder(color, 6.4f, 0.04f, 0, sides: 36).On(0, 0, 0);
-        m.Cylinder(Marble, 5.9f, 0.05f, 0, sides: 36).On(0, 0, 0);
-        m.Extrude(color.Lighter(0.45f), Outlines.Star(5.6f, 3, 12), 0.06f, 0).Turn(pitch: 90).On(0, 0, 0);
-        m.Cylinder(Palette.Gold, 2, 0.07f, 0, sides: 24).On(0, 0, 0);
+        m.Cylinder(Marble, 6.4f, 0.04f, 0, sides: 36).On(0, 0, 0);
+        m.Cylinder(color.Lighter(0.12f), 5.9f, 0.05f, 0, sides: 36).On(0, 0, 0);
+        m.Extrude(Marble, Outlines.Star(4.4f, 2.6f, 12), 0.06f, 0).Turn(pitch: 90).On(0, 0, 0);
+        m.Cylinder(Palette.Gold, 1.8f, 0.07f, 0, sides: 24).On(0, 0, 0);
     });
 
     /// <summary>Stands in the pool astride the pipeline, with its origin on top.</summary>
@@ -112,7 +112,7 @@ internal static class BathBuildings
     {
         m.Cylinder(Marble, 5, 1.9f, 0.08f, sides: 32).At(0, -0.95f, 0).Band(Lagoon, -1, 0.7f);
         m.Cylinder(Marble, 0.6f, 3.4f, 0, sides: 8).At(2.4f, -3.5f, 3.2f).Mirror().MirrorZ();
-        m.Add(Court[Palette.Coral]).Scale(0.75f, 1, 0.75f);
+        m.Add(Court[Palette.Coral]).Scale(0.78f, 1, 0.78f);
     });
 
     public static Model PipelineRibs { get; } = new(m =>

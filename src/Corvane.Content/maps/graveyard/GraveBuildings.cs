@@ -109,10 +109,10 @@ internal static class GraveBuildings
     public static ModelFamily<Color> Seal { get; } = new((m, color) =>
     {
         m.Shading = 0;
-        m.Cylinder(Granite, 6, 0.05f, 0, sides: 32).On(0, 0, 0);
-        m.Cylinder(Shingle, 5.5f, 0.06f, 0, sides: 32).On(0, 0, 0);
-        m.Cylinder(Color.White, 4.3f, 0.07f, 0, sides: 32).On(0, 0, 0).With(Cobbles);
-        m.Extrude(color, Outlines.Star(0.45f, 0.17f, 4), 0.07f, 0).Turn(pitch: 90).On(4.9f, 0, 0).Glow().Ring(16);
+        m.Cylinder(Granite, 6.6f, 0.05f, 0, sides: 32).On(0, 0, 0);
+        m.Cylinder(Shingle, 6.2f, 0.06f, 0, sides: 32).On(0, 0, 0);
+        m.Cylinder(Color.White, 4.6f, 0.07f, 0, sides: 32).On(0, 0, 0).With(Cobbles);
+        m.Extrude(color, Outlines.Star(0.45f, 0.17f, 4), 0.07f, 0).Turn(pitch: 90).On(5.6f, 0, 0).Glow().Ring(16);
     });
 
     public static Model Islet { get; } = new(m =>

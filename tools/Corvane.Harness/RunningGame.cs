@@ -9,7 +9,7 @@ public sealed class RunningGame : IDisposable
 {
     private const string GameProgram = "Corvane.Desktop.dll";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly VirtualDisplay _display = new();
     private readonly TemporaryFolder _data = new();
@@ -71,6 +71,15 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Keys as xdotool names them: "Return", "ctrl+a".</summary>
     public void Press(string keys) => Send($"key {keys}");
+
+    /// <summary>Holds a key, or with "1" the left mouse button, until the condition holds.</summary>
+    public void HoldUntil(string key, Func<bool> condition, string what)
+    {
+        var device = char.IsDigit(key[0]) ? "mouse" : "key";
+        Send($"{device}down {key}");
+        WaitUntil(condition, what);
+        Send($"{device}up {key}");
+    }
 
     public void Type(string text) => Run("xdotool", "type", text);
 

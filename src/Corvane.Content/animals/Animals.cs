@@ -45,7 +45,7 @@ public static class Animals
     private static void BuildModel(Entity root, Species species, int team)
     {
         var body = root.AddChild("Body");
-        var ring = AnimalEffects.TeamRing(body, team);
+        var ice = AnimalEffects.Ice(body);
         var figure = AnimalFigure.Build(body, species, team);
         figure.Machine.Entity.Add(new Qel_ThirdPersonModernIKRelay { anim = figure.Machine });
         var ragdoll = root.AddChild("Ragdoll");
@@ -57,7 +57,7 @@ public static class Animals
         {
             anim = figure.Machine,
             fpShadowOnlyRenderers = figure.Skin,
-            baseRenderObj = ring,
+            baseRenderObj = AnimalEffects.TeamRing(figure.Skin.Entity, team),
             raycastColliders =
             [
                 HitBox(figure.Bone[Bones.Chest], Vector3.Down * 0.12f, 0.5f, RagdollIds.Torso),
@@ -73,7 +73,7 @@ public static class Animals
             weaponsInHandsGo = figure.Bone[Bones.Grip].AddChild("Weapons"),
             weaponsInHandsGoSleep = limp[Bones.Grip],
             keys = [.. KeyProps.Names.Select(name => AnimalEffects.Key(figure.Bone[Bones.Chest], name))],
-            FreezeeEffect = AnimalEffects.Ice(body),
+            FreezeeEffect = ice,
             FreezeeBreak = AnimalEffects.IceBreak(body),
             electricEffect = AnimalEffects.Bolts(body),
             ProtectionEffect = AnimalEffects.Bubble(body),

@@ -37,7 +37,7 @@ public static class VictoryPanel
 
     private static (Widget Row, Label Title) Banner(Widget root)
     {
-        var row = root.Row(28, Align.Centre).At(Anchor.Top, 0, -14).Popping();
+        var row = root.Row(28, Align.Centre).At(Anchor.Top, 0, -72).Popping();
         return (row, row.Shout("", Theme.Huge).Coloured(Theme.Gold));
     }
 

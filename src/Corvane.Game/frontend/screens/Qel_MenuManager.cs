@@ -56,6 +56,7 @@ public sealed partial class Qel_MenuManager : Component, IRoomListener
         }
 
         currentScreen = newMenu;
+        Log.Info($"Menu screen {newMenu}");
         menuScreens[newMenu].root.SetActiveOptimized(true);
         (wasFirstScreenFadedIn, isSwitchingScreens) = (true, false);
         ShowCompanions();

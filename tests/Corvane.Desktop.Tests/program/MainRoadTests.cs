@@ -52,7 +52,7 @@ public sealed class MainRoadTests : IDisposable
         using var second = new RunningGame(["--server", $"{_server.Address}"]);
         twin = LogIn(second, "bob");
         Click(second, twin, "Servers", $"Menu screen {MenuScreens.Browser}");
-        Click(second, twin, "Join", "Deactivating network queue");
+        Click(second, twin, "Farm", "Deactivating network queue");
         _twins.WaitForMatch(twin);
         JoinTeam(second, twin, "BOB");
 

@@ -3,6 +3,9 @@ namespace Corvane.Content;
 /// <summary>The keys of the escape maps.</summary>
 public static class KeyProps
 {
+    /// <summary>In the order of the keys' numbers.</summary>
+    private static readonly Color[] _paints = [Palette.Blue, Palette.Red, Palette.Green, Palette.Orange, Palette.Purple, Palette.Yellow];
+
     public static Model Shape { get; } = new(m =>
     {
         m.Torus(Color.White, 0.15f, 0.05f).Along(Vector3.Forward).At(0, 0.3f, 0);
@@ -43,7 +46,7 @@ public static class KeyProps
     }
 
     /// <summary>The colour of a key and of its door.</summary>
-    public static Color ColourOf(string keyName) => CarriedKeys.ColourOf(keyName).Lighter(0.2f);
+    public static Color ColourOf(string keyName) => _paints[CarriedKeys.NumberOf(keyName) - 1];
 
     private static Entity Glittering(Entity key, string keyName) =>
         key.Emit(Particles.Stars(ColourOf(keyName), 0, 0.2f).Steady(7) with { Gravity = -3, Life = 1.4f }).Entity;

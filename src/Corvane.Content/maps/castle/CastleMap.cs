@@ -12,7 +12,7 @@ public sealed partial class CastleMap
 
     private readonly MapBuilder _map;
 
-    private CastleMap(Scene scene) => _map = new MapBuilder(scene, Morning, new(-50, 40, 8), new(2, 4, 98), DeathHeight);
+    private CastleMap(Scene scene) => _map = new MapBuilder(scene, Morning, new(26, 27, 34), new(-3, 9, 110), DeathHeight);
 
     public static void Build(Scene scene) => new CastleMap(scene).Raise();
 
@@ -40,10 +40,10 @@ public sealed partial class CastleMap
     {
         var dice = new Dice(4);
         Skyscape.CloudSea.AddTo(_map.Root, "Sea of clouds", Vector3.Up * Skyscape.CloudSeaHeight).Shadows = ShadowCasting.Off;
-        Skyscape.Rainbow.AddTo(_map.Root, "Rainbow", new(30, -45, 380)).Shadows = ShadowCasting.Off;
-        for (var cloud = 0; cloud < 54; cloud++)
+        Skyscape.Rainbow.AddTo(_map.Root, "Rainbow", new(-20, -45, 380)).Shadows = ShadowCasting.Off;
+        for (var cloud = 0; cloud < 44; cloud++)
         {
-            var distance = 30 + cloud * 7;
+            var distance = 30 + cloud * 8;
             var place = AroundTheCourt(cloud * 137.5f, distance) with { Y = Skyscape.CloudSeaHeight };
             _map.Dress(Skyscape.Clouds[cloud % 3], place, dice.Between(0, 360), 0.8f + distance / 130f)
                 .Require<MeshVisual>().Shadows = ShadowCasting.Off;

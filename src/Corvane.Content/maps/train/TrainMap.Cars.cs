@@ -65,7 +65,7 @@ public sealed partial class TrainMap
     {
         var roof = Roof.AddTo(_map.Root, "Roof", car).Entity;
         var ribs = Ribs.AddTo(_map.Root, "Ribs", car).Entity.Off();
-        _map.Barrier(car + Vector3.Up * (CoachHeight + 0.5f), new(Width, 1, Length));
+        _map.Barrier(car + Vector3.Up * (DoorwayHeight + SkyHigh / 2), new(Width, SkyHigh, Length));
         _map.Root.AddZone("Inside", car + Vector3.Up * 2, new(Width, 4, Length + 2))
             .Add(new disablemap { partdisable = roof, partENABLE = ribs });
         foreach (var end in (int[])[-1, 1])
@@ -75,16 +75,14 @@ public sealed partial class TrainMap
         }
     }
 
-    /// <summary>Locks the back of a coach, and bars every way round or over it on both trains.</summary>
+    /// <summary>Locks the back of a coach, and bars every way round it on both trains.</summary>
     private Qel_Door Lock(string key, Vector3 sill)
     {
-        const float doorHeight = 4.2f;
         const float reach = 40;
         var up = Vector3.Up * SkyHigh / 2;
-        _map.Barrier(sill + up + Vector3.Up * doorHeight, new(Width, SkyHigh, 0.4f));
         _map.Barrier(sill + up + Vector3.Left * (reach + Width) / 2, new(reach, SkyHigh + 10, 0.4f));
         _map.Barrier(sill + up + Vector3.Right * (reach + Width) / 2, new(reach, SkyHigh + 10, 0.4f));
-        return _map.LockedDoor(key, sill, 0, new(DoorwayWidth, doorHeight), Vector3.Down * (doorHeight + 0.02f));
+        return _map.LockedDoor(key, sill, 0, new(DoorwayWidth, DoorwayHeight), Vector3.Down * (DoorwayHeight + 0.02f));
     }
 
     private void Engine(Vector3 car, Color paint)

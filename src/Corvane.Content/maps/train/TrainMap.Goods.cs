@@ -34,7 +34,7 @@ public sealed partial class TrainMap
         SideFences(car, Fir);
         _map.KeyStand(key, stand);
         _map.Dress(Cargo.LampArch, stand);
-        Load(Cargo.Presents[KeyProps.ColourOf(key)], car, (-2.2f, -9.5f), (0, -9.5f), (2.2f, -9.5f));
+        Load(Cargo.Presents[Palette.Mint], car, (-2.2f, -9.5f), (0, -9.5f), (2.2f, -9.5f));
         Load(Cargo.Presents[Palette.Gold], car + Vector3.Up * 2, (-1.1f, -9.5f), (1.1f, -9.5f));
         Load(Cargo.Presents[Palette.Lime], car, (3.1f, 4));
         WeaponPads(car, (-3, 6));

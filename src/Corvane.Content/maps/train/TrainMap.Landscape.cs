@@ -51,7 +51,7 @@ public sealed partial class TrainMap
         Sleepers.AddTo(track, "Sleepers", new(Goods - Between, 0.05f, -300)).Shadows = ShadowCasting.Off;
 
         var woods = Belt("Woods", WoodsLength);
-        for (var z = -Horizon; z <= Horizon; z += WoodsLength)
+        for (var z = -Horizon + WoodsLength; z < Horizon; z += WoodsLength)
         {
             Woods.AddTo(woods, "Stretch", Vector3.Forward * z);
         }
@@ -78,7 +78,7 @@ public sealed partial class TrainMap
     private PassingPair PassingPairAt(int number)
     {
         var dice = new Dice(number);
-        var place = new Vector3((number % 2 * 2 - 1) * dice.Between(38, 60), 0, Horizon - 140 + number * 24);
+        var place = new Vector3((number % 2 * 2 - 1) * dice.Between(42, 60), 0, Horizon - 140 + number * 24);
         var lane = _map.Root.AddChild("Lane", Middle + place, Vector3.Up * 90);
         var paint = dice.Pick(Cherry, Palette.Gold, Palette.Teal, Palette.Wood);
         return new PassingPair(Grove.AddTo(lane, "Tree").Entity, Chalets[paint].AddTo(lane, "House").Entity);

@@ -20,7 +20,7 @@ public sealed partial class TrainMap
 
     private readonly MapBuilder _map;
 
-    private TrainMap(Scene scene) => _map = new MapBuilder(scene, Afternoon, new(63, 15, 680), new(31, -1, 618), DeathHeight);
+    private TrainMap(Scene scene) => _map = new MapBuilder(scene, Afternoon, new(17, 17, 684), new(35, 0, 622), DeathHeight);
 
     public static void Build(Scene scene) => new TrainMap(scene).Couple();
 
@@ -41,6 +41,9 @@ public sealed partial class TrainMap
     private void LayRoute()
     {
         _map.NavPoints(0, On(Express, 1), On(Express, BlueCrossing));
+
+        // Bots take only what lies at their stops. These are where nobody should be carrying a key.
+        Array.ForEach([On(Express, 2, z: 5), On(Express, 5, z: -6), On(Express, 9)], stop => _map.WeaponPad(stop, WeaponIds.Bomb));
         _map.Route(
             EscapeRoute.Train,
             (1, On(Express, 1)),

@@ -14,7 +14,7 @@ internal static class CastlePaints
     public static Material Paving { get; } = Textures.Cobbles(Color.Hex(0xd9c3ab), Color.Hex(0xa88f8a)).Tiled(4.5f);
     public static Material Chequers { get; } = Textures.Tiles(Color.Hex(0xe6d5c0), Color.Hex(0xc4a9bd), Trim).Tiled(8);
     public static Material Lawn { get; } = Textures.Stripes(Palette.Grass, Palette.Grass * 0.9f).Tiled(5.5f);
-    public static Material Leaves { get; } = Textures.Cobbles(Hedge, Hedge.Darker(0.22f), across: 12).Tiled(3);
+    public static Material Leaves { get; } = Textures.Patches(Hedge.Lighter(0.12f), Hedge.Darker(0.2f), across: 12).Tiled(3);
     public static Material Boards { get; } = Textures.Planks(Palette.Wood).Tiled(3);
 
     public static Atmosphere Morning { get; } = Atmosphere.Day with
@@ -26,8 +26,8 @@ internal static class CastlePaints
         GroundLight = Color.Hex(0xbfa5b8),
         Zenith = Color.Hex(0x4f9af0),
         Horizon = Color.Hex(0xfde3dc),
-        FogStart = 80,
-        FogEnd = 620,
+        FogStart = 110,
+        FogEnd = 760,
         Clouds = 0.35f,
     };
 }

@@ -13,9 +13,7 @@ internal static class Dragon
         m.Capsule(Scales, new(2.6f, 1.2f, -1), new(3, 0.7f, -4), 0.95f, 0.8f).Mirror();
         m.Cone(Palette.Cream, 0.2f, 0.6f, sides: 6).Along(Vector3.Back).At(2.6f, 0.5f, -4.85f).Row(3, x: 0.4f).Mirror();
         m.Cone(Palette.Coral, 0.55f, 1.3f, sides: 6).AtEach(new(0, 5.5f, -0.6f), new(0, 5.8f, 1), new(0, 5.5f, 2.6f));
-        m.Extrude(
-            Palette.Lilac, [new(0, 0), new(1.4f, 0.2f), new(2.3f, 1.2f), new(3.7f, 1), new(4.4f, 2.6f), new(1.8f, 3.6f)], 0.25f)
-            .Turn(yaw: -25).At(1.8f, 4, 0.4f).Mirror();
+        m.Group(Wing).Turn(yaw: -20).At(1.9f, 4.2f, 0.2f).Mirror();
         m.Group(Head).At(0, 2.1f, -3.6f);
     });
 
@@ -53,6 +51,22 @@ internal static class Dragon
         Hoard.AttachTo(lair, isStatic: true);
         Body.AddTo(lair, "Dragon").Entity.Add(new ClipPlayer { Clips = [Breathing], PlayWhenEnabled = true });
         lair.AddChild("Snores", new(0, 2.6f, -6.6f)).Add(new ParticleEmitter { Effect = Snores });
+    }
+
+    private static void Wing(MeshBuilder m)
+    {
+        var wrist = new Vector3(1.7f, 3.4f, 0);
+        Vector2[] skin =
+        [
+            new(0, 0), new(0.9f, 0.2f), new(1.9f, -0.4f), new(2.3f, 0.7f), new(3.6f, 0.5f), new(3.6f, 1.7f), new(4.8f, 2.1f),
+            wrist.AsVector2(),
+        ];
+        m.Extrude(Palette.Lilac, skin, 0.14f, 0);
+        m.Capsule(Scales, Vector3.Zero, wrist, 0.4f, 0.26f, 8);
+        foreach (var finger in (int[])[2, 4, 6])
+        {
+            m.Capsule(Scales, wrist, new(skin[finger], 0), 0.2f, 0.1f, 6);
+        }
     }
 
     private static void Head(MeshBuilder m)

@@ -23,7 +23,7 @@ internal static class Gardens
         m.Box(Color.White, HedgeThickness, HedgeHeight, length + HedgeThickness - 0.02f, 0.3f).On(0, 0, 0).With(Leaves);
         for (var z = -length / 2; z < length / 2; z += 1.7f)
         {
-            m.Ball(dice.Pick(Palette.Pink, Palette.White, Palette.Coral), 0.17f, 5)
+            m.Ball(dice.Pick(Palette.Pink, Palette.White, Palette.Coral), 0.17f, 4)
                 .At(HedgeThickness / 2, dice.Between(0.7f, 2.4f), z).Ring(2);
         }
     });

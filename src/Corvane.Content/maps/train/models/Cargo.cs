@@ -38,13 +38,19 @@ internal static class Cargo
         m.Cylinder(Palette.Pink, 2.05f, 0.8f, 0, 16).Turn(pitch: 90).At(0, 2.1f, 4).MirrorZ();
         m.Cylinder(Brass, 0.8f, 0.7f, sides: 10).On(0, 3.9f, 0);
         m.Box(Iron, 3.6f, 0.9f, 0.8f).On(0, 0, 4).MirrorZ();
-        m.Group(side => side.Text(Cherry, "COCOA", 0.9f, 0.2f).Turn(yaw: -90).At(1.97f, 2.1f, 0)).Ring(2);
+        m.Text(Cherry, "COCOA", 0.9f, 0.2f).Turn(yaw: -90).At(1.97f, 2.1f, 0);
     });
 
     public static Model Coal { get; } = new(m =>
     {
-        m.Box(Iron, 2.2f, 1.3f, 6).On(0, 0, 0);
-        m.Ball(Palette.Charcoal, 0.95f, 7).Roughen(0.2f).Faceted().At(0, 1.3f, -2).Row(4, z: 1.33f);
+        var dice = new Dice(2);
+        m.Box(Cherry, 2.2f, 1.2f, 6).Band(Brass, 0.35f, 0.5f).Top(Iron).On(0, 0, 0).With(Lacquer);
+        for (var lump = 0; lump < 27; lump++)
+        {
+            var (row, column) = Math.DivRem(lump, 3);
+            m.Ball(dice.Vary(Palette.Slate.Darker(0.3f), 0.25f), 0.42f, 5).Faceted().Turn(lump * 50, lump * 80)
+                .At((column - 1) * 0.6f, dice.Around(column == 1 ? 1.55f : 1.25f, 0.1f), (row - 4) * 0.62f);
+        }
     });
 
     public static Model Snowman { get; } = new(m =>

@@ -14,9 +14,9 @@ internal static class Countryside
         m.Cylinder(Palette.Bark, 0.5f, 2.4f, 0, 5).On(0, 0, 0);
         for (var tier = 0; tier < 3; tier++)
         {
-            m.Cone(Palette.Pine, 3.6f - tier * 0.9f, 5, 0, 0, 7).Band(Snow, -0.9f + tier * 0.3f, tier == 2 ? 3 : 0.4f)
-                .Turn(yaw: tier * 25)
-                .On(0, 1.8f + tier * 2.7f, 0);
+            var (radius, foot) = (3.6f - tier * 0.9f, 1.8f + tier * 2.7f);
+            m.Lathe(Palette.Pine, [(radius, 0), (radius * 0.68f, 1.6f), (0, 5)], sides: 7).PaintFaces(at => at.Y > 1.6f ? Snow : Palette.Pine)
+                .Turn(yaw: tier * 25).At(0, foot, 0).With(Material.Toy with { TwoSided = true });
         }
     });
 
@@ -27,7 +27,7 @@ internal static class Countryside
         for (var tree = 0; tree < 30; tree++)
         {
             var (side, z) = (tree % 2 * 2 - 1, tree * WoodsLength / 30);
-            var x = tree % 3 == 0 ? dice.Between(21, 26) : dice.Between(68, 120);
+            var x = tree % 3 == 0 ? dice.Between(24, 29) : dice.Between(68, 120);
             m.Add(Pine).Scale(dice.Between(0.7f, 1.1f) + x / 130).At(side * x, 0, z);
         }
 

@@ -13,6 +13,7 @@ internal static class RollingStock
     public const float FenceHeight = 1.1f;
     public const float CoachHeight = 4.8f;
     public const float DoorwayWidth = 4;
+    public const float DoorwayHeight = 4.2f;
     public const float BoxcarHeight = 6.5f;
 
     /// <summary>Where the axles are along a car.</summary>
@@ -59,11 +60,12 @@ internal static class RollingStock
         m.Box(Palette.Cream, 0.26f, 2.6f, 0.9f, 0).On(side, 1.4f, -10.5f).Row(7, z: 3.5f).Mirror();
         m.Box(paint, 0.34f, 0.9f, Length).On(side, CoachHeight - 0.9f, 0).Mirror().With(Lacquer);
         m.Box(Palette.Ice.WithAlpha(0.18f), 0.05f, 2.6f, Length - 1, 0).On(side, 1.4f, 0).Mirror().With(Material.Transparent);
-        m.Ball(Palette.Lamplight, 0.22f, 6).Glow().At(side - 0.3f, 3.2f, -7).Row(5, z: 3.5f).Mirror();
+        m.Cone(Palette.Lamplight, 0.26f, 0.36f, 0.13f, 0, 8).Glow().At(side - 0.42f, 3.2f, -7).Row(5, z: 3.5f).Mirror();
+        m.Beam(Brass, new(side, 2.7f, -7), new(side - 0.42f, 3.05f, -7), 0.07f, bevel: 0).Row(5, z: 3.5f).Mirror();
         m.Box(Palette.Cream, jamb - 0.05f, CoachHeight - 0.05f, 0.4f).Band(paint, -3, -1)
             .On((Width - jamb) / 2 - 0.05f, 0, Length / 2 - 0.25f)
             .Mirror().MirrorZ();
-        m.Box(Brass, 0.24f, 4.2f, 0.56f).On(DoorwayWidth / 2 + 0.1f, 0, Length / 2 - 0.25f).Mirror().MirrorZ();
+        m.Box(Brass, 0.24f, DoorwayHeight, 0.56f).On(DoorwayWidth / 2 + 0.1f, 0, Length / 2 - 0.25f).Mirror().MirrorZ();
         m.Extrude(paint, Vault(Width / 2 + 0.05f, 0.7f), 0.6f).At(0, CoachHeight, Length / 2 - 0.25f).MirrorZ().With(Lacquer);
     });
 
@@ -79,7 +81,7 @@ internal static class RollingStock
         m.Box(paint, Width - 0.2f, BoxcarHeight, Length - 0.2f, 0).On(0, 0, 0).With(Siding);
         m.Box(Palette.Cream, 0.4f, BoxcarHeight, 0.4f).On(4.3f, 0, -10.8f).Row(4, z: 7.2f).Mirror();
         m.Beam(Palette.Cream, new(4.42f, 0.3f, -3.4f), new(4.42f, 6.2f, 3.4f), 0.16f, 0.4f).MirrorZ().Mirror();
-        m.Group(end => end.Text(Palette.Cream, "TORVANA", 0.9f, 0.1f).Turn(yaw: -90).At(4.42f, 3.6f, 7.2f)).Ring(2);
+        m.Beam(Palette.Cream, new(-4.2f, 0.3f, 10.92f), new(4.2f, 6.2f, 10.92f), 0.16f, 0.4f).MirrorZ().Mirror();
         m.Group(SnowyRoof).At(0, BoxcarHeight, 0);
     });
 

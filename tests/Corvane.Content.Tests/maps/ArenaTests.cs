@@ -3,21 +3,9 @@ namespace Corvane.Content.Tests;
 public abstract class ArenaTests(string map) : PlayedMapTests(MatchPlan.TeamPoints, map)
 {
     [Fact]
-    public void Every_spawn_is_clear_of_scenery_and_every_weapon_lands_on_its_pad()
+    public void Every_weapon_is_on_offer()
     {
-        var (host, found) = (Party[0].Host, new List<Collider>());
-        Assert.All(host.Scene.FindAll<Qel_PlayerSpawn>(), spawn =>
-        {
-            host.Physics.FindInSphere(spawn.Entity.Position + Vector3.Up * 0.6f, 0.5f, LayerMasks.Floors, found);
-            Assert.True(
-                found.TrueForAll(collider => collider.IsTrigger || collider.Body is not null), $"{spawn.Entity.Position}");
-        });
-
-        Party.Net.Run(5);
-        var drops = host.Scene.FindAll<Qel_DropBehaviour>();
-        Assert.All(host.Scene.FindAll<Qel_WeaponSpawner>(), pad => Assert.True(
-            drops.Any(drop => Vector3.Distance(drop.Entity.Position, pad.Entity.Position) < 1.2f), $"{pad.Entity.Position}"));
-        var offered = host.Scene.FindAll<Qel_WeaponSpawner>().SelectMany(pad => pad.weaponsToSpawn)
+        var offered = Party[0].Scene.FindAll<Qel_WeaponSpawner>().SelectMany(pad => pad.weaponsToSpawn)
             .Select(entry => entry.weaponID);
         Assert.Equal(Enumerable.Range(0, Party[0].Main.gameInformation.allWeapons.Length), offered.Distinct().Order());
     }

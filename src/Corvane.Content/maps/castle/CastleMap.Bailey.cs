@@ -36,6 +36,7 @@ public sealed partial class CastleMap
         Wall(At(-33, 44), At(-5, 44));
         Wall(At(5, 44), At(33, 44));
         Tower(3, 11, Spire, At(-33, 44), At(33, 44));
+        BarBeyond(At(-33, 44), At(33, 44));
         Tower(1.6f, 5, Roof, At(-33.6f, -0.6f), At(33.6f, -0.6f));
         LockedGateway(CarriedKeys.Blue, BlueDoor);
         Topiaries(At(-4.6f, 5), At(4.6f, 5), At(-4.6f, 22), At(4.6f, 22), At(-4.6f, 38), At(4.6f, 38));

@@ -73,6 +73,16 @@ public sealed partial class CastleMap
         }
     }
 
+    /// <summary>Carries a wall on, unseen, outward along x from its last tower, so that nobody leaps round its end.</summary>
+    private void BarBeyond(params Vector3[] towers)
+    {
+        const float reach = 20;
+        foreach (var tower in towers)
+        {
+            _map.Barrier(tower + new Vector3(MathF.Sign(tower.X) * reach / 2, SkyHigh / 2, 0), new(reach, SkyHigh + 12, 1));
+        }
+    }
+
     private void Parapet(params Vector3[] corners)
     {
         foreach (var (middle, length, yaw) in Stretches(corners))

@@ -35,6 +35,7 @@ public sealed partial class CastleMap
         Wall(At(30, 83), At(30, 77));
         Tower(3, 12, Roof, At(-31, 77), At(-31, 121), At(31, 121));
         Tower(2.4f, 12, Roof, At(31, 77));
+        BarBeyond(At(-30, 77), At(30, 77), At(-30, 120), At(30, 120));
         LockedGateway(CarriedKeys.Yellow, YellowDoor, 90);
         LockedGateway(CarriedKeys.Green, GreenDoor, 90);
         LockedGateway(CarriedKeys.Red, RedDoor);
@@ -50,8 +51,9 @@ public sealed partial class CastleMap
         }
 
         Inlay(At(-26, 79.5f), At(-12, 86.5f), Lawn);
+        Inlay(At(8, 82), At(16, 87), Lawn);
         Trees(1, At(-23, 83), At(-15, 82.5f), At(12, 84.5f));
-        Flowers(Palette.White, At(-19, 84), At(-19.5f, 81));
+        Flowers(Palette.White, At(-19, 84), At(-19.5f, 81), At(9.5f, 85), At(14.5f, 84));
         Topiaries(At(-6.5f, 117), At(6.5f, 117), At(-27, 104.5f), At(-27, 91.5f));
         Pillar(Gardens.Casks, 1.2f, 1.4f, Tags.Wood, At(-26.5f, 110), At(-17, 104), At(17, 96));
         WeaponPads(At(-9, 93), At(9, 93), At(-9, 107), At(-22, 92), At(21, 82));

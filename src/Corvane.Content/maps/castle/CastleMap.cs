@@ -56,7 +56,7 @@ public sealed partial class CastleMap
         }
 
         (Color Color, Vector3 Place)[] balloons =
-            [(Palette.SnoutTeam, new(-44, 14, 58)), (Palette.PawTeam, new(56, 18, 30)), (Roof, new(44, 22, 140))];
+            [(Palette.SnoutTeam, new(-44, 14, 58)), (Palette.PawTeam, new(56, 18, 30)), (Roof, new(52, 12, 124))];
         var bobbing = Motion.Loop("Bob", 7, pose => pose.Move(Pose.Self, y: pose.Wave() * 1.2f));
         foreach (var (color, place) in balloons)
         {

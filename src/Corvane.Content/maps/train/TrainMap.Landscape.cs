@@ -38,7 +38,7 @@ public sealed partial class TrainMap
     private static Vector3 Middle => On(Between, 5) with { Y = SnowHeight };
 
     private static Material Sliding(Picture picture, float metres) =>
-        picture.Tiled(metres) with { Scroll = new(0, Speed / metres) };
+        picture.Tiled(metres) with { Scroll = new(0, -Speed / metres) };
 
     private void Landscape()
     {

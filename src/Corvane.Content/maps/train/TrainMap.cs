@@ -33,7 +33,7 @@ public sealed partial class TrainMap
         GoodsCars();
         Landscape();
         LayRoute();
-        _map.Root.Add(new rotatewheel { forwardvelocity = -600 });
+        _map.Root.Add(new rotatewheel { forwardvelocity = -float.RadiansToDegrees(Speed / RollingStock.WheelRadius) });
         _map.Ambience(WorldSounds.Train, 0.25f);
         _map.Finish(new Bounds(new(Goods - 6, -2, LastCar - 12), new(Express + 6, 10, On(Express, EngineCar).Z + 12)));
     }

@@ -4,7 +4,8 @@ namespace Corvane.Content;
 public static class KeyProps
 {
     /// <summary>In the order of the keys' numbers.</summary>
-    private static readonly Color[] _paints = [Palette.Blue, Palette.Red, Palette.Green, Palette.Orange, Palette.Purple, Palette.Yellow];
+    private static readonly Color[] _paints =
+        [Palette.Blue, Palette.Red, Palette.Green, Palette.Orange, Palette.Purple, Palette.Yellow];
 
     public static Model Shape { get; } = new(m =>
     {

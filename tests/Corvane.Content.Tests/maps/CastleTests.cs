@@ -55,7 +55,8 @@ public sealed class CastleTests() : RaceTests("Castle")
         Use(plate, yaw);
         Party.Net.Run(3);
         Assert.True(GetsAcross(), $"{Place}");
-        EverybodyAndALateJoinerSees(host => Assert.Equal(1, host.Scene.Find<dynamicsobjectssync>()!.DynamicObject[number].progress));
+        EverybodyAndALateJoinerSees(host =>
+            Assert.Equal(1, host.Scene.Find<dynamicsobjectssync>()!.DynamicObject[number].progress));
     }
 
     [Fact]

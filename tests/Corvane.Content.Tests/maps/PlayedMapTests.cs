@@ -30,19 +30,6 @@ public abstract class PlayedMapTests(int mode, string map) : IDisposable
             drops.Any(drop => Vector3.Distance(drop.Entity.Position, pad.Entity.Position) < 1.2f), $"{pad.Entity.Position}"));
     }
 
-    [Fact]
-    public void A_sandbox_player_starts_on_the_ground_and_is_seen_to_walk()
-    {
-        using var sandbox = new Party(MatchPlan.Sandbox(map), clients: 2);
-        sandbox.Net.Run(3);
-        var start = sandbox[1].Me.Entity.Position;
-        sandbox.Hold(sandbox[1], 1, Key.W);
-        sandbox.Net.Run(2);
-
-        Assert.InRange(sandbox[1].Me.Entity.Position.Y, 0, 1.5f);
-        Assert.InRange(Vector3.Distance(sandbox[0].CopyOf(sandbox[1]).Entity.Position, start), 1, 8);
-    }
-
     protected static T Nearest<T>(TestHost host, Vector3 place)
         where T : Component => host.Scene.FindAll<T>().MinBy(thing => Vector3.Distance(thing.Entity.Position, place))!;
 

@@ -22,7 +22,8 @@ public sealed class TrainTests() : RaceTests("Train")
     [Fact]
     public void A_coach_loses_its_roof_only_for_the_player_inside_and_only_meanwhile()
     {
-        int Roofs(TestHost host) => host.Scene.FindAll<disablemap>().Count(zone => zone.partdisable is { Name: "Roof", Active: true });
+        int Roofs(TestHost host) =>
+            host.Scene.FindAll<disablemap>().Count(zone => zone.partdisable is { Name: "Roof", Active: true });
 
         var all = Roofs(Actor);
         Party.Place(Actor, new Vector3(41, 0.1f, 436));
@@ -52,7 +53,8 @@ public sealed class TrainTests() : RaceTests("Train")
     public void The_land_slides_back_as_fast_as_the_wheels_roll()
     {
         var scene = Party[0].Scene;
-        var passing = scene.Find<MovingObjects>()!.pairs.SelectMany(pair => (Entity[])[pair.Tree, pair.House]).First(thing => thing.Active);
+        var passing = scene.Find<MovingObjects>()!.pairs.SelectMany(pair => (Entity[])[pair.Tree, pair.House])
+            .First(thing => thing.Active);
         var wheel = scene.Find<wheelcheck>()!.Entity;
         var (before, rim) = (passing.Position, wheel.ToLocal(wheel.Position + Vector3.Down * RollingRadius));
         var rimBefore = wheel.ToWorld(rim);

@@ -87,6 +87,6 @@ public sealed partial class CastleMap
         Gardens.Sails.AddTo(_map.Root, "Sails", At(33.5f, 61) + Gardens.SailHub)
             .Entity.Add(new rotateclock { forwardvelocity = 35 });
         Flowers(Palette.Coral, At(35, 51), At(31, 50), At(29.5f, 64.5f));
-        WeaponPads(At(-7, 50), At(30, 54));
+        WeaponPads(At(-7, 50), At(34, 54));
     }
 }

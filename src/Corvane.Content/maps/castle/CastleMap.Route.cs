@@ -8,6 +8,11 @@ public sealed partial class CastleMap
     private void LayRoute()
     {
         _map.NavPoints(0, At(0, 22), Junction);
+
+        // Bots take only what lies at their stops, and never look for a key that was knocked out of their hands between two.
+        // So they find weapons only where nobody should be carrying one, and only such as are used up at once.
+        var (mill, ward) = (At(26, 57), At(-55, 89));
+        Array.ForEach([mill, ward], stop => _map.WeaponPad(stop, WeaponIds.Bomb));
         _map.Route(
             EscapeRoute.Castle,
             (4, StartPlate),
@@ -15,7 +20,7 @@ public sealed partial class CastleMap
             (10, BlueKey),
             (11, At(-12, 18)),
             (16, BlueDoor + Vector3.Back * 2),
-            (18, At(25, 57)),
+            (18, mill),
             (20, FerryPlate),
             (21, Junction),
             (24, LiftPlate),
@@ -23,7 +28,7 @@ public sealed partial class CastleMap
             (33, At(9, 93)),
             (39, YellowDoor + Vector3.Right * 2),
             (42, SouthGate + BeforeGate),
-            (46, At(-55, 89)),
+            (46, ward),
             (54, DrawbridgePlate),
             (60, GreenKey),
             (62, At(-53.5f, 98)),

@@ -56,7 +56,7 @@ public sealed partial class CastleMap
         Flowers(Palette.White, At(-19, 84), At(-19.5f, 81), At(9.5f, 85), At(14.5f, 84));
         Topiaries(At(-6.5f, 117), At(6.5f, 117), At(-27, 104.5f), At(-27, 91.5f));
         Pillar(Gardens.Casks, 1.2f, 1.4f, Tags.Wood, At(-26.5f, 110), At(-17, 104), At(17, 96));
-        WeaponPads(At(-9, 93), At(9, 93), At(-9, 107), At(-22, 92), At(21, 82));
+        WeaponPads(At(-9, 93), At(8, 100), At(-8, 100), At(-22, 92), At(21, 82));
     }
 
     private void Terrace()

@@ -43,7 +43,8 @@ public sealed partial class TrainMap
         _map.NavPoints(0, On(Express, 1), On(Express, BlueCrossing));
 
         // Bots take only what lies at their stops. These are where nobody should be carrying a key.
-        Array.ForEach([On(Express, 2, z: 5), On(Express, 5, z: -6), On(Express, 9)], stop => _map.WeaponPad(stop, WeaponIds.Bomb));
+        Array.ForEach([On(Express, 2, z: 5), On(Express, 5, z: -6), On(Express, 9)], stop =>
+            _map.WeaponPad(stop, WeaponIds.Bomb));
         _map.Route(
             EscapeRoute.Train,
             (1, On(Express, 1)),

@@ -47,7 +47,8 @@ internal static class Skyscape
     {
         m.Shading = 0;
         m.Lathe(Rock, [(0, -17), (3, -12), (6, -5), (7, -0.8f)], sides: 6).Roughen(0.9f, seed).Faceted();
-        m.Lathe(Rock.Lighter(0.15f), [(0, -9), (2.8f, -5.5f), (4.6f, -1)], sides: 5).Roughen(0.7f, seed).Faceted().At(6.4f, 0, 0).Ring(5);
+        m.Lathe(Rock.Lighter(0.15f), [(0, -9), (2.8f, -5.5f), (4.6f, -1)], sides: 5).Roughen(0.7f, seed).Faceted()
+            .At(6.4f, 0, 0).Ring(5);
         m.Lathe(Palette.Grass, [(0, -1.4f), (11.4f, -1.2f), (11.4f, -0.2f), (8, 0.3f), (0, 0.5f)], sides: 12);
         m.Add(Gardens.Trees[seed % 2]).Scale(1.5f).AtEach(new(6, 0, 2), new(-5, 0, -5));
         m.Add(seed % 2 == 0 ? Stonework.Towers[(2.6f, 12, Roof)] : Gardens.Trees[0]).Scale(1.3f).At(-1, 0, 2);

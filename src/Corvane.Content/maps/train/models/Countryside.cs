@@ -15,7 +15,8 @@ internal static class Countryside
         for (var tier = 0; tier < 3; tier++)
         {
             var (radius, foot) = (3.6f - tier * 0.9f, 1.8f + tier * 2.7f);
-            m.Lathe(Palette.Pine, [(radius, 0), (radius * 0.68f, 1.6f), (0, 5)], sides: 7).PaintFaces(at => at.Y > 1.6f ? Snow : Palette.Pine)
+            m.Lathe(Palette.Pine, [(radius, 0), (radius * 0.68f, 1.6f), (0, 5)], sides: 7)
+                .PaintFaces(at => at.Y > 1.6f ? Snow : Palette.Pine)
                 .Turn(yaw: tier * 25).At(0, foot, 0).With(Material.Toy with { TwoSided = true });
         }
     });

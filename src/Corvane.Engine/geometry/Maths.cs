@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Scalar helpers. Blends clamp their fraction and angles are degrees.</summary>
+/// <summary>Scalar operations. Blends clamp their fraction and angles are degrees.</summary>
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180;

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Directions and helpers for a world with x right, y up and z forward.</summary>
+/// <summary>Directions and operations for a world with x right, y up and z forward.</summary>
 public static class Vectors
 {
     private const float Tiny = 1e-10f;

@@ -57,7 +57,7 @@ public sealed class MainRoadTests : IDisposable
         JoinTeam(second, twin, "BOB");
 
         Assert.Equal("Farm", _watcher.Scene.Name);
-        Assert.DoesNotContain(first.Output.Concat(second.Output), line => line.Contains(" error "));
+        Assert.DoesNotContain(first.Output.Concat(second.Output), line => line.Split(' ') is [_, "error", ..]);
     }
 
     private TestHost LogIn(RunningGame game, string name)

@@ -18,8 +18,7 @@ public sealed class KitShots : IShotList
             Textures.Stripes(Palette.Grass, Palette.Grass * 0.9f), Textures.Patches(Palette.Earth, Palette.Clay),
             Textures.Sand(Palette.Sand), Textures.Cobbles(Palette.Stone), Textures.Planks(Palette.Wood),
             Textures.Tiles(Palette.White, Palette.Sky), Textures.Bricks(Palette.Brick), Textures.MetalPlate(Palette.Steel),
-            Textures.Net(Palette.White), Sprites.Puff, Sprites.Glow, Sprites.Dot, Sprites.Star, Sprites.Ring, Sprites.Spark,
-            Sprites.Confetti, Sprites.Splat, Sprites.Streak,
+            Textures.Net(Palette.White),
         ];
         m.Panel(Palette.Navy, 20, 12).At(0, 0, 0.1f).With(Material.Unlit);
         foreach (var (index, picture) in pictures.Index())

@@ -1,9 +1,11 @@
+using System.Collections.Frozen;
+
 namespace Corvane.UI;
 
 /// <summary>How the menus present a mode.</summary>
 public sealed record ModeBlurb(Color Tint, Phrase Description)
 {
-    private static readonly Dictionary<string, ModeBlurb> _byName = new()
+    private static readonly FrozenDictionary<string, ModeBlurb> _byName = new Dictionary<string, ModeBlurb>
     {
         [ModeNames.Soccer] = new(new(0.31f, 0, 0.6f, 0.75f), new(
             "play soccer and score goals to win",
@@ -47,7 +49,7 @@ public sealed record ModeBlurb(Color Tint, Phrase Description)
             "Jeder Treffer bringt die nächste Waffe: Wer alle schafft, gewinnt",
             "cada acierto da el arma siguiente: pásalas todas para ganar",
             "cada acerto dá a próxima arma: passe por todas para vencer")),
-    };
+    }.ToFrozenDictionary();
 
     public static ModeBlurb? Of(GameModeBase mode) => _byName.GetValueOrDefault(mode.gameModeName);
 }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Corvane.Weapons;
 
 /// <remarks>Picking up the keys of the escape mode.</remarks>
@@ -5,7 +7,7 @@ public sealed partial class Qel_ModernWeaponManager
 {
     private const byte KeyPickupSound = 0;
 
-    private static readonly Dictionary<string, Phrase> _keyNames = new Phrase[]
+    private static readonly FrozenDictionary<string, Phrase> _keyNames = new Phrase[]
     {
         new(CarriedKeys.Blue, "Clé bleue", "Chiave blu", "Blauer Schlüssel", "llave azul", "Chave Azul"),
         new(CarriedKeys.Red, "Clé rouge", "Chiave Rossa", "Roter Schlüssel", "llave roja", "Chave Vermelha"),
@@ -13,7 +15,7 @@ public sealed partial class Qel_ModernWeaponManager
         new(CarriedKeys.Orange, "Clé orange", "Chiave arancione", "Oranger Schlüssel", "llave naranja", "Chave Laranja"),
         new(CarriedKeys.Purple, "Clé violette", "Chiave viola", "Lila Schlüssel", "llave morada", "Chave Roxa"),
         new(CarriedKeys.Yellow, "Clé jaune", "Chiave gialla", "Gelber Schlüssel", "llave amarilla", "Chave Amarela"),
-    }.ToDictionary(name => name.English);
+    }.ToFrozenDictionary(name => name.English);
 
     private void OfferKey(Qel_PlayerBehaviour pb, WeaponManagerControllerRuntimeData state, KeyDrop key)
     {

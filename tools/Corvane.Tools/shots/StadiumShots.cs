@@ -17,7 +17,8 @@ public sealed class StadiumShots : IShotList
         }),
         Standing("Farm", "show", new(14, 0, -8), yaw: 78, host => Cue<farmstadium>(host, show => show.SetTheMoleGoal(), 1.2)),
         Standing("Bandstand", "show", new(14, 0, 8), yaw: 78, host => Cue<bandstadium>(host, show => show.SetTheGoalAnim(), 1.2)),
-        Standing("TruckStop", "show", new(8, 0, 52), yaw: -8, host => Cue<truckstadium>(host, show => show.SetTheGoalAnim(), 1.2)),
+        Standing(
+            "TruckStop", "show", new(8, 0, 52), yaw: -8, host => Cue<truckstadium>(host, show => show.SetTheGoalAnim(), 1.2)),
         Standing("PowerPlant", "show", new(36, 0, -3), yaw: 70, host => Cue<sparkscript>(host, show => show.SetThunder(), 0.06)),
         Standing("RainTemple", "show", new(37, 0, -5), yaw: 72, host =>
         {

@@ -14,7 +14,8 @@ public sealed class BandstandTests() : StadiumTests("Bandstand")
 
         Assert.InRange(places.Min(), -6, -4);
         Assert.InRange(places.Max(), 4, 6);
-        EverybodyAndALateJoinerSees(host => Assert.Equal(Keeper(Party[0]).Entity.Position.X, Keeper(host).Entity.Position.X, 1.0));
+        EverybodyAndALateJoinerSees(
+            host => Assert.Equal(Keeper(Party[0]).Entity.Position.X, Keeper(host).Entity.Position.X, 1.0));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class FarmTests() : StadiumTests("Farm")
         Score();
         EverybodySoonSees(ShowsGoal);
         Party.Net.Run(6);
-        Assert.All(Party.Net.Hosts, host => Assert.Equal(0, Nearest<molescript>(host, _molehill).Entity.Children[1].Position.Y, 0.01));
+        Assert.All(
+            Party.Net.Hosts, host => Assert.Equal(0, Nearest<molescript>(host, _molehill).Entity.Children[1].Position.Y, 0.01));
         Assert.DoesNotContain(Party.Net.Hosts, ShowsGoal);
     }
 

@@ -31,7 +31,8 @@ public abstract class StadiumTests(string map) : PlayedMapTests(MatchPlan.Soccer
         Party.Net.Run(1);
     }
 
-    protected void EverybodySoonSees(Func<TestHost, bool> sight) => Party.Net.RunUntil(() => Party.Net.Hosts.All(sight), seconds: 3);
+    protected void EverybodySoonSees(Func<TestHost, bool> sight) =>
+        Party.Net.RunUntil(() => Party.Net.Hosts.All(sight), seconds: 3);
 
     protected static bool ShowsGoal(TestHost host) => host.Scene.Find("Goal text") is not null;
 }

@@ -5,7 +5,8 @@ internal static class ConcertProps
 {
     public const float StageHeight = 1.6f;
 
-    private static readonly Color[] _rainbow = [Palette.Magenta, Palette.Coral, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Purple];
+    private static readonly Color[] _rainbow =
+        [Palette.Magenta, Palette.Coral, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Purple];
 
     public static Vector3 SpeakerSize => new(2.2f, 3.2f, 1.8f);
 
@@ -14,7 +15,8 @@ internal static class ConcertProps
         m.Shading = 0.2f;
         m.Box(Palette.White, Pitch.BoardLength, 1.3f, 0.6f, 0).On(0, 0, 0).Glow(0.3f);
         m.Panel(Palette.Slate, 0.04f, 1.3f).At(-2, 0.65f, -0.31f).Row(7, x: Pitch.BoardLength / 7);
-        m.Box(Palette.Ink, 0.32f, 0.75f, 0.2f, 0).AtEach(new[] { 1, 2, 4, 5, 6 }.Select(key => new Vector3(key * 4 / 7f - 2, 0.93f, -0.3f)));
+        m.Box(Palette.Ink, 0.32f, 0.75f, 0.2f, 0)
+            .AtEach(new[] { 1, 2, 4, 5, 6 }.Select(key => new Vector3(key * 4 / 7f - 2, 0.93f, -0.3f)));
         m.Box(team, Pitch.BoardLength, 0.3f, 1, 0).At(0, 1.4f, 0.1f).Glow(0.6f);
     });
 
@@ -57,7 +59,8 @@ internal static class ConcertProps
     {
         m.Cylinder(Palette.Red, 1.45f, 1.45f, 0, sides: 16).Top(Palette.Cream).On(0, 0, 0).Glow(0.2f);
         m.Lathe(Palette.Gold, [(1.45f, 0), (1.55f, 0), (1.55f, 0.22f), (1.4f, 0.22f)], sides: 16).Glow(0.3f).Row(2, y: 1.3f);
-        m.Group(cords => cords.Beam(Palette.White, new(0, 0.2f, 1.52f), new(0.56f, 1.3f, 1.4f), 0.07f, bevel: 0).Mirror()).Ring(8);
+        m.Group(cords => cords.Beam(Palette.White, new(0, 0.2f, 1.52f), new(0.56f, 1.3f, 1.4f), 0.07f, bevel: 0).Mirror())
+            .Ring(8);
     });
 
     public static Model Guitar { get; } = new(m =>
@@ -105,6 +108,7 @@ internal static class ConcertProps
     /// <summary>A bandsman of painted boards, four metres wide with his cymbals and five high.</summary>
     public static ModelFamily<Color> Keepers { get; } = new((m, team) =>
     {
+        m.Detail = 0.65f;
         m.RoundBox(Palette.Slate, 2.6f, 0.4f, 1.4f, 0.15f).On(0, 0, 0);
         m.Cylinder(Palette.White, 0.38f, 1.2f).Band(Palette.Ink, -1, -0.25f).On(0.42f, 0.3f, 0).Mirror();
         m.RoundBox(team, 1.8f, 1.6f, 1.2f, 0.4f).Band(Palette.White, -0.55f, -0.35f).At(0, 2.1f, 0).Glow(0.25f);

@@ -10,7 +10,8 @@ internal static class LightBands
     private static readonly Picture _meters = Picture.Paint(384, 64, at =>
     {
         var (bar, level) = ((int)(at.X * Bars), 1 - at.Y);
-        var isLit = at.X * Bars - bar is > 0.15f and < 0.85f && level * 12 % 1 > 0.25f && level < 0.42f + Noise.Hash(bar, 4) * 0.55f;
+        var isLit =
+            at.X * Bars - bar is > 0.15f and < 0.85f && level * 12 % 1 > 0.25f && level < 0.42f + Noise.Hash(bar, 4) * 0.55f;
         return isLit ? Color.Lerp(Palette.Mint, Palette.Magenta, level * 1.6f - 0.4f) : Palette.Ink;
     });
 

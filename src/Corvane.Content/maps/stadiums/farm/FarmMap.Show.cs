@@ -4,7 +4,8 @@ namespace Corvane.Content;
 internal static partial class FarmMap
 {
     /// <summary>The molehills of the paw team's half; the other half has the same, turned round.</summary>
-    private static readonly Vector3[] _molehills = [new(-6, 0, 63), new(6, 0, 63), new(0, 0, 53), new(-13, 0, 47), new(12, 0, 22)];
+    private static readonly Vector3[] _molehills =
+        [new(-6, 0, 63), new(6, 0, 63), new(0, 0, 53), new(-13, 0, 47), new(12, 0, 22)];
 
     private static void Show(Grounds grounds)
     {

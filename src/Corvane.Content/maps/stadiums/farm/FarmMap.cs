@@ -30,7 +30,8 @@ internal static partial class FarmMap
         grounds.Cover(FarmProps.Bale, Tags.Dirt, -21, 36, FarmProps.BaleSize, -20);
         grounds.Cover(FarmProps.Bale, Tags.Dirt, -17, 11, FarmProps.BaleSize, 70);
         grounds.Scatter(46, (6, 45), (1.2f, 2), StadiumModels.Trees[Palette.Leaf], StadiumModels.Trees[Palette.Grass]);
-        grounds.Scatter(70, (50, 230), (1.3f, 2.2f), StadiumModels.Trees[Palette.Pine], StadiumModels.Trees[Palette.Leaf], FarmProps.Haystack);
+        grounds.Scatter(70, (50, 230), (1.3f, 2.2f), StadiumModels.Trees[Palette.Pine], StadiumModels.Trees[Palette.Leaf],
+            FarmProps.Haystack);
         grounds.Scatter(7, (70, 190), (1.1f, 1.4f), FarmBuildings.House);
         Crowds.SeatAdmirers(grounds);
         Show(grounds);
@@ -41,7 +42,9 @@ internal static partial class FarmMap
     {
         const float field = StadiumLand.Cell * 4;
         var pick = Noise.Hash((int)MathF.Floor(at.X / field + 0.5f), (int)MathF.Floor(at.Z / field), 5);
-        return MathF.Abs(at.X) < 72 && MathF.Abs(at.Z) < 144 ? Palette.Grass.Darker(0.06f) : _crops[(int)(pick * _crops.Length) % _crops.Length];
+        return MathF.Abs(at.X) < 72 && MathF.Abs(at.Z) < 144
+            ? Palette.Grass.Darker(0.06f)
+            : _crops[(int)(pick * _crops.Length) % _crops.Length];
     }
 
     private static void Yard(Grounds grounds)

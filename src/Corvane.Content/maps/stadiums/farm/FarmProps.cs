@@ -68,7 +68,8 @@ internal static class FarmProps
     public static Model Mole { get; } = new(m =>
     {
         var fur = Color.Hex(0x7a5f70);
-        m.Capsule(fur, Vector3.Zero, new(0, 1.55f, 0), 1, 0.92f).Spot(Palette.Sand, new(0, 0.45f, -1), 0.68f);
+        m.Detail = 0.55f;
+        m.Capsule(fur, Vector3.Zero, new(0, 1.55f, 0), 1, 0.92f, sides: 14).Spot(Palette.Sand, new(0, 0.45f, -1), 0.68f);
         m.Ellipsoid(Palette.Sand, 0.42f, 0.3f, 0.35f).At(0, 1.42f, -0.82f);
         m.Ellipsoid(Palette.Coral, 0.22f, 0.17f, 0.17f).At(0, 1.55f, -1.15f);
         m.Box(Palette.White, 0.14f, 0.24f, 0.06f).At(0.08f, 1.12f, -1.03f).Mirror();

@@ -19,19 +19,22 @@ internal sealed record PrizeCow(Entity Body, Entity Head, Entity Bell)
 
     private static readonly Model _head = new(m =>
     {
-        m.Ellipsoid(Palette.White, 0.85f, 0.8f, 0.75f, sides: 22).Spot(Palette.Charcoal, new(0.55f, 0.4f, -0.45f), 0.5f).At(0, 0.4f, -0.3f);
+        m.Ellipsoid(Palette.White, 0.85f, 0.8f, 0.75f, sides: 22).Spot(Palette.Charcoal, new(0.55f, 0.4f, -0.45f), 0.5f)
+            .At(0, 0.4f, -0.3f);
         m.Ellipsoid(Palette.Pink, 0.7f, 0.44f, 0.48f).At(0, 0.02f, -0.82f);
         m.Ellipsoid(Palette.Wine, 0.09f, 0.12f, 0.05f).At(0.26f, 0.12f, -1.24f).Mirror();
         m.Ellipsoid(Color.White, 0.18f, 0.22f, 0.1f).At(0.33f, 0.68f, -0.9f).Glow(0.4f).Mirror();
         m.Ellipsoid(Palette.Ink, 0.11f, 0.14f, 0.07f).At(0.31f, 0.67f, -0.97f).Mirror();
         m.Ellipsoid(Palette.Charcoal, 0.42f, 0.2f, 0.1f).Turn(roll: -15).At(1.08f, 0.6f, -0.25f).Mirror();
-        m.Tube(Palette.Straw, along => 0.15f - along * 0.1f, new(0.4f, 1, -0.25f), new(0.62f, 1.25f, -0.25f), new(0.58f, 1.55f, -0.25f))
+        m.Tube(Palette.Straw, along => 0.15f - along * 0.1f, new(0.4f, 1, -0.25f), new(0.62f, 1.25f, -0.25f),
+            new(0.58f, 1.55f, -0.25f))
             .Mirror();
     });
 
     private static readonly Model _bell = new(m =>
     {
-        m.Lathe(Palette.Gold, [(0, -0.55f), (0.36f, -0.6f), (0.27f, -0.4f), (0.2f, -0.1f), (0, 0)]).With(Material.Toy with { Gloss = 1 });
+        m.Lathe(Palette.Gold, [(0, -0.55f), (0.36f, -0.6f), (0.27f, -0.4f), (0.2f, -0.1f), (0, 0)])
+            .With(Material.Toy with { Gloss = 1 });
         m.Ball(Palette.Bark, 0.1f).At(0, -0.63f, 0);
     });
 
@@ -40,11 +43,13 @@ internal sealed record PrizeCow(Entity Body, Entity Head, Entity Bell)
     {
         var body = _body.AddTo(grounds.Root, "Cow", new(x, 0, 0), new(0, 90, 0)).Entity;
         body.LocalScale = new(Size);
-        foreach (var leg in new Vector3[] { new(-0.85f, 0, -0.58f), new(-0.85f, 0, 0.58f), new(0.85f, 0, -0.58f), new(0.85f, 0, 0.58f) })
+        Vector3[] legs = [new(-0.85f, 0, -0.58f), new(-0.85f, 0, 0.58f), new(0.85f, 0, -0.58f), new(0.85f, 0, 0.58f)];
+        foreach (var leg in legs)
         {
             grounds.Block(Tags.Wood, body.Position + leg * Size, new Vector3(0.6f, 1.6f, 0.6f) * Size);
         }
 
-        return new PrizeCow(body, _head.AddTo(body, "Head", new(0, 2.6f, -1.4f)).Entity, _bell.AddTo(body, "Bell", new(0, 1.75f, -1.7f)).Entity);
+        return new PrizeCow(
+            body, _head.AddTo(body, "Head", new(0, 2.6f, -1.4f)).Entity, _bell.AddTo(body, "Bell", new(0, 1.75f, -1.7f)).Entity);
     }
 }

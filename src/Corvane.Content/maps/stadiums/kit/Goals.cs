@@ -46,7 +46,8 @@ public static class Goals
             var middle = half * (Pitch.HalfLength + Depth / 2);
             grounds.Put(_frames[team], 0, half * Pitch.HalfLength, BearingOf(team));
             grounds.Block(Tags.Metal, new(0, Height, middle), new(Width, 54, Depth), layer: Layers.Barrier);
-            grounds.Block(Tags.Metal, new(0, 0, half * (Pitch.HalfLength + Depth + 1)), new(Width + 4, 9, 2), layer: Layers.Barrier);
+            grounds.Block(
+                Tags.Metal, new(0, 0, half * (Pitch.HalfLength + Depth + 1)), new(Width + 4, 9, 2), layer: Layers.Barrier);
             Mark(grounds, team);
             foreach (var side in new[] { -1, 1 })
             {

@@ -16,15 +16,20 @@ public static partial class Pitch
     {
         m.Shading = 0;
         m.Cylinder(key.IsLit ? Palette.Slate : Palette.White, 0.1f, 6, 0, sides: 6).On(-GarlandSpan / 2, 0, 0).Mirror();
-        m.Ball(key.Team, 0.22f, sides: 6).At(-GarlandSpan / 2, 6.1f, 0).Mirror();
-        for (var x = -5.5f; x < GarlandSpan / 2; x++)
+        m.Cone(key.Team, 0.2f, 0.45f, bevel: 0, sides: 4).At(-GarlandSpan / 2, 6.2f, 0).Mirror();
+        foreach (var x in Enumerable.Range(0, (int)GarlandSpan).Select(step => step + 0.5f - GarlandSpan / 2))
         {
-            m.Beam(Palette.Charcoal, Rope(x - 0.5f), Rope(x + 0.5f), 0.04f, bevel: 0);
+            m.Panel(Palette.Charcoal, 1, 0.05f).Deform(at => Rope(at.X + x) + Vector3.Up * at.Y).MirrorZ();
             var color = (int)(x + 5.5f) % 3 == 1 ? Palette.Cream : key.Team;
-            var hung = key.IsLit
-                ? m.Ball(color.Lighter(0.35f), 0.17f, sides: 4).Glow().At(0, -0.15f, 0)
-                : m.Extrude(color, [new(-0.38f, 0), new(0, -0.85f), new(0.38f, 0)], 0.03f, 0).Glow(0.25f);
-            hung.At(Rope(x));
+            if (key.IsLit)
+            {
+                m.Ball(color.Lighter(0.35f), 0.17f, sides: 4).Glow().At(Rope(x) + Vector3.Down * 0.15f);
+            }
+            else
+            {
+                m.Panel(color, 0.76f, 0.85f).Deform(at => at with { X = at.X * (at.Y + 0.45f) / 0.85f }).Glow(0.25f)
+                    .At(Rope(x) + Vector3.Down * 0.42f).MirrorZ();
+            }
         }
 
         static Vector3 Rope(float x) => new(x, 4.8f + x * x / 36, 0);
@@ -32,7 +37,8 @@ public static partial class Pitch
 
     private static void Enclose(Grounds grounds)
     {
-        Vector2[] end = [new(Goals.Width / 2, HalfLength), new(HalfWidth - Corner, HalfLength), new(HalfWidth, HalfLength - Corner)];
+        Vector2[] end =
+            [new(Goals.Width / 2, HalfLength), new(HalfWidth - Corner, HalfLength), new(HalfWidth, HalfLength - Corner)];
         Vector2[] withYard = [.. end, new(HalfWidth, YardHalfLength), new(YardBack, YardHalfLength), new(YardBack, 0)];
         foreach (var half in new[] { -1, 1 })
         {

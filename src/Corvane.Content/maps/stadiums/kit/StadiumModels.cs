@@ -39,7 +39,8 @@ internal static class StadiumModels
         m.Group(head =>
         {
             head.Box(Palette.Slate, 6, 4, 0.7f);
-            head.Disc(Palette.White, 0.8f, sides: 10).Turn(pitch: -90).At(-1.9f, -0.95f, -0.4f).Glow().Row(3, x: 1.9f).Row(2, y: 1.9f);
+            head.Disc(Palette.White, 0.8f, sides: 10).Turn(pitch: -90).At(-1.9f, -0.95f, -0.4f).Glow().Row(3, x: 1.9f)
+                .Row(2, y: 1.9f);
         }).Turn(pitch: -20).At(0, 22, -0.4f);
     });
 

@@ -63,6 +63,7 @@ public static class Stands
     private static void Awning(MeshBuilder m, Color team, Color stripe, Color post)
     {
         const int strips = 13;
+        Vector2[] scallop = [new(-1, 0), new(-0.8f, -0.5f), new(-0.3f, -0.8f), new(0.3f, -0.8f), new(0.8f, -0.5f), new(1, 0)];
         var (front, back) = (new Vector3(0, Top + 2.6f, 2), new Vector3(0, Top + 4.4f, Back + 0.8f));
         m.Box(post, 0.3f, back.Y - 0.2f, 0.3f, 0).On(-Length / 2, 0, Back).Row(3, x: Length / 2);
         m.Box(post, 0.3f, front.Y, 0.3f, 0).On(Length / 2, 0, front.Z + 0.4f).Mirror();
@@ -70,7 +71,7 @@ public static class Stands
         {
             var (color, x) = (strip % 2 == 0 ? team : stripe, (strip - strips / 2) * 2f);
             m.Beam(color, front, back, 2, 0.12f, 0).At(x, 0, 0).Glow(0.3f);
-            m.Extrude(color, Outlines.Arch(2, 1.05f), 0.08f, 0).Turn(roll: 180).Scale(1, 0.8f, 1).At(front with { X = x }).Glow(0.2f);
+            m.Extrude(color, scallop, 0.08f, 0).At(front with { X = x }).Glow(0.2f);
         }
     }
 }

@@ -56,11 +56,12 @@ internal static class JailProps
     {
         var (dice, from) = (new Dice(4), Vector3.Zero);
         m.Shading = 0;
-        for (var height = 4; height < 70; height += 5)
+        for (var height = 2; height < 60; height += 3)
         {
-            var to = new Vector3(dice.Around(0, 2.6f), height, dice.Around(0, 2.6f));
-            m.Capsule(Palette.Ice, from, to, 0.3f, sides: 4).Glow();
-            m.Capsule(PlantBuildings.Volt, to, to + new Vector3(dice.Around(0, 5), -3, dice.Around(0, 5)), 0.14f, 0.03f, sides: 4).Glow();
+            var to = new Vector3(dice.Around(0, 1), height, (height % 2 * 2 - 1) * dice.Between(0.5f, 1.6f));
+            m.Capsule(Palette.Ice, from, to, 0.2f, sides: 4).Glow();
+            m.Capsule(PlantBuildings.Volt, to, to + new Vector3(dice.Around(0, 2), -1.5f, to.Z * 1.5f), 0.1f, 0.03f, sides: 4)
+                .Glow();
             from = to;
         }
     });

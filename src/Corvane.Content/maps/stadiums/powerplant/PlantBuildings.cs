@@ -10,7 +10,8 @@ internal static class PlantBuildings
         m.Box(Palette.Slate, Pitch.BoardLength, 1.4f, 0.7f, 0).Gradient(Palette.Steel).On(0, 0, 0.05f);
         m.Box(team.Lighter(0.15f), Pitch.BoardLength, 0.22f, 0.8f, 0).At(0, 1.4f, 0.05f).Glow();
         m.Box(Palette.Charcoal, 0.35f, 1.3f, 0.9f, 0).On(-1.85f, 0, 0.05f);
-        m.Panel(Palette.Yellow, 0.36f, 0.5f).Deform(at => at + Vector3.Right * at.Y).At(-1.2f, 0.45f, -0.32f).Glow(0.55f).Row(5, x: 0.68f);
+        m.Panel(Palette.Yellow, 0.36f, 0.5f).Deform(at => at + Vector3.Right * at.Y).At(-1.2f, 0.45f, -0.32f).Glow(0.55f)
+            .Row(5, x: 0.68f);
     });
 
     public static Model CoolingTower { get; } = new(m =>
@@ -23,12 +24,14 @@ internal static class PlantBuildings
 
     public static Model Hall { get; } = new(m =>
     {
-        m.Box(Color.White, 48, 15, 16, 0).On(0, 0, 0).With(Textures.Bricks(Palette.Brick, Palette.Wine).Tiled(7) with { Glow = 0.15f });
+        m.Box(Color.White, 48, 15, 16, 0).On(0, 0, 0)
+            .With(Textures.Bricks(Palette.Brick, Palette.Wine).Tiled(7) with { Glow = 0.15f });
         m.Box(Palette.Cream, 49, 0.9f, 17).At(0, 15, 0);
         m.Roof(Palette.Slate, 12, 4.5f, 16).At(-18, 15.4f, 0).Row(4, x: 12);
         m.Group(window =>
         {
-            window.Extrude(Palette.Lamplight, Outlines.Arch(4.2f, 9), 0.3f, 0).Gradient(Palette.Flame, Vector3.Down).Glow().Shade(0);
+            window.Extrude(Palette.Lamplight, Outlines.Arch(4.2f, 9), 0.3f, 0).Gradient(Palette.Flame, Vector3.Down).Glow()
+                .Shade(0);
             window.Box(Palette.Ink, 0.25f, 9, 0.5f, 0).On(0, 0, 0);
             window.Box(Palette.Ink, 4.2f, 0.25f, 0.5f, 0).At(0, 2.3f, 0).Row(3, y: 2.3f);
         }).At(-20, 4, -8).Row(6, x: 8);
@@ -79,5 +82,8 @@ internal static class PlantBuildings
 
     /// <summary>The sign of danger, two metres high.</summary>
     public static void Bolt(MeshBuilder m) => m.Extrude(
-        Palette.Yellow, [new(0.3f, 1), new(-0.55f, -0.15f), new(-0.08f, -0.15f), new(-0.3f, -1), new(0.55f, 0.2f), new(0.08f, 0.2f)], 0.14f, 0).Glow();
+        Palette.Yellow,
+        [new(0.3f, 1), new(-0.55f, -0.15f), new(-0.08f, -0.15f), new(-0.3f, -1), new(0.55f, 0.2f), new(0.08f, 0.2f)],
+        depth: 0.14f,
+        bevel: 0).Glow();
 }

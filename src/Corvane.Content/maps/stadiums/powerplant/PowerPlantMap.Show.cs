@@ -9,7 +9,12 @@ internal static partial class PowerPlantMap
 
     private static void Show(Grounds grounds)
     {
-        dynamicScript[] levers = [Lever(grounds, new(-29.4f, 0, -28.5f), -90), Lever(grounds, new(-29.4f, 0, 28.5f), -90), Lever(grounds, new(59.4f, 0, 5.5f), 90)];
+        dynamicScript[] levers =
+        [
+            Lever(grounds, new(-29.4f, 0, -28.5f), -90),
+            Lever(grounds, new(-29.4f, 0, 28.5f), -90),
+            Lever(grounds, new(59.4f, 0, 5.5f), 90),
+        ];
         var button = TwoLooks(Switches.Add(grounds, JailProps.Plinth, Tags.Metal, JailAt, 90), JailProps.Buttons);
         grounds.Block(Tags.Metal, JailAt, new(2, 1.4f, 2));
         grounds.Put(JailProps.Target, StrikeAt.X, StrikeAt.Z);
@@ -54,7 +59,7 @@ internal static partial class PowerPlantMap
     {
         var strike = Grounds.ZUp(grounds.Root.AddChild("Lightning", StrikeAt)).Off();
         Grounds.Upright(strike, JailProps.Lightning).Emit(Particles.Sparks(Palette.Ice, 30, 14));
-        Grounds.Halo(strike, new(0, 0, 2), PlantBuildings.Volt, 22);
+        Grounds.Halo(strike, new(0, 0, 6), PlantBuildings.Volt.WithAlpha(0.7f), 14);
         return strike;
     }
 }

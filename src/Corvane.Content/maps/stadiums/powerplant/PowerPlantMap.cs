@@ -53,7 +53,8 @@ internal static partial class PowerPlantMap
         var hall = grounds.Put(PlantBuildings.Hall, 0, -94, 180);
         foreach (var side in new[] { -1, 1 })
         {
-            Steam(grounds.Put(PlantBuildings.CoolingTower, side * 17, 102 + side * 4, side * 8, 1.05f + side * 0.1f), new(0, 35, 0), 13);
+            Steam(grounds.Put(PlantBuildings.CoolingTower, side * 17, 102 + side * 4, side * 8, 1.05f + side * 0.1f),
+                new(0, 35, 0), 13);
             Steam(hall, new(side * 12, 42, 10), 5);
             Coil(grounds, side * 16, 75, 1);
             Coil(grounds, side * 16, -75, 1);
@@ -64,7 +65,7 @@ internal static partial class PowerPlantMap
         Coil(grounds, 67, 0, 2.4f);
     }
 
-    private static void Steam(Entity chimney, Vector3 mouth, float size) => chimney.AddChild("Steam", mouth).Emit(new ParticleEffect
+    private static void Steam(Entity stack, Vector3 mouth, float size) => stack.AddChild("Steam", mouth).Emit(new ParticleEffect
     {
         Loops = true,
         Prewarmed = true,

@@ -38,7 +38,8 @@ internal static class Jungle
         m.Ellipsoid(leaves.Darker(0.25f), 5.5f, 5, 5.5f, sides: 6).Gradient(leaves.Lighter(0.1f)).At(7, 2, 0).Ring(3);
     });
 
-    public static Model Crag { get; } = new(m => m.Lathe(Palette.Steel, [(24, -10), (17, 20), (16, 44), (10, 62), (0, 68)], sides: 8)
+    public static Model Crag { get; } = new(m => m
+        .Lathe(Palette.Steel, [(24, -10), (17, 20), (16, 44), (10, 62), (0, 68)], sides: 8)
         .Roughen(3).Top(Palette.Leaf).Faceted());
 
     /// <summary>A leaf that grows along +z, folded at its rib and drooping at its tip.</summary>

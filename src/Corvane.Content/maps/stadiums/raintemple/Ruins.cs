@@ -25,7 +25,8 @@ internal static class Ruins
             var width = 44 - step * 7f;
             m.Box(Color.White, width, rise, width, 0).Taper(0.92f).On(0, step * rise, 0).With(Masonry);
             m.Box(team, width * 0.92f + 0.7f, 0.8f, width * 0.92f + 0.7f, 0).Top(Palette.Moss).At(0, (step + 1) * rise, 0);
-            m.Ball(Palette.Leaf, 2, sides: 6).Top(Palette.Grass).Scale(1.4f, 0.8f, 1).At((step % 2 * 2 - 1) * width * 0.36f, (step + 1) * rise, -width * 0.44f);
+            m.Ball(Palette.Leaf, 2, sides: 6).Top(Palette.Grass).Scale(1.4f, 0.8f, 1)
+                .At((step % 2 * 2 - 1) * width * 0.36f, (step + 1) * rise, -width * 0.44f);
         }
 
         m.Box(Stone, 8, 1.15f, 5, 0).Top(Stone.Lighter(0.35f)).On(0, 0, -23).Row(20, y: 1.15f, z: 0.88f);
@@ -54,7 +55,8 @@ internal static class Ruins
     {
         m.Box(Color.White, 16, 2.4f, 9, 0).On(0, 0, 0).With(Masonry);
         m.Add(Monkey).Scale(5).At(0, 2.2f, 0);
-        m.Extrude(Palette.Gold, [new(-4.4f, 0), new(4.4f, 0), new(5, 3), new(2.4f, 1.6f), new(0, 4), new(-2.4f, 1.6f), new(-5, 3)], 1)
+        m.Extrude(
+            Palette.Gold, [new(-4.4f, 0), new(4.4f, 0), new(5, 3), new(2.4f, 1.6f), new(0, 4), new(-2.4f, 1.6f), new(-5, 3)], 1)
             .At(0, 11, -2.8f).Glow(0.25f);
     });
 

@@ -33,14 +33,14 @@ internal static class Diner
 
         m.Box(Palette.Red, Width + 1.9f, 0.7f, Depth + 1.9f, 0.25f).At(0, Height + 0.55f, Depth / 2);
         m.Floor(Color.White, Width, Depth).At(0, 0.02f, Depth / 2).With(Textures.Tiles(Palette.White, Palette.Red).Tiled(4));
-        m.Box(Palette.Silver, 2.9f, 2.3f, 0.55f).At(3.4f, 2.8f, 0).Row(2, x: 3.4f).Mirror();
-        m.Box(Palette.Sky, 2.5f, 1.9f, 0.62f, 0).Gradient(Palette.Ice).At(3.4f, 2.8f, 0).Glow(0.7f).Row(2, x: 3.4f).Mirror();
-        m.Lathe(Palette.Silver, [(0.3f, 0), (0.07f, 0.1f), (0.07f, 0.65f), (0.4f, 0.7f), (0.4f, 0.85f), (0, 0.9f)], sides: 8)
-            .Band(Palette.Red, 0.68f, 1).At(-4, 0, Depth - 2.8f).Row(5, x: 2);
+        m.Group(Window).At(3.4f, 2.8f, 0).Row(2, x: 3.4f).Mirror();
+        m.Group(Window).Turn(yaw: 90).At(Width / 2, 2.8f, 2.7f).Row(2, z: 3.6f).Mirror();
+        Furnish(m);
         m.Extrude(Palette.Teal, Outlines.RoundedRectangle(11, 2.8f, 1.2f), 0.5f).At(0, Height + 2.2f, 0);
         m.Text(Palette.White, "DINER", 1.7f, 0.3f).At(0, Height + 2.2f, -0.35f).Glow(0.8f);
         m.Torus(Palette.Wood, 2.6f, 1.4f, sides: 20).Band(Palette.Pink, 0.1f, 2).Turn(pitch: -90).At(0, Height + 7, 3).Glow(0.2f);
-        m.Capsule(Palette.White, new(2.1f, 0, 0), new(2.6f, 0.4f, 0), 0.11f, sides: 4).Ring(9, Vector3.Forward).AtEach(new Vector3(0, Height + 7, 1.62f));
+        m.Capsule(Palette.White, new(2.1f, 0, 0), new(2.6f, 0.4f, 0), 0.11f, sides: 4).Ring(9, Vector3.Forward)
+            .AtEach(new Vector3(0, Height + 7, 1.62f));
     });
 
     private static readonly Model _door = new(m =>
@@ -58,5 +58,23 @@ internal static class Diner
         grounds.Map.SwingDoor("Diner door", _door, house.ToWorld(new(-DoorWidth / 2, 0, 0)), yaw: 90, degrees: -100);
         grounds.Map.WeaponPad(house.ToWorld(new(-5, 0.02f, 3.2f)), WeaponIds.Freezer);
         grounds.Map.WeaponPad(house.ToWorld(new(5, 0.02f, 3.2f)), WeaponIds.Volt);
+    }
+
+    private static void Window(MeshBuilder m)
+    {
+        m.Box(Palette.Silver, 2.9f, 2.3f, 0.55f);
+        m.Box(Palette.Sky, 2.5f, 1.9f, 0.62f, 0).Gradient(Palette.Ice).Glow(0.7f);
+    }
+
+    private static void Furnish(MeshBuilder m)
+    {
+        m.Lathe(Palette.Silver, [(0.3f, 0), (0.07f, 0.1f), (0.07f, 0.65f), (0.4f, 0.7f), (0.4f, 0.85f), (0, 0.9f)], sides: 8)
+            .Band(Palette.Red, 0.68f, 1).At(-4, 0, Depth - 2.8f).Row(5, x: 2);
+        m.Box(Palette.White, 11.4f, 0.14f, 1.5f).At(0, 1.25f, Depth - 1.6f).Glow(0.5f);
+        m.Cone(Palette.Pink, 0.13f, 0.5f, 0.2f, 0, sides: 8).Top(Palette.White).On(-4, 1.3f, Depth - 1.9f).Glow(0.4f)
+            .Row(4, x: 2.6f);
+        m.Extrude(Palette.Navy, Outlines.RoundedRectangle(9, 1.9f, 0.4f), 0.2f).At(0, 3.2f, Depth - 0.25f);
+        m.Text(Palette.Yellow, "PIE & SHAKES", 0.8f, 0.06f).At(0, 3.2f, Depth - 0.38f).Glow();
+        m.Dome(Palette.Lamplight, 0.55f, sides: 10).Turn(roll: 180).At(-6, Height, Depth / 2).Glow().Row(4, x: 4);
     }
 }

@@ -29,12 +29,14 @@ internal static class Roadside
         m.Ellipsoid(Palette.Brick, 2, 1.5f, 1.6f, sides: 6).Roughen(0.4f).Top(Palette.Clay).Faceted().At(0, 0.6f, 0));
 
     public static ModelFamily<float> Mesas { get; } = new((m, radius) => m
-        .Lathe(Palette.Brick, [(radius + 22, -8), (radius + 3, 14), (radius, 28), (radius, 42), (radius - 3, 45), (0, 45)], sides: 9)
-        .Roughen(2.5f, (int)radius).Band(Palette.Clay, -20, 14).Band(Palette.Sand.Darker(0.1f), 24, 27).Band(Palette.Clay, 34, 38).Faceted());
+        .Lathe(Palette.Brick, [(radius + 22, -8), (radius + 3, 14), (radius, 28), (radius - 1, 44), (0, 45)], sides: 9)
+        .Roughen(2.5f, (int)radius).Band(Palette.Clay, -20, 14).Band(Palette.Sand.Darker(0.1f), 24, 27)
+        .Band(Palette.Clay, 34, 38).Faceted());
 
     /// <summary>Two metres across and one and a half high.</summary>
     public static Model Tyres { get; } = new(m =>
     {
+        m.Detail = 0.5f;
         m.Torus(Palette.Charcoal, 0.72f, 0.3f, sides: 12).At(0, 0.27f, 0).Row(2, x: 0.06f, y: 1);
         m.Torus(Palette.White, 0.72f, 0.3f, sides: 12).At(-0.06f, 0.77f, 0.05f);
     });
@@ -50,8 +52,11 @@ internal static class Roadside
     public static Model WaterTower { get; } = new(m =>
     {
         m.Beam(Palette.Bark, new(5, 0, 5), new(3.4f, 20, 3.4f), 0.7f).Ring(4);
-        m.Group(side => side.Beam(Palette.Bark, new(-4.8f, 2, 4.8f), new(4.1f, 11, 4.1f), 0.35f).Row(2, y: 8.5f, z: -0.6f).Mirror()).Ring(4);
-        m.Cylinder(Palette.Cream, 6, 9, sides: 18).Band(Palette.SnoutTeam, -4.6f, -3).Band(Palette.SnoutTeam, 3, 4.6f).On(0, 20, 0);
+        m.Group(side => side.Beam(Palette.Bark, new(-4.8f, 2, 4.8f), new(4.1f, 11, 4.1f), 0.35f).Row(2, y: 8.5f,
+            z: -0.6f).Mirror())
+            .Ring(4);
+        m.Cylinder(Palette.Cream, 6, 9, sides: 18).Band(Palette.SnoutTeam, -4.6f, -3).Band(Palette.SnoutTeam, 3, 4.6f)
+            .On(0, 20, 0);
         m.Cone(Palette.Brick, 7, 3.6f, sides: 18).On(0, 29, 0);
         m.Group(Crests.Snout).Scale(2.6f).At(0, 24.5f, -6.1f);
     });

@@ -34,11 +34,13 @@ internal static partial class TruckStopMap
     {
         const float scale = TrailerSize / Gearing;
         var band = lane.AddChild("Trailer", Vector3.Right * Parked);
-        Trucks.Trailers[word].AddTo(band, "Look", Vector3.Right * side * Trucks.TrailerLength / 2 * scale).Entity.LocalScale = new(scale);
+        Trucks.Trailers[word].AddTo(band, "Look", Vector3.Right * side * Trucks.TrailerLength / 2 * scale)
+            .Entity.LocalScale = new(scale);
         return band;
     }
 
-    private static Entity Beacon(Entity truck, float x) => Trucks.Beacon.AddTo(truck, "Beacon", new(x, 5.1f, 0.4f), new(0, 0, 90)).Entity;
+    private static Entity Beacon(Entity truck, float x) =>
+        Trucks.Beacon.AddTo(truck, "Beacon", new(x, 5.1f, 0.4f), new(0, 0, 90)).Entity;
 
     /// <summary>A blazing headlamp, and flames from the exhaust above it.</summary>
     private static Entity[] GoalLights(Entity truck, int side)

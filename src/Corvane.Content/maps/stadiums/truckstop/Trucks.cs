@@ -33,9 +33,11 @@ internal static class Trucks
     /// <summary>It lies along x, centred, with a word on its side.</summary>
     public static ModelFamily<string> Trailers { get; } = new((m, word) =>
     {
-        m.Box(Palette.White, TrailerLength, 6, 3.4f, 0.15f).Band(Palette.SnoutTeam, -3.1f, -1.7f).Band(Palette.SnoutTeam, 2.3f, 3.1f).At(0, 4.6f, 0).Glow(0.15f);
+        m.Box(Palette.White, TrailerLength, 6, 3.4f, 0.15f).Band(Palette.SnoutTeam, -3.1f, -1.7f)
+            .Band(Palette.SnoutTeam, 2.3f, 3.1f).At(0, 4.6f, 0).Glow(0.15f);
         m.Text(Palette.SnoutTeam, word, 2.2f, 0.1f).At(0, 4.9f, -1.72f);
-        m.Group(wheel => StadiumModels.Wheel(wheel, 0.9f, 3.3f, Palette.Silver)).Turn(yaw: 90).At(2.6f, 0.9f, 0).Row(2, x: 1.9f).Mirror();
+        m.Group(wheel => StadiumModels.Wheel(wheel, 0.9f, 3.3f, Palette.Silver)).Turn(yaw: 90).At(2.6f, 0.9f, 0).Row(2, x: 1.9f)
+            .Mirror();
     });
 
     /// <summary>A lamp that turns about its x axis, with the wedges of light that it throws.</summary>

@@ -11,7 +11,7 @@ public sealed class StadiumShots : IShotList
         .. Maps.Pitches.Select(map => map.sceneName).SelectMany(map => new[]
         {
             ArenaShots.Of(MatchPlan.Soccer, map, "overview", (_, _) => { }),
-            Standing(map, "paw-goal", new(-10, 0, 28), yaw: 14),
+            Standing(map, "paw-goal", new(-7, 0, 28), yaw: 10),
             Standing(map, "snout-goal", new(16, 0, -28), yaw: 202),
             Standing(map, "yard", new(27, 0, -6), yaw: 76),
         }),

@@ -58,7 +58,7 @@ internal static class ConcertProps
     public static Model Drum { get; } = new(m =>
     {
         m.Cylinder(Palette.Red, 1.45f, 1.45f, 0, sides: 16).Top(Palette.Cream).On(0, 0, 0).Glow(0.2f);
-        m.Lathe(Palette.Gold, [(1.45f, 0), (1.55f, 0), (1.55f, 0.22f), (1.4f, 0.22f)], sides: 16).Glow(0.3f).Row(2, y: 1.3f);
+        m.Lathe(Palette.Gold, [(1.45f, 0), (1.55f, 0), (1.55f, 0.22f), (1.35f, 0.12f)], sides: 16).Glow(0.3f).Row(2, y: 1.3f);
         m.Group(cords => cords.Beam(Palette.White, new(0, 0.2f, 1.52f), new(0.56f, 1.3f, 1.4f), 0.07f, bevel: 0).Mirror())
             .Ring(8);
     });

@@ -17,7 +17,7 @@ public sealed class SoakTests
         var entities = new List<int>();
         for (var round = 0; round < Rounds; round++)
         {
-            entities.Add(party[0].Scene.Entities.Count(entity => entity.Root is { Persistent: true, Active: true }));
+            entities.Add(party[0].Scene.Entities.Count(entity => entity.Root is { Persistent: true, ActiveInScene: true }));
             party.SkipTo(Stage.Playing);
             Romp(party, PlayingSeconds / 2);
             party.Net.Vanish(round % 2 == 0 ? party.Master : party[3]);
@@ -33,7 +33,7 @@ public sealed class SoakTests
             party.Net.RunUntil(() => finished.All(main => !main.Exists()) && party.Net.Hosts.All(host => host.IsInMatch), seconds: 60);
         }
 
-        // All else goes with its scene, but for the one inactive prototype of each template.
+        // All else goes with its scene, but for the one dormant prototype of each template.
         Assert.Single(entities.Distinct());
     }
 

@@ -2,8 +2,6 @@ namespace Corvane.Content.Tests;
 
 public sealed class FarmTests() : StadiumTests("Farm")
 {
-    private static readonly Vector3 _molehill = new(0, 0, 53);
-
     [Fact]
     public void Neither_ball_nor_player_leaves_the_pitch_and_the_ball_stays_out_of_the_yard()
     {
@@ -25,19 +23,20 @@ public sealed class FarmTests() : StadiumTests("Farm")
     [Fact]
     public void A_hammered_mole_stays_down_until_the_next_goal()
     {
-        Hammer(_molehill + new Vector3(0, 0.1f, -1.8f), yaw: 0);
+        var molehill = Nearest<molescript>(Actor, new(0, 0, 53)).Entity.Position;
+        Hammer(molehill + new Vector3(0, 0.1f, -1.8f), yaw: 0);
         Party.Net.Run(4);
         EverybodyAndALateJoinerSees(host =>
         {
-            Assert.False(Nearest<molescript>(host, _molehill).Entity.Children[1].Active);
-            Assert.True(Nearest<molescript>(host, -_molehill).Entity.Children[1].Active);
+            Assert.False(Nearest<molescript>(host, molehill).Entity.Children[1].Active);
+            Assert.True(Nearest<molescript>(host, -molehill).Entity.Children[1].Active);
         });
 
         Score();
         EverybodySoonSees(ShowsGoal);
         Party.Net.Run(6);
         Assert.All(
-            Party.Net.Hosts, host => Assert.Equal(0, Nearest<molescript>(host, _molehill).Entity.Children[1].Position.Y, 0.01));
+            Party.Net.Hosts, host => Assert.Equal(0, Nearest<molescript>(host, molehill).Entity.Children[1].Position.Y, 0.01));
         Assert.DoesNotContain(Party.Net.Hosts, ShowsGoal);
     }
 

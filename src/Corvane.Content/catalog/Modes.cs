@@ -32,7 +32,7 @@ public static class Modes
     private static VersusMode Soccer(GameHost host) =>
         new Qel_PvP_GMB_SoccerGame { Host = host, traditionalMaps = Maps.Pitches, lobbyMaps = Maps.Pitches, killLimit = 5 }
             .Named(ModeNames.Soccer, new("Soccer", "Football", "Calcio", "Fußball", "Fútbol", "Futebol"))
-            .Played(ModePanels.TeamPoints, Bots.SoccerBrain, inTeams: true);
+            .Played(ModePanels.TeamPoints, Bots.SoccerBrain, inTeams: true, seconds: 360);
 
     private static VersusMode Escape(GameHost host) =>
         new Qel_PvP_GMB_EscapeGame { Host = host, traditionalMaps = Maps.Races, lobbyMaps = Maps.Races }

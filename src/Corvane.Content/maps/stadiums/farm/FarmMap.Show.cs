@@ -5,7 +5,7 @@ internal static partial class FarmMap
 {
     /// <summary>The molehills of the paw team's half; the other half has the same, turned round.</summary>
     private static readonly Vector3[] _molehills =
-        [new(-6, 0, 63), new(6, 0, 63), new(0, 0, 53), new(-13, 0, 47), new(12, 0, 22)];
+        [new(-9, 0, 64), new(16, 0, 56), new(3, 0, 52), new(-19, 0, 44), new(18, 0, 22)];
 
     private static void Show(Grounds grounds)
     {

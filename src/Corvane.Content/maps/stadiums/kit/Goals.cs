@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The two goals, set back into the boards.</summary>
 public static class Goals
 {
-    public const float Width = 18;
+    public const float Width = 22;
     public const float Height = 6;
     public const float Depth = 7;
 

@@ -57,7 +57,7 @@ public static class Modes
         .Played(ModePanels.Domination, Bots.DominationBrain, inTeams: true);
 
     private static VersusMode Deathmatch(GameHost host) =>
-        new Qel_PvP_GMB_Deathmatch { Host = host, traditionalMaps = Maps.Arenas, lobbyMaps = Maps.Arenas, killLimit = 20 }
+        new Qel_PvP_GMB_Deathmatch { Host = host, traditionalMaps = Maps.Arenas, lobbyMaps = Maps.Arenas, killLimit = 15 }
             .Named(ModeNames.Deathmatch, new("Deathmatch", "Chacun pour soi", "Tutti contro tutti", "Jeder gegen jeden", "Todos contra todos", "Cada um por si"))
             .Played(ModePanels.Deathmatch, Bots.TeamsBrain, inTeams: false);
 

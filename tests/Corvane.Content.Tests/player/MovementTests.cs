@@ -69,6 +69,22 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void A_bot_that_changes_hands_forgets_a_lift_that_it_has_left()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }, clients: 2).Play();
+        var heir = party[1];
+        party.Net.RunUntil(() => heir.Main.allActivePlayers.Any(player => player.isBot));
+        party.Net.Run(1);
+        var bot = heir.Main.allActivePlayers.First(player => player.isBot);
+        party.Net.Quit(party.Master);
+        bot.Elevator = bot.MovementData.onElevator = true;
+        party.Net.RunUntil(() => bot.View.IsMine);
+        party.Net.Run(0.5);
+
+        Assert.False(bot.Elevator);
+    }
+
+    [Fact]
     public void A_fall_off_the_map_returns_the_player_and_costs_a_hundred_points()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();

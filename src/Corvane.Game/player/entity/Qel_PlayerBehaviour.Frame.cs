@@ -91,6 +91,13 @@ public sealed partial class Qel_PlayerBehaviour
 
     private void SenseSurroundings()
     {
+        if (View.IsMine && _firstRemoteFrame is not null)
+        {
+            // A bot has changed hands. The stream may be out of date; the zone that it stands in says what it rides.
+            (_firstRemoteFrame, Elevator, PlatformSync) = (null, false, false);
+            LeavePlatform();
+        }
+
         if (!View.IsMine && !PlatformSync && !Elevator)
         {
             LeavePlatform();

@@ -30,7 +30,11 @@ public sealed partial class Qel_PlayerBehaviour
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (!View.IsMine && (PlatformSync || Elevator) && other.Entity.Tag == Tags.Elevator)
+        if (View.IsMine && ElevatorTransform is null)
+        {
+            OnTriggerEntered(other);
+        }
+        else if (!View.IsMine && (PlatformSync || Elevator) && other.Entity.Tag == Tags.Elevator)
         {
             Ride(other.Entity.GetInParents<dynamicScript>(), other.Entity);
         }

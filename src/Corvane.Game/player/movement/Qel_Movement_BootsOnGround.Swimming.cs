@@ -30,6 +30,8 @@ public sealed partial class Qel_Movement_BootsOnGround
             return;
         }
 
+        // Every copy notes the surface, because a bot may change hands while it swims.
+        pb.waterY = water.waterY.Position.Y;
         CrossSurface(pb, entering: true, pb.MovementData.isSwimming ? null : water.playerEnterSound);
         if (pb.MovementData is not BootsOnGroundRuntimeData data)
         {
@@ -37,7 +39,6 @@ public sealed partial class Qel_Movement_BootsOnGround
         }
 
         data.state = data.state is MovementState.Electrified or MovementState.Frozen ? data.state : MovementState.Swimming;
-        pb.waterY = water.waterY.Position.Y;
         data.swimmingWorldMoveDirection = data.moveDirection;
 
         // The weapon in hand stays there; selecting it anew lifts any lock on it.

@@ -79,11 +79,29 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void Slow_motion_does_not_follow_the_player_out_of_the_match()
+    public void Leaving_just_after_the_next_map_is_announced_ends_in_the_menus()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
+        var guest = party[1];
+        party[0].Host.Syncer.LoadScene("Farm");
+        party.Net.RunUntil(() => guest.Network.IsQueuePaused);
+
+        var loaded = new List<string>();
+        guest.Scene.Changed += () => loaded.Add(guest.Scene.Name);
+        guest.Main.Disconnect();
+        party.Net.Run(2);
+
+        Assert.Equal([SceneNames.MainMenu], loaded);
+    }
+
+    [Fact]
+    public void Slow_motion_and_muffled_music_do_not_follow_the_player_out_of_the_match()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints)).Play();
-        party[0].Host.Time.Scale = 0.1f;
+        var muffler = party[0].Main.MainCameraLowPass!;
+        (party[0].Host.Time.Scale, muffler.Enabled) = (0.1f, true);
         party[0].Scene.LoadNow(new SceneDefinition("Elsewhere", _ => { }));
         Assert.Equal(1, party[0].Host.Time.Scale);
+        Assert.False(muffler.Enabled);
     }
 }

@@ -34,8 +34,12 @@ public sealed partial class Qel_IngameMain
         }
     }
 
-    /// <summary>Slow motion must not follow the player out of the match.</summary>
-    protected override void OnRemoved() => Time.Scale = 1;
+    /// <summary>Neither slow motion nor the muffled music of a dive may follow the player out of the match.</summary>
+    protected override void OnRemoved()
+    {
+        Time.Scale = 1;
+        MainCameraLowPass?.Enabled = false;
+    }
 
     private void RunRoom()
     {

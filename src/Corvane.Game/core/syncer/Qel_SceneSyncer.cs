@@ -120,6 +120,14 @@ public sealed partial class Qel_SceneSyncer : MatchComponent, IRoomListener
             yield return Wait.Seconds(FollowerDelay);
         }
 
+        // Whoever has left the room during the wait is on the way to the menus.
+        if (!Network.InRoom)
+        {
+            FinishLoading();
+            ResumeQueue();
+            yield break;
+        }
+
         isLoading = true;
         backgroundImage.Picture = information.GetMapInformationFromSceneName(scene)?.loadingImage;
         backgroundImage.Entity.Active = backgroundImage.Picture is not null;

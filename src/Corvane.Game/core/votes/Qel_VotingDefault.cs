@@ -22,7 +22,9 @@ public sealed class Qel_VotingDefault : Qel_VotingBase, IStreamed, IRoomListener
         }
         else
         {
-            timer = stream.ReadInt16();
+            // A master that hands over its role still owns the vote, but its clock has stopped.
+            var streamed = stream.ReadInt16();
+            timer = Network.IsMaster ? timer : streamed;
         }
     }
 

@@ -107,8 +107,12 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
         Party.Place(Actor, new Vector3(-17, Bottom + 0.1f, 0), yaw: 90);
         Actor.Hold(Key.W);
         Party.Net.RunUntil(() => Actor.Me.Entity.Position.X > 0, seconds: 8);
+        Actor.Release(Key.W);
         Assert.True(Actor.Me.pipelineSecureZone);
+        EverybodyAndALateJoinerSees(host => Assert.True(
+            host.CopyOf(Actor) is { isSwimming: false, Entity.Position: { X: > -1 and < 3, Y: < Bottom + 1 } }));
 
+        Actor.Hold(Key.W);
         Party.Net.RunUntil(() =>
             Actor.Me.isSwimming || Party[0].CopyOf(Actor).isSwimming || Actor.Me.Entity.Position.Y > 0, seconds: 10);
         Assert.False(Actor.Me.isSwimming || Party[0].CopyOf(Actor).isSwimming || Actor.Me.pipelineSecureZone);
@@ -129,15 +133,15 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
     }
 
     [Fact]
-    public void The_clock_goes_clockwise()
+    public void The_clock_goes_clockwise() => EverybodyAndALateJoinerSees(host =>
     {
-        var hand = Actor.Scene.Find("Clock hand")!;
+        var hand = host.Scene.Find("Clock hand")!;
         var before = hand.Up;
-        Party.Net.Run(2);
+        Party.Net.Run(1);
 
-        // It is seen from the west, with the north on the left, and points to the upper right.
-        Assert.True(before.Z < 0 && hand.Up.Y < before.Y - 0.05f);
-    }
+        // It is seen from the west, with the north on the left, so the hand is on the right and sinks.
+        Assert.True(before.Z < 0 && hand.Up.Y < before.Y - 0.03f, $"{before} {hand.Up}");
+    });
 
     public sealed class WaysOut
     {

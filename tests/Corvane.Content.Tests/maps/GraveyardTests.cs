@@ -48,6 +48,18 @@ public sealed class GraveyardTests() : ArenaTests("Graveyard")
         Assert.InRange(lowest, least, most);
     }
 
+    [Fact]
+    public void Whoever_falls_into_the_cauldron_is_gone_for_everybody()
+    {
+        LayZombiesToRest();
+        Party.Join();
+        Party.Net.Run(2);
+        var copies = Party.Net.Hosts.Select(host => host.CopyOf(Actor)).ToList();
+        Actor.Teleport(new Vector3(-25.5f, 2.5f, 45));
+
+        Party.Net.RunUntil(() => copies.TrueForAll(copy => !copy.Exists()), seconds: 3);
+    }
+
     private void LayZombiesToRest()
     {
         var scene = Party[0].Scene;

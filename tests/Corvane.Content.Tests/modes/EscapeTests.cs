@@ -44,6 +44,18 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
+    public void A_door_that_is_unlocked_as_the_master_changes_still_opens()
+    {
+        var racer = _party[1];
+        TakeKey(racer);
+        _party[0].Network.PassMaster(_party[0].Network.Room!.Find(racer.Network.Local.Number)!);
+        racer.Scene.Find<Qel_Door>()!.Interact(racer.Me, false, racer.Me.id);
+        _party.Net.Run(3);
+
+        Assert.All(_party.Net.Hosts, host => Assert.Equal(1, host.Scene.Find<Qel_Door>()!.progress));
+    }
+
+    [Fact]
     public void A_key_that_falls_off_the_map_comes_back()
     {
         var key = _party[0].Scene.Find<KeyDrop>()!;

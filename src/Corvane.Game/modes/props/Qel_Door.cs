@@ -74,7 +74,7 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
         {
             Span<bool> flags = [isOpen, needKey];
             stream.ExchangeFlags(flags);
-            (isOpen, needKey) = (flags[0], flags[1]);
+            (isOpen, needKey) = (flags[0], needKey && flags[1]);
         }
     }
 
@@ -89,6 +89,8 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
     {
         if (!needKey)
         {
+            // A new master opens a door whose unlocking the old one never passed on.
+            isOpen |= unclosable && View.IsMine;
             ShowPrompt(isOpen);
         }
 

@@ -44,7 +44,8 @@ public sealed partial class sparkscript
         delayTime1 ??= dynamicPlatform.SetDynamic == 1 ? Time.Now + DropDelay : null;
         if (Time.Now > delayTime1 && !setWeapon2)
         {
-            setWeapon2 = true;
+            // Whoever joined after the lightning must keep watch too, should it take over as master.
+            (setWeapon2, timecheckgun) = (true, Time.Now + FirstLookSeconds);
             if (Network.IsMaster)
             {
                 SpawnWeapon(0);

@@ -33,6 +33,20 @@ public sealed class PowerPlantTests() : StadiumTests("PowerPlant")
     }
 
     [Fact]
+    public void A_master_who_joined_after_the_lightning_starts_over_too()
+    {
+        Array.ForEach([.. Show(Party[0]).dynamicactive, Show(Party[0]).dynamicPlatform], prop => prop.SetDynamic = 1);
+        Party.Net.RunUntil(() => HasReward(Actor), seconds: 7);
+        var late = Party.Join();
+        Party.Net.Run(7);
+        Party[0].Network.PassMaster(Party[0].Network.Room!.Find(late.Network.Local.Number)!);
+
+        Use(new(39.8f, 0.1f, 0), yaw: 90);
+        Party.Net.Run(7);
+        Assert.All(Party.Net.Hosts, host => Assert.True(IsLocked(host) && !HasReward(host)));
+    }
+
+    [Fact]
     public void Only_the_master_sets_off_the_lightning_or_resets_the_switches()
     {
         Use(new(-28, 0.1f, 28.5f), yaw: 270);

@@ -59,6 +59,21 @@ public sealed class ZombieTests
     }
 
     [Fact]
+    public void A_latecomer_sees_a_dead_zombie_where_it_fell()
+    {
+        using var party = WithZombie(Zombies.Melee, clients: 1);
+        var zombie = ZombieOn(party[0]);
+        party.Place(party[0], new Vector3(12, 0.1f, -22));
+        party.Net.RunUntil(() => Vector3.Distance(zombie.Entity.Position, Grave) > 8);
+        Hit(zombie, 500, RagdollIds.Torso);
+
+        var latecomer = party.Join();
+        party.Net.RunUntil(() => latecomer.Scene.Find<movescript>() is { dead: true }, seconds: 3);
+
+        Assert.InRange(Vector3.Distance(ZombieOn(latecomer).Entity.Position, zombie.Entity.Position), 0, 2);
+    }
+
+    [Fact]
     public void Two_shooters_hits_add_up_at_the_owner()
     {
         using var party = WithZombie(Zombies.Melee);

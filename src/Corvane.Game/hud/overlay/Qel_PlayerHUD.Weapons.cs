@@ -107,7 +107,7 @@ public sealed partial class Qel_PlayerHUD
         initguns |= isFirstPrimary;
         if (isFirstPrimary || !weapon.selected)
         {
-            button.Text.Text = Preferences.GetString(weapon.name);
+            (button.Text.Text, button.Text.Enabled) = (Preferences.GetString(weapon.name), true);
         }
 
         bulletsLeft = weapon.selected ? button.Text : bulletsLeft;

@@ -21,6 +21,9 @@ public sealed partial class movescript
     private bool m_firstTake;
     private bool giveupothers;
 
+    /// <summary>This copy has begun to follow the streamed position.</summary>
+    private bool _hasGlided;
+
     private void MoveAlongPath()
     {
         var planned = _agent.IsOnSurface ? _agent.Position : m_Body.Position;
@@ -50,13 +53,17 @@ public sealed partial class movescript
         giveup &= !HasRisen;
         _agent.Enabled = false;
         localHitpoints = Math.Min(localHitpoints, customVitalsDataZombie.hitPointszombie);
-        DieIfDown();
-        if (!m_firstTake && IsAlive && Time.Now > firstposfloat + FramesBeforePlacing * Time.SmoothDelta)
+
+        // One that is first heard of as dead is placed at once, or its corpse would lie where it was spawned.
+        var diesUnplaced = localHitpoints <= HitPoints.Down && !_hasGlided;
+        if (!dead && (diesUnplaced || (!m_firstTake && Time.Now > firstposfloat + FramesBeforePlacing * Time.SmoothDelta)))
         {
             m_firstTake = true;
             Entity.Position = finish == Vector3.Zero ? Entity.Position : finish;
             attackdiff(finishrotation);
         }
+
+        DieIfDown();
     }
 
     private void GlideToStream()
@@ -71,6 +78,7 @@ public sealed partial class movescript
         {
             Entity.Position = Time.Now < firstposfloat + 1 ? finish : Vector3.Blend(Entity.Position, finish, GlideTime * 7.5f);
             m_Body.Entity.Position = Entity.Position;
+            _hasGlided = true;
         }
 
         TurnTowards(finishrotation);

@@ -54,6 +54,24 @@ public sealed class DropTests : IDisposable
         Assert.Same(held, _party[1].Me.Weapon);
     }
 
+    [Theory]
+    [InlineData(DeadDrop.None, 7, false)]
+    [InlineData(DeadDrop.Selected, 7, true)]
+    [InlineData(DeadDrop.Selected, 0, false)]
+    [InlineData(DeadDrop.All, 0, true)]
+    public void A_death_by_a_cause_leaves_the_weapon_as_the_manager_says(DeadDrop rule, int bullets, bool isLeft)
+    {
+        var victim = _party[1];
+        ((Qel_ModernWeaponManager)victim.Me.weaponManager).uponDeathDrop = rule;
+        victim.Arm(WeaponIds.Pistol, bullets);
+        _party.Place(victim, _spot);
+
+        victim.Me.Die("Water");
+        _party.Net.Run(1);
+
+        Assert.All(_party.Net.Hosts, host => Assert.Equal(isLeft ? [(WeaponIds.Pistol, bullets)] : [], Lying(host)));
+    }
+
     private static IEnumerable<(int, int)> Lying(TestHost host) =>
         [.. host.Scene.FindAll<Qel_DropBehaviour>().Select(drop => (drop.weaponID, drop.bulletsLeft))];
 

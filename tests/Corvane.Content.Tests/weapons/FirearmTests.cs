@@ -2,9 +2,12 @@ namespace Corvane.Content.Tests;
 
 public sealed class FirearmTests : IDisposable
 {
+    private const string NearWall = "Near wall";
+    private const string FarWall = "Far wall";
+
     private static readonly Vector3 _range = new(20, 0.1f, 0);
 
-    private readonly Party _party = new Party(Yard.For(MatchPlan.TeamPoints, AddWall), clients: 2).Play();
+    private readonly Party _party = new Party(Yard.For(MatchPlan.TeamPoints, AddWalls), clients: 2).Play();
 
     public FirearmTests() => _party.Place(Shooter, _range);
 
@@ -68,6 +71,25 @@ public sealed class FirearmTests : IDisposable
         _party.Net.RunUntil(() => _party[1].Me.Playerdamaged, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(5, 1, false)]
+    public void A_bullet_goes_through_thin_walls_while_its_budget_lasts(int nearCost, int farCost, bool arrives)
+    {
+        Shooter.Scene.Find(NearWall)!.Add(new Qel_PenetrateableObject { cost = nearCost });
+        Shooter.Scene.Find(FarWall)!.Add(new Qel_PenetrateableObject { cost = farCost });
+        Draw(WeaponIds.Carbine, 1, gun => gun.bulletSpreadHipBase = 0);
+        _party.Place(_party[1], _range + Vector3.Forward * 11);
+        var wasHit = false;
+
+        Shooter.Hold(Key.Mouse0);
+        var until = Shooter.Host.Time.Exact + 1;
+        _party.Net.RunUntil(() => (wasHit |= _party[1].Me.Playerdamaged) || Shooter.Host.Time.Exact > until);
+
+        Assert.Equal((0, arrives), (Gun.bulletsLeft, wasHit));
+    }
+
     [Fact]
     public void Aiming_goes_to_first_person_and_the_snipers_scope_fills_the_screen()
     {
@@ -78,7 +100,11 @@ public sealed class FirearmTests : IDisposable
         Assert.True(Shooter.Main.hud.sniperScopeRootPublic.Active);
     }
 
-    private static void AddWall(MapBuilder map) => map.Block(Tags.Concrete, _range + new Vector3(0, 2, 9), new Vector3(8, 4, 0.2f));
+    private static void AddWalls(MapBuilder map)
+    {
+        map.Block(Tags.Concrete, _range + new Vector3(0, 2, 8), new Vector3(8, 4, 0.2f)).Name = NearWall;
+        map.Block(Tags.Concrete, _range + new Vector3(0, 2, 9), new Vector3(8, 4, 0.2f)).Name = FarWall;
+    }
 
     private void Draw(int weapon, int bullets, Action<Qel_ModernWeaponScript> tune)
     {

@@ -23,6 +23,9 @@ public sealed class MeleeTests : IDisposable
         _party.Net.Run(5);
         Assert.InRange(State.pressmeleetime - stabs.Max, 0, 1.1f);
         Assert.All(_party.Net.Hosts, host => Assert.False(host.CopyOf(Fighter).Weapon.ThirdPerson!.visible));
+
+        Fighter.Me.weaponManager.FirstThirdPersonChanged(Fighter.Me, Perspective.FirstPerson);
+        Assert.False(State.FirstPerson!.visible);
     }
 
     [Fact]

@@ -76,6 +76,10 @@ public sealed partial class Qel_ModernMeleeScript : Qel_WeaponBase
         secondary = { healingAmount = secondaryAttack == AttackType.Heal ? secondaryAttackSettings.healStartAmount : 0 },
     };
 
+    /// <summary>Once it has vanished, no change of view brings it back.</summary>
+    protected override bool HasSomethingToShow(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData) =>
+        runtimeData is not MeleeControllerRuntimeData { isSelectedAndReady: true, canBeUsed: false };
+
     private static void Replay(Qel_PlayerBehaviour pb, WeaponRuntimeData runtimeData, AttackBeat? beat)
     {
         if (beat is not null && !pb.View.IsMine)

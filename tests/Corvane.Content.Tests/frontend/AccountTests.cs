@@ -20,6 +20,18 @@ public sealed class AccountTests : MenuTest
     }
 
     [Fact]
+    public void The_statistics_panel_hides_its_unfilled_labels_at_login()
+    {
+        var client = Visitors.AtLogin();
+        var canvas = client.Scene.Add("Statistics").AsCanvas();
+        var kills = canvas.Text("Kills");
+        canvas.Entity.Add(new Qel_MenuStatisticsForSettingStore { menuManager = Visitors.Menu(client), kills = kills });
+
+        Visitors.Menu(client).LoggedInGuest(Identity.Guest);
+        Assert.False(kills.Entity.Active);
+    }
+
+    [Fact]
     public void On_a_first_start_the_regions_stay_until_one_is_chosen()
     {
         var client = Visitors.Arrive();

@@ -16,6 +16,25 @@ public sealed class MeetingTests : MenuTest
     }
 
     [Fact]
+    public void A_lobby_with_candidates_starts_on_the_map_with_the_most_votes()
+    {
+        var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob"));
+        Visitors.Click(ann, "Quick match", "Card");
+        Visitors.Click(bob, "Quick match", "Card");
+        var (menu, room) = (Visitors.Menu(ann), ann.Network.Room!.Properties);
+        var (maps, first) = (menu.game.MatchOf(room)!.Value.Mode.lobbyMaps, room.Get(RoomKeys.Map, 0));
+        var other = first.Stepped(1, maps.Length);
+        Assert.NotEqual(first, other);
+        menu.lobbyManager!.mapVotes = [first, other];
+        Assert.Equal(0, menu.lobbyManager.GetMapWithMostVotes());
+
+        Visitors.Menu(bob).lobbyManager!.VoteForMap(1);
+        Net.RunUntil(() => bob.Shows("5 seconds until game is entered"));
+        Visitors.WaitForMatch(ann, bob);
+        Assert.Equal((maps[other].sceneName, other), (bob.Scene.Name, bob.Network.Room!.Properties.Get(RoomKeys.Map, -1)));
+    }
+
+    [Fact]
     public void Leaving_a_lobby_leads_back_online_to_the_main_screen()
     {
         var client = Visitors.LoggedIn("ann");

@@ -33,6 +33,22 @@ public sealed class SmallScriptTests : IDisposable
         Assert.Equal(match, canvas.Match);
     }
 
+    [Theory]
+    [InlineData("de", "ja")]
+    [InlineData("fi", "yes")]
+    public void A_translated_label_takes_the_language_of_the_moment_it_is_shown(string language, string expected)
+    {
+        var label = _game.Scene.Add("Canvas").AsCanvas().Text("");
+        _game.Host.Device.Language = "fr";
+        label.Entity.Add(new translator(new("yes", "oui", "sì", "ja", "sí", "sim")));
+        Assert.Equal("oui", label.Text);
+
+        label.Entity.Active = false;
+        _game.Host.Device.Language = language;
+        label.Entity.Active = true;
+        Assert.Equal(expected, label.Text);
+    }
+
     [Fact]
     public void The_frame_time_overlay_settles_on_the_real_rate()
     {

@@ -17,25 +17,10 @@ public sealed class Qel_MenuServerBrowser : Component, IRoomListener
 
     private readonly RoomListCache _cachedRoomList = new();
 
-    public void JoinRoom(RoomListing room)
-    {
-        if (room is { HasPassword: true, IsFull: false })
-        {
-            password.Ask(room, PasswordDialog.Prompt.For(Device));
-        }
-        else
-        {
-            Join(room, "");
-        }
-    }
+    public void JoinRoom(RoomListing room) =>
+        password.Join(Host, room, () => ShowMessage(FullMessageName, Menus.NoticeSeconds), ShowJoining);
 
-    public void PasswordJoin()
-    {
-        if (password.passwordRoom is { } room)
-        {
-            Join(room, password.passwordInput.Text);
-        }
-    }
+    public void PasswordJoin() => password.Confirm(Host, ShowJoining);
 
     public void PasswordAbort() => password.Close();
 
@@ -58,20 +43,12 @@ public sealed class Qel_MenuServerBrowser : Component, IRoomListener
         entriesGo.ClearRows();
     }
 
-    private void Join(RoomListing room, string typed)
+    private void ShowJoining()
     {
-        if (room.IsFull)
-        {
-            ShowMessage(FullMessageName, Menus.NoticeSeconds);
-        }
-        else if (Host.JoinByName(room.Name, typed))
-        {
-            var window = Scene.Find(WindowName);
-            window.SetActiveOptimized(false);
-            password.Close();
-            ShowMessage(JoiningMessageName, JoinPatience);
-            CallLater(JoinPatience, () => window.SetActiveOptimized(true));
-        }
+        var window = Scene.Find(WindowName);
+        window.SetActiveOptimized(false);
+        ShowMessage(JoiningMessageName, JoinPatience);
+        CallLater(JoinPatience, () => window.SetActiveOptimized(true));
     }
 
     private void ShowMessage(string name, float seconds)

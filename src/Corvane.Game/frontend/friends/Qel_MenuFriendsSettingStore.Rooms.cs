@@ -17,28 +17,13 @@ public sealed partial class Qel_MenuFriendsSettingStore
 
     public void JoinRoom(string room)
     {
-        if (_cachedRoomList.Find(room) is not { } listing)
+        if (_cachedRoomList.Find(room) is { } listing)
         {
-            return;
-        }
-
-        if (listing is { HasPassword: true, IsFull: false })
-        {
-            password.Ask(listing, PasswordDialog.Prompt.For(Device));
-        }
-        else
-        {
-            Join(listing, "");
+            password.Join(Host, listing, () => this.Flash(messagefull), ShowJoining);
         }
     }
 
-    public void PasswordJoin()
-    {
-        if (password.passwordRoom is { } room)
-        {
-            Join(room, password.passwordInput.Text);
-        }
-    }
+    public void PasswordJoin() => password.Confirm(Host, ShowJoining);
 
     public void PasswordAbort() => password.Close();
 
@@ -74,16 +59,5 @@ public sealed partial class Qel_MenuFriendsSettingStore
         }
     }
 
-    private void Join(RoomListing room, string typed)
-    {
-        if (room.IsFull)
-        {
-            this.Flash(messagefull);
-        }
-        else if (Host.JoinByName(room.Name, typed))
-        {
-            password.Close();
-            this.Flash(messagerun);
-        }
-    }
+    private void ShowJoining() => this.Flash(messagerun);
 }

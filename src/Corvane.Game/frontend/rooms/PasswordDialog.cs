@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>Asks for a room's password. Whether it is right is for the room's master to say.</summary>
+/// <summary>Joins a listed room, asking for its password if it has one. Whether that is right is for the master to say.</summary>
 public sealed class PasswordDialog
 {
     public required Entity passwordUi;
@@ -13,7 +13,35 @@ public sealed class PasswordDialog
 
     public RoomListing? passwordRoom { get; private set; }
 
-    public void Ask(RoomListing room, string prompt)
+    /// <param name="showJoining">Called once the request has gone out.</param>
+    public void Join(GameHost host, RoomListing room, Action showFull, Action showJoining)
+    {
+        if (room.IsFull)
+        {
+            showFull();
+        }
+        else if (room.HasPassword)
+        {
+            Ask(room, Prompt.For(host.Device));
+        }
+        else
+        {
+            Send(host, room, "", showJoining);
+        }
+    }
+
+    /// <summary>Joins the room that was asked about, with what has been typed.</summary>
+    public void Confirm(GameHost host, Action showJoining)
+    {
+        if (passwordRoom is { } room)
+        {
+            Send(host, room, passwordInput.Text, showJoining);
+        }
+    }
+
+    public void Close() => passwordUi.Active = false;
+
+    private void Ask(RoomListing room, string prompt)
     {
         passwordRoom = room;
         passwordInput.Text = "";
@@ -22,5 +50,12 @@ public sealed class PasswordDialog
         passwordInput.Select();
     }
 
-    public void Close() => passwordUi.Active = false;
+    private void Send(GameHost host, RoomListing room, string typed, Action showJoining)
+    {
+        if (host.JoinByName(room.Name, typed))
+        {
+            Close();
+            showJoining();
+        }
+    }
 }

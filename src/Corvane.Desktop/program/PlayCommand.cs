@@ -48,12 +48,22 @@ public sealed class PlayCommand : RootCommand
         SetAction(Play);
     }
 
+    /// <summary>Done on another core while the window opens. The host never runs, so its folder is never made.</summary>
+    private void RehearseFirstScene(string folder)
+    {
+        if (_game.Scenes is [var first, ..])
+        {
+            new GameHost(new HostOptions { Game = _game, DataFolder = Path.Combine(folder, "unused") }).Scene.Rehearse(first);
+        }
+    }
+
     private int Play(ParseResult arguments)
     {
         var folder = Path.GetFullPath(arguments.GetRequiredValue(_data));
         using var log = new ProgramLog(folder);
         try
         {
+            var rehearsal = Task.Run(() => RehearseFirstScene(folder));
             var settings = OnlineSettings.Load(OnlineSettings.DefaultPath);
             using var server = LocalServer.Prepare(settings, arguments.GetValue(_listen), arguments.GetValue(_server), log);
             using var game = new DesktopGame(new HostOptions
@@ -64,6 +74,7 @@ public sealed class PlayCommand : RootCommand
                 Online = server.Settings,
                 Transport = new UdpTransport(),
             });
+            rehearsal.Wait();
             game.Run();
             return 0;
         }

@@ -21,7 +21,8 @@ public sealed class RunningGame : IDisposable
     public RunningGame(string[]? arguments = null, string? program = null, Dictionary<string, string?>? environment = null)
     {
         var start =
-            OnDisplay("dotnet", [program ?? Path.Combine(AppContext.BaseDirectory, GameProgram), "--data", DataFolder, .. arguments ?? []]);
+            OnDisplay("dotnet",
+                [program ?? Path.Combine(AppContext.BaseDirectory, GameProgram), "--data", DataFolder, .. arguments ?? []]);
         start.Environment["LANG"] = start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment ?? [])
         {

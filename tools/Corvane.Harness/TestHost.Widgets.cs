@@ -76,7 +76,8 @@ public sealed partial class TestHost
         var hit = Host.Interface.WidgetAt(pixel)?.Entity;
         return hit is not null && (hit.IsWithin(target) || target.IsWithin(hit))
             ? pixel
-            : throw new InvalidOperationException(hit is null ? $"Nothing takes the pointer at {target}." : $"{hit} covers {target}.");
+            : throw new InvalidOperationException(
+                hit is null ? $"Nothing takes the pointer at {target}." : $"{hit} covers {target}.");
     }
 
     private bool IsCutOff(Widget widget)
@@ -99,7 +100,8 @@ public sealed partial class TestHost
             return (view.IsSideways ? spill.Y : spill.X) > 1;
         }
 
-        var confines = holder is null || holder.Clips || (holder.BlocksPointer || holder.Entity.Get<Control>() is not null) && !from.IsPinned;
+        var confines = holder is null || holder.Clips
+            || (holder.BlocksPointer || holder.Entity.Get<Control>() is not null) && !from.IsPinned;
         return (confines && Math.Max(spill.X, spill.Y) > 1) || (holder is not null && SpillsOut(text, holder));
     }
 }

@@ -5,7 +5,8 @@ namespace Corvane.Content;
 /// <summary>What an animal shows when something happens to it. Each starts switched off.</summary>
 public static class AnimalEffects
 {
-    private static readonly Material _shield = Material.Transparent with { Tint = Color.Hex(0xbff2ff, 0.1f), Rim = 0.8f, Glow = 0.6f };
+    private static readonly Material _shield =
+        Material.Transparent with { Tint = Color.Hex(0xbff2ff, 0.1f), Rim = 0.8f, Glow = 0.6f };
 
     private static readonly Model _ice = new(m =>
     {
@@ -17,7 +18,8 @@ public static class AnimalEffects
     private static readonly Model _bolts = new(m => m
         .Group(bolt =>
         {
-            Vector3[] bends = [new(0, 0.1f, 0.5f), new(0.25f, 0.6f, 0.75f), new(-0.15f, 0.85f, 0.6f), new(0.2f, 1.4f, 0.85f), new(-0.1f, 1.95f, 0.45f)];
+            Vector3[] bends = [new(0, 0.1f, 0.5f), new(0.25f, 0.6f, 0.75f), new(-0.15f, 0.85f, 0.6f), new(0.2f, 1.4f, 0.85f),
+                new(-0.1f, 1.95f, 0.45f)];
             foreach (var (from, to) in bends.Zip(bends.Skip(1)))
             {
                 bolt.Rod(Palette.Yellow, from, to, 0.035f, sides: 4);
@@ -26,7 +28,8 @@ public static class AnimalEffects
         .With(Material.Unlit)
         .Ring(5));
 
-    private static readonly Model _bubble = new(m => m.Ellipsoid(Palette.White, 0.85f, 1.15f, 0.85f, sides: 18).At(0, 0.95f, 0).With(_shield));
+    private static readonly Model _bubble =
+        new(m => m.Ellipsoid(Palette.White, 0.85f, 1.15f, 0.85f, sides: 18).At(0, 0.95f, 0).With(_shield));
 
     /// <summary>The look of spawn protection; the match pulses its rim.</summary>
     public static Material Shield => _shield;
@@ -34,7 +37,8 @@ public static class AnimalEffects
     public static Entity Ice(Entity parent) => _ice.AddTo(parent, "Ice").Entity.Off();
 
     public static ParticleEmitter IceBreak(Entity parent) => parent.AddChild("Shards", Vector3.Up)
-        .EmitOnCue(Chips(Palette.Ice, 26, 9, SpriteShape.Triangle) with { Shape = EmitterShape.Sphere(0.6f) }, Puffs(Palette.White, 6, 0.6f));
+        .EmitOnCue(Chips(Palette.Ice, 26, 9, SpriteShape.Triangle) with { Shape = EmitterShape.Sphere(0.6f) },
+            Puffs(Palette.White, 6, 0.6f));
 
     public static Entity Bolts(Entity parent) => _bolts.AddTo(parent, "Bolts").Entity.Off();
 
@@ -47,7 +51,8 @@ public static class AnimalEffects
     }
 
     public static Entity DizzyStars(Entity head) => head.AddChild("Stars", Vector3.Up * 0.8f)
-        .Emit(Stars(Palette.Yellow, 0, 0.22f).Steady(8) with { Speed = 1, Gravity = -1, Shape = EmitterShape.Ring(0.3f) }).Entity.Off();
+        .Emit(Stars(Palette.Yellow, 0, 0.22f).Steady(8) with { Speed = 1, Gravity = -1, Shape = EmitterShape.Ring(0.3f) })
+        .Entity.Off();
 
     /// <summary>A key in one colour, carried on the back.</summary>
     public static Entity Key(Entity chest, string keyName)

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>An animated animal with nothing of a player about it: the core of the player's model, and an extra for scenes.</summary>
+/// <summary>
+/// An animated animal with nothing of a player about it: the core of the player's model, and an extra for scenes.
+/// </summary>
 /// <param name="Machine">Sits on the skeleton's entity.</param>
 public sealed record AnimalFigure(SkinnedVisual Skin, AnimationMachine Machine, IReadOnlyDictionary<string, Entity> Bone)
 {
@@ -15,5 +17,6 @@ public sealed record AnimalFigure(SkinnedVisual Skin, AnimationMachine Machine, 
     }
 
     /// <summary>Puts something that is modelled around the head's centre on a head bone.</summary>
-    public static MeshVisual Wear(Entity head, Model model) => model.AddTo(head, "Worn", Bones.HeadCentre - Bones.PlaceOf(Bones.Head));
+    public static MeshVisual Wear(Entity head, Model model) =>
+        model.AddTo(head, "Worn", Bones.HeadCentre - Bones.PlaceOf(Bones.Head));
 }

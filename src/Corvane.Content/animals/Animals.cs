@@ -103,11 +103,13 @@ public static class Animals
     }
 
     /// <summary>Each option is worn by both heads, so that it stays on when the animal is knocked over.</summary>
-    private static CustomizationSlot Slot(Phrase name, IEnumerable<(Phrase Name, Model Model)> options, Entity place, params Entity[] heads) =>
+    private static CustomizationSlot Slot(
+        Phrase name, IEnumerable<(Phrase Name, Model Model)> options, Entity place, params Entity[] heads) =>
         new(name, place, [new PlayerModelCustomization(_none), .. options.Select(option =>
         {
             var worn = Array.ConvertAll(heads, head => AnimalFigure.Wear(head, option.Model));
             Array.ForEach(worn, visual => visual.Enabled = false);
-            return new PlayerModelCustomization(option.Name, worn[0].Entity.Add(new Qel_PlayerModelCustomizationRenderer { renderers = worn }));
+            return new PlayerModelCustomization(
+                option.Name, worn[0].Entity.Add(new Qel_PlayerModelCustomizationRenderer { renderers = worn }));
         })]);
 }

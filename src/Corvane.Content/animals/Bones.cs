@@ -30,8 +30,10 @@ public static class Bones
         (Hips, null, new(0, 0.5f, 0)), (Chest, Hips, new(0, 0.72f, 0)), (Tail, Hips, new(0, 0.42f, -0.33f)),
         (Head, Chest, new(0, 1, 0)), (Eyes, Head, new(0, 1.4f, 0.36f)),
         (LeftEar, Head, new(-0.26f, 1.64f, 0)), (RightEar, Head, new(0.26f, 1.64f, 0)),
-        (LeftArm, Chest, new(-0.31f, 0.85f, 0)), (LeftForearm, LeftArm, new(-0.44f, 0.71f, 0.02f)), (LeftHand, LeftForearm, new(-0.54f, 0.58f, 0.06f)),
-        (RightArm, Chest, new(0.31f, 0.85f, 0)), (RightForearm, RightArm, new(0.44f, 0.71f, 0.02f)), (RightHand, RightForearm, new(0.54f, 0.58f, 0.06f)),
+        (LeftArm, Chest, new(-0.31f, 0.85f, 0)), (LeftForearm, LeftArm, new(-0.44f, 0.71f, 0.02f)),
+        (LeftHand, LeftForearm, new(-0.54f, 0.58f, 0.06f)),
+        (RightArm, Chest, new(0.31f, 0.85f, 0)), (RightForearm, RightArm, new(0.44f, 0.71f, 0.02f)),
+        (RightHand, RightForearm, new(0.54f, 0.58f, 0.06f)),
         (Grip, RightHand, new(0.56f, 0.55f, 0.1f)),
         (LeftLeg, Hips, new(-0.19f, 0.38f, 0)), (LeftFoot, LeftLeg, new(-0.2f, 0.14f, 0)),
         (RightLeg, Hips, new(0.19f, 0.38f, 0)), (RightFoot, RightLeg, new(0.2f, 0.14f, 0)),
@@ -42,13 +44,17 @@ public static class Bones
 
     public static Vector3 PlaceOf(string bone) => Array.Find(_bones, entry => entry.Name == bone).At;
 
-    /// <summary>Builds the bones below an entity. Those that are loose hang from the entity itself, for physics to move.</summary>
+    /// <summary>
+    /// Builds the bones below an entity. Those that are loose hang from the entity itself, for physics to move.
+    /// </summary>
     public static Dictionary<string, Entity> Build(Entity root, params IReadOnlyList<string> loose)
     {
         var built = new Dictionary<string, Entity>();
         foreach (var (name, parent, at) in _bones)
         {
-            built[name] = parent is null || loose.Contains(name) ? root.AddChild(name, at) : built[parent].AddChild(name, at - PlaceOf(parent));
+            built[name] = parent is null || loose.Contains(name)
+                ? root.AddChild(name, at)
+                : built[parent].AddChild(name, at - PlaceOf(parent));
         }
 
         return built;

@@ -23,7 +23,8 @@ public sealed class PlayerModules(GameHost host)
         fallSoundClip = MovementSounds.Land,
         painfallSound = MovementSounds.HardLanding,
         staminaExhaustedSound = [MovementSounds.Breath],
-        allFootsteps = _floors.ToDictionary(tag => tag, tag => (tag == Tags.Water ? MovementSounds.Swim : MovementSounds.StepsOn(tag)).ToArray()),
+        allFootsteps = _floors.ToDictionary(tag => tag, tag =>
+            (tag == Tags.Water ? MovementSounds.Swim : MovementSounds.StepsOn(tag)).ToArray()),
     };
 
     public Qel_MouseLookBase Looking { get; } = new Qel_BasicMouseLook

@@ -52,9 +52,11 @@ public static class PlayerTemplate
             checkCameraFree = LayerMasks.Walls,
             Floors = LayerMasks.Floors,
             Aimpointgun = pitch.AddChild("Aim point", Vector3.Forward * 500),
-            SpotLightPlayer = pitch.AddChild("Flashlight").Add(new Light { Color = Palette.Lamplight, Range = 25, SpotAngle = 50, Enabled = false }),
+            SpotLightPlayer = pitch.AddChild("Flashlight")
+                .Add(new Light { Color = Palette.Lamplight, Range = 25, SpotAngle = 50, Enabled = false }),
             SpotlightotherPlayers = _beam.AddTo(root.AddChild("Flashlight beam"), "Beam").Entity.Parent!.Off(),
-            FireLight = eyes.AddChild("Shot light", Vector3.Forward).Add(new Light { Color = Palette.Flame, Range = 6, Enabled = false }),
+            FireLight = eyes.AddChild("Shot light", Vector3.Forward)
+                .Add(new Light { Color = Palette.Flame, Range = 6, Enabled = false }),
             dropKeyTemplate = KeyProps.Dropped,
             playerMarkerTemplate = MatchInterface.NameLabel,
         });

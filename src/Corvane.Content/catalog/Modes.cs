@@ -17,12 +17,15 @@ public static class Modes
             title = new("Sandbox", "Bac à sable", "Sandbox", "Sandkasten", "Modo libre", "Modo livre"),
             menuTemplate = SandboxMenu.Template,
             maps = [.. Maps.Arenas.Reverse()],
-            spawnLoadouts = [.. ((int[])[WeaponIds.Rifle, WeaponIds.Shotgun, WeaponIds.Carbine]).Select(id => Kit(id, WeaponIds.Pistol, WeaponIds.Hammer))],
-            spawnPlayerModels = [.. Animals.BothTeams[Teams.Snout].playerModels.Select(animal => new PlayerModelConfig(animal, [0, 0]))],
+            spawnLoadouts = [.. ((int[])[WeaponIds.Rifle, WeaponIds.Shotgun, WeaponIds.Carbine])
+                .Select(id => Kit(id, WeaponIds.Pistol, WeaponIds.Hammer))],
+            spawnPlayerModels =
+                [.. Animals.BothTeams[Teams.Snout].playerModels.Select(animal => new PlayerModelConfig(animal, [0, 0]))],
         },
     ]);
 
-    public static IReadOnlyList<Template> Networked { get; } = [SoccerBall.Template, KeyProps.Dropped, Pickups.Ammo, Pickups.Health];
+    public static IReadOnlyList<Template> Networked { get; } =
+        [SoccerBall.Template, KeyProps.Dropped, Pickups.Ammo, Pickups.Health];
 
     private static VersusMode TeamPoints(GameHost host) =>
         new Qel_PvP_GMB_TeamDeathmatch { Host = host, traditionalMaps = Maps.Arenas, lobbyMaps = Maps.Arenas, killLimit = 500 }
@@ -58,7 +61,8 @@ public static class Modes
 
     private static VersusMode Deathmatch(GameHost host) =>
         new Qel_PvP_GMB_Deathmatch { Host = host, traditionalMaps = Maps.Arenas, lobbyMaps = Maps.Arenas, killLimit = 15 }
-            .Named(ModeNames.Deathmatch, new("Deathmatch", "Chacun pour soi", "Tutti contro tutti", "Jeder gegen jeden", "Todos contra todos", "Cada um por si"))
+            .Named(ModeNames.Deathmatch, new("Deathmatch", "Chacun pour soi", "Tutti contro tutti", "Jeder gegen jeden",
+                "Todos contra todos", "Cada um por si"))
             .Played(ModePanels.Deathmatch, Bots.TeamsBrain, inTeams: false);
 
     private static VersusMode GunGame(GameHost host) =>
@@ -73,11 +77,13 @@ public static class Modes
                 Ladder(WeaponIds.Pistol, WeaponIds.Sniper, WeaponIds.Carbine, WeaponIds.Rifle, WeaponIds.CorkGun),
             ],
         }
-        .Named(ModeNames.GunGame, new("Gun Game", "Course aux armes", "Corsa alle armi", "Waffenrennen", "Juego de armas", "Corrida armada"))
+        .Named(ModeNames.GunGame,
+            new("Gun Game", "Course aux armes", "Corsa alle armi", "Waffenrennen", "Juego de armas", "Corrida armada"))
         .Played(ModePanels.GunGame, Bots.DefaultBrain, inTeams: false);
 
     /// <summary>Every hit is a level, so the ladder goes round its weapons several times.</summary>
-    private static GunGameOrder Ladder(params int[] weapons) => new([.. Enumerable.Repeat(weapons, 14).SelectMany(round => round)]);
+    private static GunGameOrder Ladder(params int[] weapons) =>
+        new([.. Enumerable.Repeat(weapons, 14).SelectMany(round => round)]);
 
     private static Loadout Kit(params int[] weapons) =>
         new() { loadoutWeapons = [.. weapons.Select((id, slot) => new LoadoutWeapon { goesToSlot = slot, weaponID = id })] };
@@ -89,8 +95,11 @@ public static class Modes
         return mode;
     }
 
-    /// <summary>The host screen carries its choices from mode to mode, so every mode's lists are as long as the others'.</summary>
-    private static VersusMode Played<TBrain>(this VersusMode mode, Template panel, PerHost<TBrain> brain, bool inTeams, int seconds = 300)
+    /// <summary>
+    /// The host screen carries its choices from mode to mode, so every mode's lists are as long as the others'.
+    /// </summary>
+    private static VersusMode Played<TBrain>(
+        this VersusMode mode, Template panel, PerHost<TBrain> brain, bool inTeams, int seconds = 300)
         where TBrain : Qel_PlayerBotControlBase
     {
         (mode.hudTemplate, mode.isTeamGameMode) = (panel, inTeams);

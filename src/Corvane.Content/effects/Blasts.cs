@@ -13,7 +13,8 @@ public static class Blasts
 
     public static Template Bomb { get; } = Fiery(nameof(Bomb), radius: 4.5f, ExplosionSounds.Bomb, hurtsShooter: false);
 
-    public static Template Cannonball { get; } = Fiery(nameof(Cannonball), radius: 4.5f, ExplosionSounds.Cannon, hurtsShooter: false);
+    public static Template Cannonball { get; } =
+        Fiery(nameof(Cannonball), radius: 4.5f, ExplosionSounds.Cannon, hurtsShooter: false);
 
     public static Template Barrel { get; } = Fiery(nameof(Barrel), radius: 6, ExplosionSounds.Barrel, hurtsShooter: true);
 
@@ -36,7 +37,11 @@ public static class Blasts
         ExplosionSounds.Volt,
         Flash(Palette.Yellow, 9, 0.3f),
         Puffs(Palette.Lilac, 8, 1.4f),
-        Sparks(Palette.Yellow, 30, 20) with { Bursts = [new Burst(24), new Burst(14, 0.12f), new Burst(10, 0.25f)], Duration = 0.3f },
+        Sparks(Palette.Yellow, 30, 20) with
+        {
+            Bursts = [new Burst(24), new Burst(14, 0.12f), new Burst(10, 0.25f)],
+            Duration = 0.3f
+        },
         Sparks(Palette.Sky, 20, 16),
         Ring(Palette.Yellow, 10),
         Ring(Palette.Sky, 7) with { Facing = Facing.Camera });
@@ -58,7 +63,8 @@ public static class Blasts
 
     private static ParticleEffect[] Fireball(float radius) =>
     [
-        Puffs(Color.Hex(0x8d8398), 9, radius * 0.5f) with { Delay = 0.3f, Life = (0.6f, 1.1f), Gravity = -9, Shape = EmitterShape.Sphere(1.3f) },
+        Puffs(Color.Hex(0x8d8398), 9, radius * 0.5f) with { Delay = 0.3f, Life = (0.6f, 1.1f), Gravity = -9,
+            Shape = EmitterShape.Sphere(1.3f) },
         Puffs(Color.White, 18, radius * 0.6f) with
         {
             Life = (0.35f, 0.65f),
@@ -70,21 +76,22 @@ public static class Blasts
         Stars(Palette.Yellow, 8, 0.7f),
     ];
 
-    private static Template Fiery(string name, float radius, SoundClip sound, bool hurtsShooter) => new(name, root => root.Add(new Qel_Explosion
-    {
-        radius = radius,
-        layers = LayerMasks.BlastVictims,
-        linecastLayers = LayerMasks.Walls,
-        liveTime = 2,
-        realDamage = 180,
-        selfdamageEnabled = hurtsShooter,
-        soundexplosion = sound,
-        shakeAmount = 3,
-        shakeDuration = 0.45f,
-        shakeDistance = 25,
-        ExplosionInit = _bang.AddTo(root, "Bang", Vector3.Up * 0.5f).Entity,
-        system = root.AddChild("Particles", Vector3.Up * 0.2f).EmitOnCue(Fireball(radius)),
-    }));
+    private static Template Fiery(string name, float radius, SoundClip sound, bool hurtsShooter) =>
+        new(name, root => root.Add(new Qel_Explosion
+        {
+            radius = radius,
+            layers = LayerMasks.BlastVictims,
+            linecastLayers = LayerMasks.Walls,
+            liveTime = 2,
+            realDamage = 180,
+            selfdamageEnabled = hurtsShooter,
+            soundexplosion = sound,
+            shakeAmount = 3,
+            shakeDuration = 0.45f,
+            shakeDistance = 25,
+            ExplosionInit = _bang.AddTo(root, "Bang", Vector3.Up * 0.5f).Entity,
+            system = root.AddChild("Particles", Vector3.Up * 0.2f).EmitOnCue(Fireball(radius)),
+        }));
 
     private static Template Stunning(string name, SoundClip sound, params ParticleEffect[] effects) => new(name, root =>
         root.Add(new Qel_ExplosionFreezee

@@ -23,18 +23,19 @@ public static class Particles
     };
 
     /// <summary>Small solid bits that fly up and fall back.</summary>
-    public static ParticleEffect Chips(Color color, int count, float speed, SpriteShape shape = SpriteShape.Square) => Once(count) with
-    {
-        Sprite = shape,
-        Colors = [color, color.Lighter(0.3f), color.Darker(0.2f)],
-        Shape = EmitterShape.Cone(55, axis: Vector3.Up),
-        Life = (0.5f, 0.9f),
-        Speed = (speed / 2, speed),
-        Size = (speed * 0.015f, speed * 0.03f),
-        Spin = (-500, 500),
-        Gravity = 13,
-        AlphaOverLife = _lingers,
-    };
+    public static ParticleEffect Chips(Color color, int count, float speed, SpriteShape shape = SpriteShape.Square) =>
+        Once(count) with
+        {
+            Sprite = shape,
+            Colors = [color, color.Lighter(0.3f), color.Darker(0.2f)],
+            Shape = EmitterShape.Cone(55, axis: Vector3.Up),
+            Life = (0.5f, 0.9f),
+            Speed = (speed / 2, speed),
+            Size = (speed * 0.015f, speed * 0.03f),
+            Spin = (-500, 500),
+            Gravity = 13,
+            AlphaOverLife = _lingers,
+        };
 
     public static ParticleEffect Sparks(Color color, int count, float speed) => Once(count) with
     {
@@ -121,7 +122,8 @@ public static class Particles
     };
 
     /// <summary>Turns a burst into a steady stream of so many particles a second.</summary>
-    public static ParticleEffect Steady(this ParticleEffect effect, float rate) => effect with { Bursts = [], Loops = true, Rate = rate };
+    public static ParticleEffect Steady(this ParticleEffect effect, float rate) =>
+        effect with { Bursts = [], Loops = true, Rate = rate };
 
     extension(Entity entity)
     {
@@ -132,7 +134,8 @@ public static class Particles
         public ParticleEmitter EmitOnCue(params ParticleEffect[] effects) => entity.AddEmitters(effects, playing: false);
 
         private ParticleEmitter AddEmitters(ParticleEffect[] effects, bool playing) =>
-            Array.ConvertAll(effects, effect => entity.Add(new ParticleEmitter { Effect = effect, PlaysWhenEnabled = playing }))[0];
+            Array.ConvertAll(effects, effect =>
+                entity.Add(new ParticleEmitter { Effect = effect, PlaysWhenEnabled = playing }))[0];
     }
 
     private static ParticleEffect Once(int count) => new() { Bursts = [new Burst(count)], Duration = 0.1f };

@@ -5,19 +5,25 @@ namespace Corvane.Content;
 /// <summary>The short effects that a match keeps ready in rings.</summary>
 public static class PooledEffects
 {
-    private static readonly Model _bruise = new(m => m.Extrude(Color.White, Outlines.Star(0.16f, 0.08f, 7), 0.02f).Turn(pitch: 90));
+    private static readonly Model _bruise =
+        new(m => m.Extrude(Color.White, Outlines.Star(0.16f, 0.08f, 7), 0.02f).Turn(pitch: 90));
 
-    public static Template Concrete { get; } = Impact(nameof(Concrete), Puffs(Palette.Silver, 4, 0.3f), Chips(Palette.Stone, 6, 5));
+    public static Template Concrete { get; } =
+        Impact(nameof(Concrete), Puffs(Palette.Silver, 4, 0.3f), Chips(Palette.Stone, 6, 5));
 
-    public static Template Dirt { get; } = Impact(nameof(Dirt), Puffs(Palette.Clay, 5, 0.35f), Chips(Palette.Earth, 7, 5, SpriteShape.Disc));
+    public static Template Dirt { get; } =
+        Impact(nameof(Dirt), Puffs(Palette.Clay, 5, 0.35f), Chips(Palette.Earth, 7, 5, SpriteShape.Disc));
 
-    public static Template Gravel { get; } = Impact(nameof(Gravel), Puffs(Palette.Sand, 3, 0.3f), Chips(Palette.Slate, 12, 5, SpriteShape.Disc));
+    public static Template Gravel { get; } =
+        Impact(nameof(Gravel), Puffs(Palette.Sand, 3, 0.3f), Chips(Palette.Slate, 12, 5, SpriteShape.Disc));
 
     public static Template Metal { get; } = Impact(nameof(Metal), Flash(Palette.Yellow, 0.8f), Sparks(Palette.Yellow, 12, 8));
 
-    public static Template Glass { get; } = Impact(nameof(Glass), Flash(Palette.Ice, 0.7f), Chips(Palette.Ice, 12, 6, SpriteShape.Triangle));
+    public static Template Glass { get; } =
+        Impact(nameof(Glass), Flash(Palette.Ice, 0.7f), Chips(Palette.Ice, 12, 6, SpriteShape.Triangle));
 
-    public static Template Wood { get; } = Impact(nameof(Wood), Puffs(Palette.Straw, 3, 0.25f), Chips(Palette.Wood, 8, 6, SpriteShape.Triangle));
+    public static Template Wood { get; } =
+        Impact(nameof(Wood), Puffs(Palette.Straw, 3, 0.25f), Chips(Palette.Wood, 8, 6, SpriteShape.Triangle));
 
     public static Template Water { get; } = Impact(nameof(Water), Splash(0.4f));
 
@@ -51,7 +57,8 @@ public static class PooledEffects
         Shape = EmitterShape.Ring(0.4f),
     });
 
-    public static Template SmokeMagic { get; } = Follower(nameof(SmokeMagic), Puffs(Palette.Lilac, 9, 0.6f), Stars(Palette.White, 7, 0.25f));
+    public static Template SmokeMagic { get; } =
+        Follower(nameof(SmokeMagic), Puffs(Palette.Lilac, 9, 0.6f), Stars(Palette.White, 7, 0.25f));
 
     public static Template SmokeEffect { get; } = Follower(nameof(SmokeEffect), Puffs(Palette.White, 7, 0.45f));
 

@@ -31,7 +31,8 @@ public static class ThrowableModels
 
     public static Model FireBottle { get; } = new(m =>
     {
-        m.Lathe(Palette.Red, [(0, -0.25f), (0.15f, -0.24f), (0.17f, 0), (0.13f, 0.12f), (0.06f, 0.2f), (0.06f, 0.33f), (0, 0.33f)], smooth: true)
+        m.Lathe(Palette.Red,
+            [(0, -0.25f), (0.15f, -0.24f), (0.17f, 0), (0.13f, 0.12f), (0.06f, 0.2f), (0.06f, 0.33f), (0, 0.33f)], smooth: true)
             .Band(Palette.Cream, -0.15f, 0.01f).With(_shiny);
         m.Ellipsoid(Palette.Orange, 0.05f, 0.065f, 0.02f).At(0, -0.07f, 0.165f).Glow(0.6f).Ring(2);
         m.Tube(Palette.Cream, 0.04f, new Vector3(0, 0.3f, 0), new Vector3(0.02f, 0.4f, 0), FuseTip);

@@ -10,7 +10,8 @@ public static class Throwables
     public static Template Bomb { get; } = new("Bomb", root =>
     {
         var model = Frame(root, ThrowableModels.Bomb, bounce: 0.35f);
-        model.AddChild("Fuse", ThrowableModels.FuseTip).Emit(Sparks(Palette.Gold, 0, 4).Steady(40), Flash(Palette.Orange, 0.5f).Steady(12));
+        model.AddChild("Fuse", ThrowableModels.FuseTip)
+            .Emit(Sparks(Palette.Gold, 0, 4).Steady(40), Flash(Palette.Orange, 0.5f).Steady(12));
         root.Add(new Qel_Grenade
         {
             rb = root.Require<RigidBody>(),
@@ -28,7 +29,8 @@ public static class Throwables
 
     public static Template AutomaticCannonball { get; } = new("AutomaticCannonball", root => Shot(root, isAutomatic: true));
 
-    public static Template Freezer { get; } = Stunner("Freezer", ThrowableModels.Freezer, Blasts.Freeze, Stars(Palette.Ice, 0, 0.18f));
+    public static Template Freezer { get; } =
+        Stunner("Freezer", ThrowableModels.Freezer, Blasts.Freeze, Stars(Palette.Ice, 0, 0.18f));
 
     public static Template Volt { get; } = Stunner("Volt", ThrowableModels.Volt, Blasts.Volt, Sparks(Palette.Yellow, 0, 6));
 
@@ -70,7 +72,8 @@ public static class Throwables
             spherecol = root.Add(new SphereCollider { Radius = Radius * 1.5f, IsTrigger = true }),
             TrailFire = root.AddChild("Wick", ThrowableModels.FuseTip).EmitOnCue(Flames(0.02f, 0.3f, 40)),
             smoke = root.AddChild("Fire").EmitOnCue(
-                Flames(3.4f, 1.3f, 70), Particles.Smoke(Color.Hex(0x6d6478, 0.6f), 1.6f, 4), Sparks(Palette.Gold, 0, 8).Steady(15)),
+                Flames(3.4f, 1.3f, 70), Particles.Smoke(Color.Hex(0x6d6478, 0.6f), 1.6f, 4),
+                Sparks(Palette.Gold, 0, 8).Steady(15)),
             firesound = root.Add(new SoundSource { Loop = true, SpatialBlend = 1, MinDistance = 4 }),
             LoopFire = ExplosionSounds.Burning,
             fireexplosion = ExplosionSounds.Fire,
@@ -78,22 +81,37 @@ public static class Throwables
         });
     });
 
-    public static IReadOnlyList<Template> Networked { get; } = [Bomb, Cannonball, AutomaticCannonball, Freezer, Volt, Flash, Smoke, FireBottle];
+    public static IReadOnlyList<Template> Networked { get; } =
+        [Bomb, Cannonball, AutomaticCannonball, Freezer, Volt, Flash, Smoke, FireBottle];
 
-    /// <summary>Makes the root a flying body and returns its model. The root never turns, so effects on it stay upright.</summary>
+    /// <summary>
+    /// Makes the root a flying body and returns its model. The root never turns, so effects on it stay upright.
+    /// </summary>
     private static Entity Frame(Entity root, Model model, float bounce)
     {
         root.Layer = Layers.Thrown;
         root.Add(new NetworkView());
-        root.Add(new RigidonWater { rigid = root.Add(new RigidBody { Mass = 1, Drag = 0.15f, Locks = MotionLocks.Rotation }), nodestroy = true });
+        root.Add(new RigidonWater
+        {
+            rigid = root.Add(new RigidBody { Mass = 1, Drag = 0.15f, Locks = MotionLocks.Rotation }),
+            nodestroy = true
+        });
         root.Add(new SphereCollider { Radius = Radius, Bounce = bounce, Friction = 0.8f });
         return model.AddTo(root, "Model").Entity;
     }
 
-    private static BoxCollider Sensor(Entity root) => root.Add(new BoxCollider { Size = new Vector3(Radius * 1.2f), IsTrigger = true });
+    private static BoxCollider Sensor(Entity root) =>
+        root.Add(new BoxCollider { Size = new Vector3(Radius * 1.2f), IsTrigger = true });
 
     private static Trail Streak(Entity root, Color color) =>
-        root.Add(new Trail { Width = 0.25f, EndWidth = 0, Color = color.WithAlpha(0.7f), EndColor = color.WithAlpha(0), Seconds = 0.3f });
+        root.Add(new Trail
+        {
+            Width = 0.25f,
+            EndWidth = 0,
+            Color = color.WithAlpha(0.7f),
+            EndColor = color.WithAlpha(0),
+            Seconds = 0.3f
+        });
 
     private static void Shot(Entity root, bool isAutomatic)
     {

@@ -7,7 +7,8 @@ public static class Maps
 
     public static Qel_MapInformation[] Pitches { get; } =
     [
-        Record("Farm"), Record("Bandstand"), Record("RainTemple", "Rain Temple"), Record("PowerPlant", "Power Plant"), Record("TruckStop", "Truck Stop"),
+        Record("Farm"), Record("Bandstand"), Record("RainTemple", "Rain Temple"), Record("PowerPlant", "Power Plant"),
+        Record("TruckStop", "Truck Stop"),
     ];
 
     public static Qel_MapInformation[] Races { get; } = [Record("Castle"), Record("Train")];

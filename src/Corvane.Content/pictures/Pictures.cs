@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvane.Content;
 
-/// <summary>The renders of maps, animals and weapons that <c>./tool pictures</c> makes, and that ship inside the program.</summary>
+/// <summary>
+/// The renders of maps, animals and weapons that <c>./tool pictures</c> makes, and that ship inside the program.
+/// </summary>
 public static class Pictures
 {
     private static readonly SharedCache<string, Loaded> _loaded = new();

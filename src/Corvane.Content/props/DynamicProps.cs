@@ -30,8 +30,12 @@ public static class DynamicProps
             }));
         }
 
-        /// <summary>A deck that carries its riders: a lift if it travels mostly upward, else a platform. Add up to two levers to its colliders.</summary>
-        public dynamicScript Carrier(string name, Model deck, Vector3 position, Vector3 travel, float seconds, string surface = Tags.Wood)
+        /// <summary>
+        /// A deck that carries its riders: a lift if it travels mostly upward, else a platform. Add up to two levers to its
+        /// colliders.
+        /// </summary>
+        public dynamicScript Carrier(
+            string name, Model deck, Vector3 position, Vector3 travel, float seconds, string surface = Tags.Wood)
         {
             var root = map.Marker(name, position);
             var (part, box) = (MovingPart(root, deck, surface), deck.Mesh.Bounds);

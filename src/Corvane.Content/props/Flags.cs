@@ -24,7 +24,8 @@ public static class Flags
     // The cloths lie flat: their pole stands them up, one way or the other.
     private static readonly Model _cloth = new(m => Wave(m.Panel(Color.White, 2.2f, 1.4f, cells: 8)));
     private static readonly Model _chequers = new(m => Wave(m.Panel(Color.White, 2.2f, 1.4f, cells: 6)
-        .PaintFaces(at => (int)((at.X + 1.1f) / 2.2f * 6) % 2 == (int)((at.Y + 0.7f) / 1.4f * 6) % 2 ? Palette.Ink : Palette.White)));
+        .PaintFaces(at =>
+            (int)((at.X + 1.1f) / 2.2f * 6) % 2 == (int)((at.Y + 0.7f) / 1.4f * 6) % 2 ? Palette.Ink : Palette.White)));
 
     private static readonly Model _sign = new(m => m.Panel(Color.White, 22, 22).With(NeutralSign));
 
@@ -58,7 +59,13 @@ public static class Flags
         var root = map.Root.AddZone("Finish flag", floor, new Vector3(2 * reach, 8, 2 * reach));
         var (cloth, sign, icon) = Raise(root, _chequers);
         root.AddChild("Confetti", Vector3.Up * PoleHeight).Emit(Particles.Confetti(0, 6).Steady(14));
-        return root.Add(new flag_final { flagRenderer = cloth, flagRenderer2 = sign, myTransformRotate = sign.Entity.Parent!, minimapObj = icon.Entity });
+        return root.Add(new flag_final
+        {
+            flagRenderer = cloth,
+            flagRenderer2 = sign,
+            myTransformRotate = sign.Entity.Parent!,
+            minimapObj = icon.Entity
+        });
     }
 
     private static (MeshVisual Cloth, MeshVisual Sign, Billboard Icon) Raise(Entity root, Model cloth)

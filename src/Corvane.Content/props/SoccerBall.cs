@@ -8,7 +8,8 @@ public static class SoccerBall
     private const float Radius = 0.85f;
 
     private static readonly Model _arrow = new(m => m
-        .Cone(Palette.Yellow, 0.45f, 0.8f, sides: 4).At(0, -1.5f, 0).Faceted().With(Material.Unlit with { Fogged = false, OnTop = true }));
+        .Cone(Palette.Yellow, 0.45f, 0.8f, sides: 4).At(0, -1.5f, 0).Faceted()
+        .With(Material.Unlit with { Fogged = false, OnTop = true }));
 
     public static Model Model { get; } = new(m =>
     {
@@ -20,7 +21,8 @@ public static class SoccerBall
         {
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(0, a, b), new(a, b, 0), new(b, 0, a)])
             {
-                m.Cone(Palette.Ink, Radius * 0.37f, Radius * 0.07f, Radius * 0.2f, bevel: 0, sides: 5).Along(corner).At(corner.Normalized * Radius * 0.975f);
+                m.Cone(Palette.Ink, Radius * 0.37f, Radius * 0.07f, Radius * 0.2f, bevel: 0, sides: 5).Along(corner)
+                    .At(corner.Normalized * Radius * 0.975f);
             }
         }
     });
@@ -39,7 +41,8 @@ public static class SoccerBall
             BallObj = shown,
             Ballhit = StadiumSounds.Kick[0],
             whistlesound = StadiumSounds.Whistle,
-            ShotEffect = root.AddChild("Shot effect").Emit(Stars(Palette.Yellow, 6, 0.35f), Puffs(Palette.White, 5, 0.5f)).Entity.Off(),
+            ShotEffect = root.AddChild("Shot effect").Emit(Stars(Palette.Yellow, 6, 0.35f), Puffs(Palette.White, 5, 0.5f))
+                .Entity.Off(),
             BallindicatorObj = indicator,
             BaseBallindicator = _arrow.AddTo(indicator, "Arrow").Entity,
             SnoutPos = root.AddChild("Snout aim"),

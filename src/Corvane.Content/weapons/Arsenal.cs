@@ -6,12 +6,14 @@ public static class Arsenal
     /// <summary>In the order of <see cref="WeaponIds"/>.</summary>
     private static readonly Func<GameHost, Qel_WeaponBase>[] _makers =
     [
-        Firearms.Rifle, Firearms.Pistol, Firearms.Shotgun, Firearms.Sniper, HandWeapons.Bomb, HandWeapons.Smoke, HandWeapons.Flash,
+        Firearms.Rifle, Firearms.Pistol, Firearms.Shotgun, Firearms.Sniper, HandWeapons.Bomb, HandWeapons.Smoke,
+        HandWeapons.Flash,
         HandWeapons.Racket, HandWeapons.FireBottle, HandWeapons.Freezer, HandWeapons.Volt, HandWeapons.Hammer, Firearms.Carbine,
         Firearms.Launcher, Firearms.CorkGun, HandWeapons.Pan,
     ];
 
-    public static PerHost<Qel_WeaponBase[]> Weapons { get; } = new(host => [.. _makers.Select((make, id) => Numbered(make(host), id))]);
+    public static PerHost<Qel_WeaponBase[]> Weapons { get; } =
+        new(host => [.. _makers.Select((make, id) => Numbered(make(host), id))]);
 
     public static PerHost<Qel_WeaponBase> SwimmingArms { get; } = new(host => new Qel_ArmsSwimming
     {
@@ -58,7 +60,8 @@ public static class Arsenal
     internal static Qel_WeaponBase Dressed(this Qel_WeaponBase weapon, WeaponLook look, Grips grip)
     {
         (weapon.weaponName, weapon.thirdPersonAnimType, weapon.weaponLoadoutSubCategory) = (look.Name, $"{grip}", "Weapons");
-        (weapon.firstPersonTemplate, weapon.thirdPersonTemplate, weapon.dropTemplate) = (look.FirstPerson, look.InHand, look.OnGround);
+        (weapon.firstPersonTemplate, weapon.thirdPersonTemplate, weapon.dropTemplate) =
+            (look.FirstPerson, look.InHand, look.OnGround);
         weapon.genericGunAnimationControllerTemplate = FirstPersonMotions.Sway;
         (weapon.drawSound, weapon.putawaySound) = (HandWeaponSounds.Draw, HandWeaponSounds.PutAway);
         (weapon.drawTime, weapon.putawayTime) = (0.3f, 0.15f);
@@ -68,7 +71,8 @@ public static class Arsenal
     private static Qel_WeaponBase Numbered(Qel_WeaponBase weapon, int id)
     {
         weapon.gameGunID = id;
-        weapon.weaponPicture = weapon.weaponHudPicture = weapon.weaponKillfeedImage = weapon.unlockImage = Pictures.Find($"weapons/{id}");
+        weapon.weaponPicture =
+            weapon.weaponHudPicture = weapon.weaponKillfeedImage = weapon.unlockImage = Pictures.Find($"weapons/{id}");
         return weapon;
     }
 }

@@ -25,10 +25,13 @@ public static class FirstPersonMotions
         Motion.Empty(Idle),
         Motion.Once(WeaponAnimation.Draw, 0.3f, pose => Lower(pose, 1 - pose.Ramp()), Idle),
         Motion.Once(WeaponAnimation.Putaway, 0.2f, pose => Lower(pose, pose.Ramp())),
-        .. Alike(0.2f, pose => Kick(pose, pose.Pulse(0, 0.15f)), WeaponAnimation.Fire, WeaponAnimation.FireAim, WeaponAnimation.FireLast),
+        .. Alike(0.2f, pose =>
+            Kick(pose, pose.Pulse(0, 0.15f)), WeaponAnimation.Fire, WeaponAnimation.FireAim, WeaponAnimation.FireLast),
         .. Alike(0.15f, pose => Kick(pose, pose.Pulse() * 0.15f), WeaponAnimation.DryFire),
-        .. Alike(1.4f, pose => Tilt(pose, pose.Ramp(0, 0.2f) - pose.Ramp(0.8f)), WeaponAnimation.ReloadFull, WeaponAnimation.ReloadEmpty),
-        .. Alike(0.4f, pose => Tilt(pose, pose.Pulse() * 0.6f), WeaponAnimation.ReloadStart, WeaponAnimation.ReloadInsert, WeaponAnimation.ReloadEnd),
+        .. Alike(1.4f, pose =>
+            Tilt(pose, pose.Ramp(0, 0.2f) - pose.Ramp(0.8f)), WeaponAnimation.ReloadFull, WeaponAnimation.ReloadEmpty),
+        .. Alike(0.4f, pose => Tilt(pose, pose.Pulse() * 0.6f), WeaponAnimation.ReloadStart, WeaponAnimation.ReloadInsert,
+            WeaponAnimation.ReloadEnd),
         Motion.Once(WeaponAnimation.PullPin, 0.25f, pose => Swing(pose, -pose.Ramp())),
         Motion.Once(WeaponAnimation.Throw, 0.45f, Strike, Idle),
         Motion.Once("Stab Windup", 0.15f, pose => Swing(pose, -pose.Ramp())),
@@ -45,7 +48,8 @@ public static class FirstPersonMotions
 
     private static void Kick(Pose pose, float amount) => pose.Move(Hands, z: -0.06f * amount).Turn(Hands, pitch: -5 * amount);
 
-    private static void Tilt(Pose pose, float amount) => pose.Move(Hands, y: -0.08f * amount).Turn(Hands, -18 * amount, -22 * amount, 25 * amount);
+    private static void Tilt(Pose pose, float amount) =>
+        pose.Move(Hands, y: -0.08f * amount).Turn(Hands, -18 * amount, -22 * amount, 25 * amount);
 
     private static void Strike(Pose pose) => Swing(pose, pose.Keys((0, -1), (0.25f, 1.3f), (1, 0)));
 

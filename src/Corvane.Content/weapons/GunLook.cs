@@ -43,11 +43,16 @@ public sealed record GunLook(string Name, Model Model, float Length) : WeaponLoo
         var rail = new Vector3(0.12f, GunModels.BarrelHeight, Length * 0.5f);
         var (lamp, pointer) = (Part(model, GunModels.Lamp, rail), Part(model, GunModels.Pointer, rail));
         var silencer = Part(model, GunModels.Silencer, new Vector3(0, GunModels.BarrelHeight, Length + 0.1f));
-        var torch = new Qel_AttachmentFlashlight { flashlight = lamp.Entity.Add(new Light { Range = 25, SpotAngle = 45, Enabled = false }) };
+        var torch = new Qel_AttachmentFlashlight
+        {
+            flashlight =
+            lamp.Entity.Add(new Light { Range = 25, SpotAngle = 45, Enabled = false })
+        };
         var laser = new Qel_AttachmentLaser
         {
             laserGO = pointer.Entity,
-            laser = pointer.Entity.AddChild("Dot").Add(new Light { Color = Palette.Red, Range = 0.5f, Intensity = 3, Enabled = false }),
+            laser = pointer.Entity.AddChild("Dot")
+                .Add(new Light { Color = Palette.Red, Range = 0.5f, Intensity = 3, Enabled = false }),
             laserLine = pointer.Entity.Add(new Line { Color = Palette.Red, Width = 0.015f, Enabled = false }),
             laserMask = LayerMasks.HumanTargets,
             isLaserEnabled = true,
@@ -58,7 +63,8 @@ public sealed record GunLook(string Name, Model Model, float Length) : WeaponLoo
         return
         [
             new("Rail", new("None"), new("Flashlight", lamp, Fitted(model, torch)), new("Laser", pointer, Fitted(model, laser))),
-            new("Barrel", new("None"), new("Silencer", silencer, Fitted(model, hush), Fitted(model, new Qel_AttachmentDisableMuzzleFlash()))),
+            new("Barrel", new("None"),
+                new("Silencer", silencer, Fitted(model, hush), Fitted(model, new Qel_AttachmentDisableMuzzleFlash()))),
         ];
     }
 

@@ -64,7 +64,8 @@ public static class GunModels
 
     public static Model Rocket { get; } = new(m =>
     {
-        m.Lathe(Palette.White, [(0, -0.3f), (0.1f, -0.28f), (0.13f, 0.05f), (0, 0.35f)], smooth: true).Band(Palette.Red, 0.1f, 1).Along(Vector3.Forward);
+        m.Lathe(Palette.White, [(0, -0.3f), (0.1f, -0.28f), (0.13f, 0.05f), (0, 0.35f)], smooth: true).Band(Palette.Red, 0.1f, 1)
+            .Along(Vector3.Forward);
         m.Box(Palette.Red, 0.02f, 0.16f, 0.16f).At(0, 0.15f, -0.24f).Ring(4, Vector3.Forward);
     });
 
@@ -95,7 +96,8 @@ public static class GunModels
         m.Box(Palette.White, 0.158f, 0.035f, (to - from) * 0.55f).At(0, BarrelHeight, (from + to) / 2);
     }
 
-    private static void Stock(MeshBuilder m, Color color) => m.RoundBox(color, 0.1f, 0.2f, 0.3f, 0.045f).Turn(pitch: -10).At(0, 0.12f, -0.26f);
+    private static void Stock(MeshBuilder m, Color color) =>
+        m.RoundBox(color, 0.1f, 0.2f, 0.3f, 0.045f).Turn(pitch: -10).At(0, 0.12f, -0.26f);
 
     private static void Barrel(MeshBuilder m, Color color, float from, float to, float radius)
     {

@@ -8,7 +8,8 @@ internal static class HandWeapons
     private static readonly ThrowableLook _flash = new("Flash", ThrowableModels.Flash);
     private static readonly ThrowableLook _fireBottle = new("Fire Bottle", ThrowableModels.FireBottle);
     private static readonly ThrowableLook _freezer = new(Qel_ModernGrenadeScript.FreezerName, ThrowableModels.Freezer);
-    private static readonly ThrowableLook _volt = new(Qel_ModernGrenadeScript.VoltName, ThrowableModels.Volt) { GroundName = sparkscript.RewardName };
+    private static readonly ThrowableLook _volt =
+        new(Qel_ModernGrenadeScript.VoltName, ThrowableModels.Volt) { GroundName = sparkscript.RewardName };
     private static readonly MeleeLook _racket = new("Electric Racket", MeleeModels.Racket);
     private static readonly MeleeLook _hammer = new("Hammer", MeleeModels.Hammer);
     private static readonly MeleeLook _pan = new("Frying Pan", MeleeModels.Pan);
@@ -26,9 +27,11 @@ internal static class HandWeapons
 
     public static Qel_WeaponBase Volt(GameHost host) => Throwable(host, _volt, Throwables.Volt);
 
-    public static Qel_WeaponBase Racket(GameHost host) => Stabber(host, _racket, HandWeaponSounds.RacketSwing, HandWeaponSounds.RacketHit);
+    public static Qel_WeaponBase Racket(GameHost host) =>
+        Stabber(host, _racket, HandWeaponSounds.RacketSwing, HandWeaponSounds.RacketHit);
 
-    public static Qel_WeaponBase Hammer(GameHost host) => Stabber(host, _hammer, HandWeaponSounds.HammerSwing, HandWeaponSounds.HammerHit);
+    public static Qel_WeaponBase Hammer(GameHost host) =>
+        Stabber(host, _hammer, HandWeaponSounds.HammerSwing, HandWeaponSounds.HammerHit);
 
     /// <summary>Hold the fire button to swing harder; the second button serves up the egg.</summary>
     public static Qel_WeaponBase Pan(GameHost host) => new Qel_ModernMeleeScript
@@ -44,10 +47,12 @@ internal static class HandWeapons
             chargeDamageStart = 40,
         },
         secondaryAttack = AttackType.Heal,
-        secondaryAttackSettings = new() { heal = new(WeaponAnimation.ReloadFull, 1, HandWeaponSounds.Heal), healTimeTwo = 0.4f, healAmount = 40 },
+        secondaryAttackSettings =
+            new() { heal = new(WeaponAnimation.ReloadFull, 1, HandWeaponSounds.Heal), healTimeTwo = 0.4f, healAmount = 40 },
     }.Dressed(_pan, Grips.Melee);
 
-    private static Qel_WeaponBase Throwable(GameHost host, WeaponLook look, Template thrown, string category = "Grenade", int atStart = 1) =>
+    private static Qel_WeaponBase Throwable(
+        GameHost host, WeaponLook look, Template thrown, string category = "Grenade", int atStart = 1) =>
         new Qel_ModernGrenadeScript
         {
             Host = host,
@@ -58,14 +63,16 @@ internal static class HandWeapons
             pullPinSound = HandWeaponSounds.PullPin,
         }.Dressed(look, Grips.Grenade);
 
-    private static Qel_WeaponBase Stabber(GameHost host, WeaponLook look, SoundClip swing, SoundClip hit) => new Qel_ModernMeleeScript
-    {
-        Host = host,
-        weaponType = "Melee",
-        primaryAttackSettings = new() { stab = Quick(swing, hit, hit), stabDamage = 60, stabRagdollForce = 1 },
-        secondaryAttack = AttackType.None,
-    }.Dressed(look, Grips.Melee);
+    private static Qel_WeaponBase Stabber(GameHost host, WeaponLook look, SoundClip swing, SoundClip hit) =>
+        new Qel_ModernMeleeScript
+        {
+            Host = host,
+            weaponType = "Melee",
+            primaryAttackSettings = new() { stab = Quick(swing, hit, hit), stabDamage = 60, stabRagdollForce = 1 },
+            secondaryAttack = AttackType.None,
+        }.Dressed(look, Grips.Melee);
 
     private static Swing Quick(SoundClip miss, SoundClip hit, SoundClip hitObject) =>
-        new(new("Stab Windup", 0.2f), new("Stab Miss", 0.4f, miss), new("Stab Hit", 0.4f, hit), new("Stab Hit Object", 0.4f, hitObject));
+        new(new("Stab Windup", 0.2f), new("Stab Miss", 0.4f, miss), new("Stab Hit", 0.4f, hit),
+            new("Stab Hit Object", 0.4f, hitObject));
 }

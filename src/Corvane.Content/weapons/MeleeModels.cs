@@ -24,7 +24,8 @@ public static class MeleeModels
             foreach (var offset in (ReadOnlySpan<float>)[-0.2f, -0.1f, 0, 0.1f, 0.2f])
             {
                 var half = MathF.Sqrt(0.09f - offset * offset);
-                face.Rod(Palette.White, new(offset, -half, 0), new(offset, half, 0), 0.009f, sides: 4).Glow(0.7f).Ring(2, Vector3.Forward, 180);
+                face.Rod(Palette.White, new(offset, -half, 0), new(offset, half, 0), 0.009f, sides: 4).Glow(0.7f)
+                    .Ring(2, Vector3.Forward, 180);
             }
 
             face.Extrude(Palette.Yellow, ThrowableModels.BoltOutline, 0.04f).Scale(1.3f).Glow(0.9f);

@@ -20,13 +20,15 @@ public static class Projectiles
     public static Template Bullet { get; } = new(nameof(Bullet), root => root.Add(new Qel_ModernBullet
     {
         tr = Streak(root.AddChild("Streak"), Palette.Mint),
-        bulletRenderer = root.AddChild("Glow").Add(new Billboard { Sprite = SpriteShape.Glow, Color = Palette.Mint, Size = new(0.4f) }).Entity,
+        bulletRenderer = root.AddChild("Glow")
+            .Add(new Billboard { Sprite = SpriteShape.Glow, Color = Palette.Mint, Size = new(0.4f) }).Entity,
     }));
 
     public static Template Rocket { get; } = new(nameof(Rocket), root =>
     {
         GunModels.Rocket.AttachTo(root);
-        root.AddChild("Exhaust", Vector3.Back * 0.35f).Emit(Puffs(Palette.White, 0, 0.35f).Steady(45), Flash(Palette.Orange, 0.9f).Steady(30));
+        root.AddChild("Exhaust", Vector3.Back * 0.35f)
+            .Emit(Puffs(Palette.White, 0, 0.35f).Steady(45), Flash(Palette.Orange, 0.9f).Steady(30));
         root.Add(new Qel_ModernRocket { explosionTemplate = Blasts.Rocket });
     });
 

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>One model in the three places where a weapon is seen: before its carrier's eyes, in an animal's hand, and on the ground.</summary>
+/// <summary>
+/// One model in the three places where a weapon is seen: before its carrier's eyes, in an animal's hand, and on the ground.
+/// </summary>
 public abstract record WeaponLook(string Name, Model Model)
 {
     /// <summary>Toys that suit an animal's hand would fill the view, and be lost on the ground.</summary>

@@ -18,7 +18,8 @@ internal sealed class InterfaceLayer : IDisposable
     public InterfaceLayer(Func<string, nint> findFunction, Func<Picture, uint> textureOf)
     {
         // Offered any function of the embedded interface, Skia calls it, whichever kind of context this is.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        using var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         _context = GRContext.CreateGl(functions);
         _images = new ImagePainter(_brush, new PictureImages(_context, textureOf));
         _texts = new TextPainter(_brush);

@@ -21,7 +21,8 @@ internal sealed class PanelPainter(Brush brush)
 
         if (style.IsHollow)
         {
-            canvas.DrawRoundRect(SKRect.Inflate(area, -half, -half), radius - half, radius - half, brush.Stroke(color, style.Border));
+            canvas.DrawRoundRect(
+                SKRect.Inflate(area, -half, -half), radius - half, radius - half, brush.Stroke(color, style.Border));
             return;
         }
 
@@ -36,7 +37,8 @@ internal sealed class PanelPainter(Brush brush)
         if (style.Border > 0)
         {
             var border = style.BorderColor ?? color.Darker(0.55f);
-            canvas.DrawRoundRect(SKRect.Inflate(area, -half, -half), radius - half, radius - half, brush.Stroke(border, style.Border));
+            canvas.DrawRoundRect(
+                SKRect.Inflate(area, -half, -half), radius - half, radius - half, brush.Stroke(border, style.Border));
         }
     }
 
@@ -57,7 +59,8 @@ internal sealed class PanelPainter(Brush brush)
             var inset = style.Border / 2 + 2;
             var gloss = new SKRect(face.Left + inset, face.Top + inset, face.Right - inset, face.MidY);
             var glossRadius = Math.Max(0, radius - inset);
-            canvas.DrawRoundRect(gloss, glossRadius, glossRadius, brush.Fill(Color.White.WithAlpha(0.3f * style.Gloss * color.A)));
+            canvas.DrawRoundRect(
+                gloss, glossRadius, glossRadius, brush.Fill(Color.White.WithAlpha(0.3f * style.Gloss * color.A)));
         }
     }
 
@@ -73,7 +76,8 @@ internal sealed class PanelPainter(Brush brush)
         };
         using var shader = fade == Fade.Inward
             ? SKShader.CreateRadialGradient(
-                new SKPoint(0.5f, 0.5f), 0.72f, [colors[1], colors[0]], [0.45f, 1], SKShaderTileMode.Clamp, SKMatrix.CreateScale(area.Width, area.Height))
+                new SKPoint(0.5f, 0.5f), 0.72f, [colors[1], colors[0]], [0.45f, 1], SKShaderTileMode.Clamp,
+                SKMatrix.CreateScale(area.Width, area.Height))
             : SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
         var paint = brush.Fill(Color.White);
         (paint.Color, paint.Shader) = (SKColors.White, shader);

@@ -28,7 +28,8 @@ internal sealed class PictureImages(GRContext context, Func<Picture, uint> textu
     }
 
     private static SKImage Copy(Picture picture) =>
-        SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), picture.Pixels);
+        SKImage.FromPixelCopy(
+            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), picture.Pixels);
 
     private SKImage Borrow(Picture picture, uint texture)
     {

@@ -17,7 +17,8 @@ internal sealed class TextPainter(Brush brush)
         var runs = RunsOf(label.Block);
         if (label.Outline > 0)
         {
-            var outline = brush.Stroke(label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Color.A), 2 * label.Outline * label.Block.Size);
+            var outline = brush.Stroke(
+                label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Color.A), 2 * label.Outline * label.Block.Size);
             foreach (var (glyphs, _) in runs)
             {
                 canvas.DrawText(glyphs, corner.X, corner.Y, outline);
@@ -26,7 +27,8 @@ internal sealed class TextPainter(Brush brush)
 
         foreach (var (glyphs, color) in runs)
         {
-            canvas.DrawText(glyphs, corner.X, corner.Y, brush.Fill(color?.WithAlpha(color.Value.A * label.Color.A) ?? label.Color));
+            canvas.DrawText(
+                glyphs, corner.X, corner.Y, brush.Fill(color?.WithAlpha(color.Value.A * label.Color.A) ?? label.Color));
         }
     }
 

@@ -22,12 +22,15 @@ public static class Vectors
 
         public bool Finite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
-        public Vector3 ClampLength(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
+        public Vector3 ClampLength(float length) =>
+            vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
 
         /// <summary>What is left after taking away the part along a unit normal.</summary>
         public Vector3 OnPlane(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
 
-        /// <summary>A straight blend whose fraction is clamped, unlike <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>.</summary>
+        /// <summary>
+        /// A straight blend whose fraction is clamped, unlike <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>.
+        /// </summary>
         public static Vector3 Blend(Vector3 from, Vector3 to, float fraction) => Vector3.Lerp(from, to, Maths.Clamp01(fraction));
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>One piece of an entity's behaviour. It is made with <c>entity.Add(new …)</c>, and knows its entity from then on.</summary>
+/// <summary>
+/// One piece of an entity's behaviour. It is made with <c>entity.Add(new …)</c>, and knows its entity from then on.
+/// </summary>
 public abstract partial class Component : SceneObject
 {
     public Entity Entity { get; private set; } = null!;
@@ -21,7 +23,9 @@ public abstract partial class Component : SceneObject
     /// <summary>True between the enabled and the disabled callback.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait, and the rest in later frames. On a switched-off entity it does not run.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and the rest in later frames. On a switched-off entity it does not run.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Host.Scheduler.Start(this, steps);
 
     public void StopRoutines() => Host.Scheduler.StopRoutines(this);

@@ -48,7 +48,8 @@ public sealed class PreferenceFile(DataFolder folder, GameLog log)
             json.WriteStartObject();
             WriteSection<int>(json, Integers, values, json.WriteNumber);
             // As text, because JSON has no number for what is not finite.
-            WriteSection<float>(json, Floats, values, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+            WriteSection<float>(json, Floats, values, (key, value) =>
+                json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
             WriteSection<string>(json, Texts, values, json.WriteString);
             json.WriteEndObject();
         }
@@ -74,7 +75,8 @@ public sealed class PreferenceFile(DataFolder folder, GameLog log)
         }
     }
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var (key, value) in values.Where(entry => entry.Value is T).OrderBy(entry => entry.Key, StringComparer.Ordinal))
@@ -87,7 +89,8 @@ public sealed class PreferenceFile(DataFolder folder, GameLog log)
 
     private void KeepAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{Name}.corrupt{number}").First(name => !folder.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{Name}.corrupt{number}")
+            .First(name => !folder.Exists(name));
         _mustNotOverwrite = !folder.Rename(Name, aside);
         log.Warning($"{Name} is corrupt; starting with defaults. It is kept as {(_mustNotOverwrite ? Name : aside)}.");
     }

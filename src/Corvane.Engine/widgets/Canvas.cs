@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>The root of a tree of widgets that covers the screen. One inside another canvas is just a group in that one.</summary>
+/// <summary>
+/// The root of a tree of widgets that covers the screen. One inside another canvas is just a group in that one.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>A widget may answer its layout with a change of its own, as a scroll bar does.</summary>

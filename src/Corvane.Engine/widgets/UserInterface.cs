@@ -56,7 +56,8 @@ public sealed partial class UserInterface
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    private static bool StopsPointer(Widget widget) => widget.BlocksPointer || widget.Entity.Get<PointerTarget>() is { Enabled: true };
+    private static bool StopsPointer(Widget widget) =>
+        widget.BlocksPointer || widget.Entity.Get<PointerTarget>() is { Enabled: true };
 
     private static bool IsReachable(Entity? entity) =>
         entity is null || (entity.Get<Canvas>() is not { TakesPointer: false } && IsReachable(entity.Parent));

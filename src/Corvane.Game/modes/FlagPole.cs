@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A flag in the world: a cloth that flips each second, a sign that faces the camera, and an icon for the minimap.</summary>
+/// <summary>
+/// A flag in the world: a cloth that flips each second, a sign that faces the camera, and an icon for the minimap.
+/// </summary>
 public abstract class FlagPole : MatchComponent
 {
     private const float LargestSign = 0.2f;

@@ -13,7 +13,8 @@ public static class CarriedKeys
     public const int Count = 6;
 
     private static readonly string[] _names = [None, Blue, Red, Green, Orange, Purple, Yellow];
-    private static readonly Color[] _colours = [Color.White, Color.Blue, Color.Red, Color.Green, new(1, 0.5f, 0), new(1, 0, 1), Color.Yellow];
+    private static readonly Color[] _colours =
+        [Color.White, Color.Blue, Color.Red, Color.Green, new(1, 0.5f, 0), new(1, 0, 1), Color.Yellow];
 
     /// <summary>0 for no key.</summary>
     public static int NumberOf(string name) => Math.Max(0, Array.IndexOf(_names, name));

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>What a player wants this frame. An input module or a bot's brain writes it; movement, look and weapons read it.</summary>
+/// <summary>
+/// What a player wants this frame. An input module or a bot's brain writes it; movement, look and weapons read it.
+/// </summary>
 public sealed class Qel_PlayerInput
 {
     // From -1 (left, back) to 1.

@@ -67,7 +67,8 @@ public sealed class StageTests
         guest.Network.Raise(Qel_EventIDs.resetRequest, To.All);
         guest.Network.Raise(Qel_EventIDs.respawnEvent, To.All);
         guest.Network.Raise(Qel_EventIDs.SceneChange, To.All, "Farm");
-        guest.Network.Raise(Qel_EventIDs.spawnSceneObject, To.All, new Table { [0] = "Ball", [1] = Vector3.One, [2] = Quaternion.Identity });
+        guest.Network.Raise(
+            Qel_EventIDs.spawnSceneObject, To.All, new Table { [0] = "Ball", [1] = Vector3.One, [2] = Quaternion.Identity });
         guest.Main.View.Call(nameof(Qel_IngameMain.SetupVotesNewFinsih), To.All, (short)1, (short)0);
         master.Network.Raise(Qel_EventIDs.SceneChange, To.All, "No such scene");
         party.Net.Run(3);

@@ -38,7 +38,8 @@ public sealed class VoteTests
     public void A_vote_still_runs_out_after_the_master_has_handed_over_its_role()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
-        party[1].Network.Raise(Qel_EventIDs.startVote, To.Master, new Table { [0] = (byte)Qel_VotingBase.VotingOn.Map, [1] = (short)0 });
+        party[1].Network.Raise(
+            Qel_EventIDs.startVote, To.Master, new Table { [0] = (byte)Qel_VotingBase.VotingOn.Map, [1] = (short)0 });
         party.Net.RunUntil(() => party.Net.Hosts.All(host => host.Shows("Vote by: Player2")));
 
         party[0].Network.PassMaster(party[0].Network.Participants[1]);

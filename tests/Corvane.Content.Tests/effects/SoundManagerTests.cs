@@ -8,7 +8,8 @@ public sealed class SoundManagerTests : IDisposable
 
     private SoundManager Sounds => _party[0].Host.Sounds;
 
-    private float[] Volumes => [.. Sounds.EffectsSource.Where(source => source.IsPlaying && source.Clip == _clip).Select(source => source.Volume)];
+    private float[] Volumes =>
+        [.. Sounds.EffectsSource.Where(source => source.IsPlaying && source.Clip == _clip).Select(source => source.Volume)];
 
     public void Dispose() => _party.Dispose();
 

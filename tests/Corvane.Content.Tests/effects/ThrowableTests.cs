@@ -15,7 +15,8 @@ public sealed class ThrowableTests
     public void A_throwable_acts_on_another_client_unless_a_wall_is_between(int weapon, bool isShielded, bool acts)
     {
         using var party = new Party(
-            Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, _spot + new Vector3(isShielded ? 1.2f : 9, 2, 0), new(0.3f, 4, 8))),
+            Yard.For(MatchPlan.TeamPoints, map =>
+                map.Block(Tags.Concrete, _spot + new Vector3(isShielded ? 1.2f : 9, 2, 0), new(0.3f, 4, 8))),
             clients: 2).Play();
         party.Place(party[1], _spot);
         var victim = party[1].Me;
@@ -67,8 +68,10 @@ public sealed class ThrowableTests
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
         var torso = party[0].CopyOf(party[1]).Entity.GetInChildren<FireScriptPlayer>()!.Entity;
-        Explosion.SetOff(party[0].Scene, Blasts.Bomb, torso.Position, Quaternion.Identity, true, party[0].Me.AsPlayer, WeaponIds.Bomb);
-        Explosion.SetOff(party[0].Scene, Blasts.Bomb, party[0].Me.Entity.Position, Quaternion.Identity, false, Qel_Player.Nobody, WeaponIds.Bomb);
+        Explosion.SetOff(
+            party[0].Scene, Blasts.Bomb, torso.Position, Quaternion.Identity, true, party[0].Me.AsPlayer, WeaponIds.Bomb);
+        Explosion.SetOff(party[0].Scene, Blasts.Bomb, party[0].Me.Entity.Position, Quaternion.Identity, false, Qel_Player.Nobody,
+            WeaponIds.Bomb);
         party.Net.Run(0.1);
         Assert.NotEqual(Quaternion.Identity, party[0].Main.activeCameraTransform.LocalRotation);
 

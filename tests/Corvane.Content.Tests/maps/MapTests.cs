@@ -31,13 +31,15 @@ public sealed class MapTests
 
         Assert.All(scene.FindAll<Qel_PlayerSpawn>(), spawn =>
         {
-            Assert.True(host.Physics.CastRay(spawn.Entity.Position + Vector3.Up, Vector3.Down, 2, LayerMasks.Floors, out var floor));
+            Assert.True(
+                host.Physics.CastRay(spawn.Entity.Position + Vector3.Up, Vector3.Down, 2, LayerMasks.Floors, out var floor));
             Assert.Contains(floor.Entity.Tag, (string[])[Tags.Concrete, Tags.Dirt, Tags.Gravel, Tags.Wood, Tags.Metal]);
         });
 
         var path = new NavigationPath();
         var goals = scene.FindAll<Qel_BotNavPoint>().Select(point => point.Entity).Concat(groups).ToList();
-        Assert.All(goals, goal => Assert.True(host.Navigation.FindPath(groups[0].Position, goal.Position, path) && !path.IsPartial, $"{goal.Position}"));
+        Assert.All(goals, goal => Assert.True(
+            host.Navigation.FindPath(groups[0].Position, goal.Position, path) && !path.IsPartial, $"{goal.Position}"));
         Assert.All(groups, group => Assert.Contains(
             scene.FindAll<Qel_WeaponSpawner>(), spawner => Vector3.Distance(spawner.Entity.Position, group.Position) <= 10));
     }

@@ -11,7 +11,8 @@ public sealed class DominationTests
         party.Place(party[0], _middle + Vector3.Left);
         party.Place(party[1], _middle + Vector3.Right);
         party.Net.Run(12);
-        Assert.Equal((DominationFlagData.Contested, DominationFlagData.Nobody), (Record(party[1]).flags[1].currentState, Record(party[1]).flags[1].currentOwner));
+        Assert.Equal((DominationFlagData.Contested, DominationFlagData.Nobody),
+            (Record(party[1]).flags[1].currentState, Record(party[1]).flags[1].currentOwner));
 
         party.Place(party[0], Vector3.Zero);
         party.Net.RunUntil(() => party[1].Network.Local.Score == 100, seconds: 12);
@@ -25,7 +26,8 @@ public sealed class DominationTests
     [Fact]
     public void A_map_without_three_flags_is_refused()
     {
-        var fault = Assert.Throws<InvalidOperationException>(() => new Party(Yard.For(MatchPlan.Domination, map => Mark(map, 2))));
+        var fault =
+            Assert.Throws<InvalidOperationException>(() => new Party(Yard.For(MatchPlan.Domination, map => Mark(map, 2))));
         Assert.Contains("exactly three flags", fault.Message);
     }
 

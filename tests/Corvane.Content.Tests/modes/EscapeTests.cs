@@ -67,7 +67,8 @@ public sealed class EscapeTests : IDisposable
     private static void Course(MapBuilder map)
     {
         map.Key(CarriedKeys.Blue, _keyPlace);
-        map.RoomObject("Door", new Vector3(0, 0, 30)).Add(new Qel_Door { needKey = true, keyName = CarriedKeys.Blue, NameDoor = "Blue Door", numberDoor = 1 });
+        map.RoomObject("Door", new Vector3(0, 0, 30))
+            .Add(new Qel_Door { needKey = true, keyName = CarriedKeys.Blue, NameDoor = "Blue Door", numberDoor = 1 });
         map.FinishFlag(_finish);
     }
 

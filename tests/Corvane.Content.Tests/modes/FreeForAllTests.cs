@@ -16,7 +16,8 @@ public sealed class FreeForAllTests
         Assert.False(prey.Main.IsRoundOver);
 
         Report(prey, hunter);
-        party.Net.RunUntil(() => hunter.Shows("Victory!") && prey.Shows("Defeat!") && late.Shows("Player2") && late.Shows("Defeat!"), seconds: 2);
+        party.Net.RunUntil(() =>
+            hunter.Shows("Victory!") && prey.Shows("Defeat!") && late.Shows("Player2") && late.Shows("Defeat!"), seconds: 2);
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public sealed class FreeForAllTests
     [Fact]
     public void A_spawner_that_gives_one_weapon_waits_until_it_may()
     {
-        using var party = new Party(Yard.For(MatchPlan.TeamPoints, map => map.WeaponPad(new Vector3(20, 0, 0)).spawnType = WeaponSpawnType.Once));
+        using var party = new Party(
+            Yard.For(MatchPlan.TeamPoints, map => map.WeaponPad(new Vector3(20, 0, 0)).spawnType = WeaponSpawnType.Once));
         party.Net.Run(2);
         Assert.Null(party[0].Scene.Find<Qel_DropBehaviour>());
 

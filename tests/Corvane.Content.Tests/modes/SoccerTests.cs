@@ -23,7 +23,8 @@ public sealed class SoccerTests : IDisposable
         Assert.False(late.Scene.Find<Qel_Ball>()!.BallObj.Active);
 
         _party.Net.Run(12);
-        Assert.All(_party.Net.Hosts, host => Assert.InRange(Assert.Single(host.Scene.FindAll<Qel_Ball>()).Entity.Position.Z, -1, 1));
+        Assert.All(_party.Net.Hosts, host =>
+            Assert.InRange(Assert.Single(host.Scene.FindAll<Qel_Ball>()).Entity.Position.Z, -1, 1));
     }
 
     [Fact]
@@ -42,7 +43,8 @@ public sealed class SoccerTests : IDisposable
     public void Nobody_can_kick_in_anothers_name_or_take_the_ball_out_of_play()
     {
         var forger = _party[1].Scene.Find<Qel_Ball>()!.View;
-        forger.Call(nameof(physicsbodyscript1.SetDelay), To.Master, false, (short)_party[0].Me.id, (short)1, (short)0, (short)0, (short)0);
+        forger.Call(nameof(physicsbodyscript1.SetDelay), To.Master, false, (short)_party[0].Me.id, (short)1, (short)0,
+            (short)0, (short)0);
         forger.Call(nameof(physicsbodyscript1.SetResetBall), To.Master);
         _party.Net.Run(3);
 

@@ -23,7 +23,8 @@ public sealed class StateListTests
     [Fact]
     public void A_map_with_more_props_than_the_state_holds_is_refused()
     {
-        var fault = Assert.Throws<InvalidOperationException>(() => new Party(Yard.For(MatchPlan.TeamPoints, map => AddDoors(map, 19))));
+        var fault =
+            Assert.Throws<InvalidOperationException>(() => new Party(Yard.For(MatchPlan.TeamPoints, map => AddDoors(map, 19))));
         Assert.Contains("at most 19", fault.Message);
     }
 

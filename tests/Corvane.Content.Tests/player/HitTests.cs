@@ -64,7 +64,8 @@ public sealed class HitTests : IDisposable
         Shooter.CopyOf(Victim).View.Call(nameof(Qel_PlayerBehaviour.ReplaceWeapon), To.Others, (short)WeaponIds.Hammer, (short)1);
         Victim.Arm(99);
         Shooter.CopyOf(Victim).View.Call(
-            nameof(Qel_PlayerBehaviour.ApplyDamageNetwork), To.Owner, (byte)9, false, (short)1, (short)99, (short)1, (short)0, (short)0, (short)0);
+            nameof(Qel_PlayerBehaviour.ApplyDamageNetwork), To.Owner, (byte)9, false, (short)1, (short)99, (short)1, (short)0,
+            (short)0, (short)0);
         _party.Net.Run(1);
 
         Assert.Equal(0, Onlooker.CopyOf(Victim).myWeapon);

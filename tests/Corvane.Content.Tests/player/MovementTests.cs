@@ -30,7 +30,8 @@ public sealed class MovementTests
         party.Net.FrameSeconds = 1.0 / framesPerSecond;
         party.Hold(party[0], 0.1, Key.Space);
         var highest = 0f;
-        party.Net.RunUntil(() => (highest = Math.Max(highest, party[0].Me.Entity.Position.Y)) > party[0].Me.Entity.Position.Y + 1);
+        party.Net.RunUntil(() =>
+            (highest = Math.Max(highest, party[0].Me.Entity.Position.Y)) > party[0].Me.Entity.Position.Y + 1);
         Assert.InRange(highest, 1.7f, 2.4f);
     }
 
@@ -38,7 +39,8 @@ public sealed class MovementTests
     public void A_player_swims_and_climbs_out()
     {
         using var party = new Party(
-            Yard.For(MatchPlan.TeamPoints, map => map.Root.AddWater(new Vector3(Yard.Half + 10, -0.3f, 0), new Vector3(20, 5, 20), Palette.Water)),
+            Yard.For(MatchPlan.TeamPoints, map =>
+                map.Root.AddWater(new Vector3(Yard.Half + 10, -0.3f, 0), new Vector3(20, 5, 20), Palette.Water)),
             clients: 2).Play();
         party.Place(party[0], new Vector3(Yard.Half + 3, 1, 0), yaw: 270);
         party.Net.Run(3);
@@ -58,7 +60,8 @@ public sealed class MovementTests
     public void A_lift_or_platform_carries_its_rider_on_every_screen(float x, float y)
     {
         var (start, travel) = (new Vector3(20, 0, 0), new Vector3(x, y, 0));
-        using var party = new Party(Yard.For(MatchPlan.TeamPoints, map => map.Carrier("Deck", _deck, start, travel, 4)), clients: 2).Play();
+        using var party =
+            new Party(Yard.For(MatchPlan.TeamPoints, map => map.Carrier("Deck", _deck, start, travel, 4)), clients: 2).Play();
         var rider = party[1];
         party.Place(rider, start + Vector3.Up * 0.5f);
         rider.Scene.Find("Deck")!.Require<dynamicScript>().Interact(rider.Me, false, rider.Me.id);
@@ -98,7 +101,8 @@ public sealed class MovementTests
     [Fact]
     public void The_camera_follows_from_behind_and_stays_out_of_walls()
     {
-        using var party = new Party(Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, new(20, 3, -2), new(10, 6, 1)))).Play();
+        using var party =
+            new Party(Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, new(20, 3, -2), new(10, 6, 1)))).Play();
         var camera = party[0].Main.activeCameraTransform;
         party.Place(party[0], new Vector3(20, 0.1f, 0));
         Assert.InRange(camera.Position.Z, -1.5f, 0);

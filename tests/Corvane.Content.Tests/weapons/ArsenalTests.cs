@@ -16,7 +16,8 @@ public sealed class ArsenalTests
         party.Hold(user, 0.2, Key.E);
         var late = party.Join();
         party.Net.Run(1);
-        Assert.All(party.Net.Hosts, host => Assert.True(host.CopyOf(user) is { Weapon.ThirdPerson.visible: true } copy && copy.myWeapon == id));
+        Assert.All(party.Net.Hosts, host =>
+            Assert.True(host.CopyOf(user) is { Weapon.ThirdPerson.visible: true } copy && copy.myWeapon == id));
 
         party.Place(target, _pad + new Vector3(0, 0.1f, RangeOf(user.Me.gameInformation.allWeapons[id])));
         party.Hold(user, 0.3, Key.Mouse0);
@@ -57,7 +58,8 @@ public sealed class ArsenalTests
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
         (party.Net.Server.Delay, party.Net.Server.Loss) = (0.1, 0.2);
-        foreach (var id in Enumerable.Repeat<int[]>([WeaponIds.Rifle, WeaponIds.Bomb, WeaponIds.Hammer], 10).SelectMany(ids => ids))
+        foreach (var id in Enumerable.Repeat<int[]>([WeaponIds.Rifle, WeaponIds.Bomb, WeaponIds.Hammer], 10)
+            .SelectMany(ids => ids))
         {
             // The other copy is given another family than the one that the owner streams.
             party[1].CopyOf(party[0]).ReplaceWeapon((short)id, 5);

@@ -7,7 +7,8 @@ public sealed class HostileClientTests
 {
     private static readonly object?[] _values =
     [
-        null, true, false, (byte)0, (byte)1, (byte)255, (short)-1, (short)1, (short)2, short.MaxValue, short.MinValue, -1, 0, 1, 2, int.MaxValue,
+        null, true, false, (byte)0, (byte)1, (byte)255, (short)-1, (short)1, (short)2, short.MaxValue, short.MinValue, -1, 0, 1,
+        2, int.MaxValue,
         int.MinValue, long.MaxValue, 0L, -1f, 1e30f, float.NaN, 1e300, "", "\n\n\n", "<color=", Vector3.Zero, new Vector3(1e30f),
         new Vector3(float.NaN), default(Quaternion), new object?[] { (byte)200 }, new[] { -5, 900 },
     ];
@@ -38,12 +39,14 @@ public sealed class HostileClientTests
 
     /// <summary>Every remote call of every kind of component in the scene, mostly with values of the right types.</summary>
     private IEnumerable<Action> Calls(TestHost villain) =>
-        from view in villain.Scene.FindAll<NetworkView>().DistinctBy(view => (view.Entity.Components[^1].GetType(), view.IsMine, view.IsRoomObject))
+        from view in villain.Scene.FindAll<NetworkView>()
+            .DistinctBy(view => (view.Entity.Components[^1].GetType(), view.IsMine, view.IsRoomObject))
         from method in view.Entity.Components.SelectMany(component => component.GetType().GetMethods())
         where method.GetCustomAttribute<RemoteCallAttribute>() is not null
         from attempt in Enumerable.Range(0, 5)
         let types = method.GetParameters().Select(parameter => parameter.ParameterType).Where(type => type != typeof(MessageInfo))
-        select (Action)(() => villain.Network.ViewChannel.Call(view.Id, To.Others, method.Name, [.. types.Select(type => Any(attempt == 0 ? null : type))]));
+        select (Action)(() => villain.Network.ViewChannel.Call(
+            view.Id, To.Others, method.Name, [.. types.Select(type => Any(attempt == 0 ? null : type))]));
 
     private IEnumerable<Action> Events(TestHost villain) =>
         from code in typeof(Qel_EventIDs).GetFields().Select(field => (byte)field.GetRawConstantValue()!)
@@ -53,7 +56,8 @@ public sealed class HostileClientTests
     private IEnumerable<Action> Creations(TestHost villain) =>
         from template in TorvanaGame.Definition.Templates
         from length in (int[])[0, 1, 2, 5]
-        select (Action)(() => villain.Network.Create(template, Vector3.Up, Quaternion.Identity, [.. Enumerable.Range(0, length).Select(_ => Any())]));
+        select (Action)(() => villain.Network.Create(
+            template, Vector3.Up, Quaternion.Identity, [.. Enumerable.Range(0, length).Select(_ => Any())]));
 
     private IEnumerable<Action> Streams(TestHost villain) => Enumerable.Repeat<Action>(
         () =>
@@ -61,7 +65,8 @@ public sealed class HostileClientTests
             var (bytes, views) = (new WireWriter(), villain.Scene.FindAll<NetworkView>().Where(view => view.IsMine).ToList());
             Array.ForEach(_random.GetItems(_values, _random.Next(12)), value => bytes.Value(value));
             villain.Network.ViewChannel.Stream(views[_random.Next(views.Count)].Id, bytes.Written);
-            villain.Network.SetOwnProperty(_random.GetItems([PlayerKeys.Team, PlayerKeys.Assists, PlayerKeys.Vote, PlayerKeys.Rank], 1)[0], Any());
+            villain.Network.SetOwnProperty(
+                _random.GetItems([PlayerKeys.Team, PlayerKeys.Assists, PlayerKeys.Vote, PlayerKeys.Rank], 1)[0], Any());
         },
         200);
 

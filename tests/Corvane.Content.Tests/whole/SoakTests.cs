@@ -30,7 +30,8 @@ public sealed class SoakTests
             Assert.Single(party.Net.Hosts.Select(Scores).Distinct());
 
             var finished = party.Net.Hosts.Select(host => host.Main).ToList();
-            party.Net.RunUntil(() => finished.All(main => !main.Exists()) && party.Net.Hosts.All(host => host.IsInMatch), seconds: 60);
+            party.Net.RunUntil(() =>
+                finished.All(main => !main.Exists()) && party.Net.Hosts.All(host => host.IsInMatch), seconds: 60);
         }
 
         // All else goes with its scene, but for the one dormant prototype of each template.
@@ -39,7 +40,8 @@ public sealed class SoakTests
 
     private static string Scores(TestHost host) => string.Join(
         ' ',
-        [.. (host.Main.currentGameModeRuntimeData as TeamScore)?.teamPoints ?? [], .. host.Network.Participants.Select(player => player.Score)]);
+        [.. (host.Main.currentGameModeRuntimeData as TeamScore)?.teamPoints ?? [],
+            .. host.Network.Participants.Select(player => player.Score)]);
 
     private void Romp(Party party, int seconds)
     {

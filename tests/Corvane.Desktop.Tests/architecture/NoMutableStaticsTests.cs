@@ -8,7 +8,8 @@ namespace Corvane.Desktop.Tests;
 /// <summary>Many hosts run in one process, so nothing that changes may be static.</summary>
 public sealed class NoMutableStaticsTests
 {
-    private static readonly Type[] _mutableKinds = [typeof(Hosted), typeof(GameHost), typeof(GameRandom), typeof(Random), typeof(StringBuilder)];
+    private static readonly Type[] _mutableKinds =
+        [typeof(Hosted), typeof(GameHost), typeof(GameRandom), typeof(Random), typeof(StringBuilder)];
 
     [Fact]
     public void No_assembly_of_ours_has_a_mutable_static_field()

@@ -21,7 +21,8 @@ public sealed class MainRoadTests : IDisposable
     public MainRoadTests()
     {
         var online = new OnlineSettings().WithServer(_server.Address, "Here");
-        _watcher = new TestHost(TorvanaGame.Definition, options => options with { Online = online, Transport = new UdpTransport(), Fetch = HttpFetch.Get });
+        _watcher = new TestHost(TorvanaGame.Definition, options =>
+            options with { Online = online, Transport = new UdpTransport(), Fetch = HttpFetch.Get });
         _watcher.Scene.LoadNow(new SceneDefinition("Waiting room", PersistentRig.Add));
         _watcher.Hold(Party.AwakeKey);
     }

@@ -20,6 +20,7 @@ public sealed class MatchSoundTests
         var samples = recorder.Samples.ToArray();
         Assert.Contains(heard, clip => clip is { Channels: 2, Seconds: > 20 });
         Assert.InRange(heard.Count(clip => clip.Seconds < 5), 5, int.MaxValue);
-        Assert.All(samples.Chunk(2 * SoundClip.SampleRate).SkipLast(1), second => Assert.InRange(second.Max(), 300, short.MaxValue - 1));
+        Assert.All(samples.Chunk(2 * SoundClip.SampleRate).SkipLast(1), second =>
+            Assert.InRange(second.Max(), 300, short.MaxValue - 1));
     }
 }

@@ -32,7 +32,8 @@ public sealed class PreferenceTests : IDisposable
         using var game = Start();
         game.Host.Files.Write("profile", "old");
         using var openedBefore = new StreamReader(
-            File.Open(Path.Combine(_folder.Path, "profile"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            File.Open(
+                Path.Combine(_folder.Path, "profile"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
         game.Host.Files.Write("profile", "new");
 

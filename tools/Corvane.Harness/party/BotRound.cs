@@ -6,7 +6,8 @@ namespace Corvane.Harness;
 /// <param name="Winner">A team, -1 for a draw, or without teams the winner's id; null if the round did not end.</param>
 /// <param name="Points">Each team's; without teams, the kills of the best two.</param>
 public sealed record RoundResult(
-    int? Winner, int[] Points, int PlaySeconds, int Hits, int Goals, int Doors, int Finishes, int Captures, int BotResets, int Errors);
+    int? Winner, int[] Points, int PlaySeconds, int Hits, int Goals, int Doors, int Finishes, int Captures, int BotResets,
+    int Errors);
 
 /// <summary>Plays one whole round as fast as it can, with the clients only watching, and counts what happens.</summary>
 public sealed class BotRound : Component, IRoomListener
@@ -53,11 +54,15 @@ public sealed class BotRound : Component, IRoomListener
     {
         switch (raised.Code)
         {
-            case Qel_EventIDs.killEvent when KillReport.Read(raised.Table) is { } kill && kill.Killer != kill.Victim: _hits++; break;
+            case Qel_EventIDs.killEvent when KillReport.Read(raised.Table) is { } kill
+                && kill.Killer != kill.Victim:
+                _hits++; break;
             case Qel_EventIDs.EventPointsGoal: _goals++; break;
             case Qel_EventIDs.EventPointsDoor when Teams.IsTeam(raised.Table.Get(0, (byte)0)): _doors++; break;
             case Qel_EventIDs.EventPointsDoor: _finishes++; break;
-            case Qel_EventIDs.requestChatMessage when ChatAction.Read(raised.Table.Get(1, ""))?.Action == ChatAction.FlagTaken: _captures++; break;
+            case Qel_EventIDs.requestChatMessage when ChatAction.Read(
+                raised.Table.Get(1, ""))?.Action == ChatAction.FlagTaken:
+                _captures++; break;
         }
     }
 

@@ -38,7 +38,9 @@ public sealed record MatchPlan(int Mode, string Map)
     {
         var maps = Type == ModeType.Versus ? game.allPvpGameModes[Mode].traditionalMaps : game.allCoopGameModes[Mode].maps;
         var map = Math.Max(0, Array.FindIndex(maps, known => known.sceneName == Map));
-        var room = new VersusRoom(Mode, map, Places, PlayerNeeded: 0, Bots) { PingLimit = PingLimit, AfkLimit = AfkLimit }.ForOnline(game);
+        var room = new VersusRoom(
+            Mode, map, Places, PlayerNeeded: 0, Bots)
+        { PingLimit = PingLimit, AfkLimit = AfkLimit }.ForOnline(game);
         room.Properties[RoomKeys.GameModeType] = (int)Type;
         return room;
     }

@@ -53,7 +53,8 @@ public sealed class Party : IDisposable
         }
 
         SkipTo(Stage.Playing);
-        Net.RunUntil(() => Net.Hosts.All(host => host.Main.myPlayer is { syncSetup: true, IsProtected: false, enableInput: true }));
+        Net.RunUntil(() =>
+            Net.Hosts.All(host => host.Main.myPlayer is { syncSetup: true, IsProtected: false, enableInput: true }));
         Net.Run(1);
         return this;
     }

@@ -1,12 +1,15 @@
 namespace Corvane.Harness;
 
-/// <summary>A bare, flat map for trying one thing. The floor reaches 40 m from the origin, and the teams start 20 m apart along z.</summary>
+/// <summary>
+/// A bare, flat map for trying one thing. The floor reaches 40 m from the origin, and the teams start 20 m apart along z.
+/// </summary>
 public static class Yard
 {
     public const float Half = 40;
 
     private static readonly Model _floor = new(m => m
-        .Box(Color.White, 2 * Half, 1, 2 * Half).At(0, -0.5f, 0).With(Textures.Stripes(Palette.Grass, Palette.Grass * 0.9f).Tiled(6)));
+        .Box(Color.White, 2 * Half, 1, 2 * Half).At(0, -0.5f, 0)
+        .With(Textures.Stripes(Palette.Grass, Palette.Grass * 0.9f).Tiled(6)));
 
     /// <param name="furnish">Adds what is to be tried.</param>
     public static MatchPlan For(int mode, Action<MapBuilder>? furnish = null) => new(mode, nameof(Yard))

@@ -8,16 +8,19 @@ namespace Corvane.Tools;
 /// <summary>Measures the real game against its budgets.</summary>
 public sealed class BenchCommand : Command
 {
-    private static readonly MatchPlan[] _plans = [new(MatchPlan.Soccer, "Farm") { Bots = 2 }, new(MatchPlan.TeamPoints, "Graveyard") { Bots = 2 }];
+    private static readonly MatchPlan[] _plans =
+        [new(MatchPlan.Soccer, "Farm") { Bots = 2 }, new(MatchPlan.TeamPoints, "Graveyard") { Bots = 2 }];
 
     private static readonly (string Key, double Budget)[] _budgets =
     [
-        ("simMeanMs", 1.5), ("simP99Ms", 4), ("sim20Ratio", 2.2), ("bytesPerFrame", 4096), ("drawCalls", 300), ("frameMeanMs", 25),
+        ("simMeanMs", 1.5), ("simP99Ms", 4), ("sim20Ratio", 2.2), ("bytesPerFrame", 4096), ("drawCalls", 300),
+        ("frameMeanMs", 25),
         ("frameP99Ms", 40), ("frameNoShadowsMeanMs", 16), ("startSeconds", 1.5), ("loadSeconds", 1.5), ("peakMb", 500),
     ];
 
     public BenchCommand()
-        : base("bench", "Measure frames, loading and memory. The last line is JSON, with the worse map's figures.") => SetAction(_ => Run());
+        : base("bench", "Measure frames, loading and memory. The last line is JSON, with the worse map's figures.") =>
+            SetAction(_ => Run());
 
     private static void Run()
     {

@@ -9,7 +9,8 @@ public sealed class MatchCommand : Command
     private readonly Option<int> _mode = new("--mode") { Description = "The versus mode's number, from 0", Required = true };
     private readonly Option<string> _map = new("--map") { Description = "One of that mode's scenes", Required = true };
     private readonly Option<int> _bots = new("--bots") { Description = "Their level, 1 to 3", DefaultValueFactory = _ => 2 };
-    private readonly Option<byte> _players = new("--players") { Description = "Places in the room", DefaultValueFactory = _ => 10 };
+    private readonly Option<byte> _players =
+        new("--players") { Description = "Places in the room", DefaultValueFactory = _ => 10 };
     private readonly Option<int> _clients = new("--clients") { Description = "Clients that watch", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
@@ -31,7 +32,8 @@ public sealed class MatchCommand : Command
         return maps is null ? $"There is no mode {plan.Mode}."
             : !maps.Contains(plan.Map) ? $"Mode {plan.Mode} is played on {string.Join(", ", maps)}."
             : plan.Bots is < 1 or > 3 ? "The bots' level is 1, 2 or 3."
-            : clients < 1 || clients >= plan.Places || plan.Places > 20 ? "Give at least one client, more places than clients, and at most 20."
+            : clients < 1 || clients >= plan.Places || plan.Places > 20
+            ? "Give at least one client, more places than clients, and at most 20."
             : null;
     }
 

@@ -6,7 +6,8 @@ internal static class GamePictures
     private const int IconSize = 192;
     private const int WeaponCount = WeaponIds.FryingPan + 1;
 
-    private static readonly Atmosphere _studioLight = Atmosphere.Day with { SunBearing = 150, SunElevation = 35, SkyLight = Color.Hex(0xb8c0d8) };
+    private static readonly Atmosphere _studioLight =
+        Atmosphere.Day with { SunBearing = 150, SunElevation = 35, SkyLight = Color.Hex(0xb8c0d8) };
 
     public static IEnumerable<Shot> All =>
     [
@@ -26,7 +27,8 @@ internal static class GamePictures
 
     private static Shot WeaponIcon(int id) => CutOut($"weapons/{id}", scene =>
     {
-        var weapon = scene.Add("Weapon", angles: id is WeaponIds.ElectricRacket or WeaponIds.FryingPan ? new(0, 15, -50) : new(-18, 105, 0));
+        var weapon = scene.Add(
+            "Weapon", angles: id is WeaponIds.ElectricRacket or WeaponIds.FryingPan ? new(0, 15, -50) : new(-18, 105, 0));
         var model = weapon.AddChild(Arsenal.Weapons.Of(scene.Host)[id].dropTemplate!);
         return model.GetAllInChildren<MeshVisual>().Where(visual => visual.Enabled)
             .SelectMany(visual => visual.Mesh.Positions.Select(visual.Entity.ToWorld))

@@ -7,9 +7,15 @@ namespace Corvane.Tools;
 public sealed class PicturesCommand : Command
 {
     private readonly Option<string> _folder =
-        new("--into") { Description = "Where they go", DefaultValueFactory = _ => Path.Combine("src", "Corvane.Content", "pictures") };
+        new("--into")
+        {
+            Description = "Where they go",
+            DefaultValueFactory = _ =>
+            Path.Combine("src", "Corvane.Content", "pictures")
+        };
 
-    private readonly Argument<string[]> _names = new("NAME") { Description = "Beginnings of their names, such as maps/; all if left out" };
+    private readonly Argument<string[]> _names =
+        new("NAME") { Description = "Beginnings of their names, such as maps/; all if left out" };
 
     public PicturesCommand()
         : base("pictures", "Render the portraits, weapon icons and map pictures. Run it from the repository's root.")

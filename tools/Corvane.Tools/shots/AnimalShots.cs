@@ -5,7 +5,8 @@ public sealed class AnimalShots : IShotList
 {
     private const float Spacing = 1.5f;
 
-    private static readonly Model _lawn = new(m => m.Floor(Color.White, 400, 400).With(Textures.Stripes(Palette.Grass, Palette.Grass * 0.92f).Tiled(4)));
+    private static readonly Model _lawn =
+        new(m => m.Floor(Color.White, 400, 400).With(Textures.Stripes(Palette.Grass, Palette.Grass * 0.92f).Tiled(4)));
 
     public IEnumerable<Shot> Shots =>
     [
@@ -34,10 +35,12 @@ public sealed class AnimalShots : IShotList
 
     /// <summary>Each animal begins the motion a moment after its right-hand neighbour.</summary>
     private static Shot Strip(string name, float interval, Action<AnimationMachine> begin) => LineUp(
-        $"animals-{name}", yaw: 115, (figure, index) => figure.Machine.CallLater(1 - (index + 0.5f) * interval, () => begin(figure.Machine)));
+        $"animals-{name}", yaw: 115, (figure, index) =>
+            figure.Machine.CallLater(1 - (index + 0.5f) * interval, () => begin(figure.Machine)));
 
     private static Shot LineUp(string name, float yaw, Action<AnimalFigure, int> arrange) => new(
-        name, stage => stage.Show(scene => Stand(scene, yaw, arrange), new(0, 2.6f, -13), new(0, 1.1f, 0), fieldOfView: 14, seconds: 1))
+        name, stage =>
+            stage.Show(scene => Stand(scene, yaw, arrange), new(0, 2.6f, -13), new(0, 1.1f, 0), fieldOfView: 14, seconds: 1))
     {
         Width = 1920,
         Height = 500,

@@ -12,7 +12,8 @@ public sealed class EffectShots : IShotList
             "effects-impacts", 1.8f, 0.14, PooledEffects.Concrete, PooledEffects.Dirt, PooledEffects.Gravel, PooledEffects.Metal,
             PooledEffects.Glass, PooledEffects.Wood, PooledEffects.Water, PooledEffects.Ouch, PooledEffects.Splat),
         Row(
-            "effects-puffs", 3.5f, 0.25, PooledEffects.ByeBye, PooledEffects.Pum, PooledEffects.SmokeSheet, PooledEffects.SmokeMagic,
+            "effects-puffs", 3.5f, 0.25, PooledEffects.ByeBye, PooledEffects.Pum, PooledEffects.SmokeSheet,
+            PooledEffects.SmokeMagic,
             PooledEffects.SmokeEffect, PooledEffects.Electric, PooledEffects.SparkShower),
     ];
 

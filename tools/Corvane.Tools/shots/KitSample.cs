@@ -17,7 +17,8 @@ internal static class KitSample
                         .Ellipsoid(Palette.Cream, new(0, -0.12f, 0.38f), new(0.16f, 0.11f, 0.13f)),
                     melt: 0.06f,
                     cells: 16)
-                .Patch(Palette.Charcoal, at => Vector3.Distance(at with { X = MathF.Abs(at.X) }, new(0.2f, 0.04f, 0.39f)) - 0.13f);
+                .Patch(Palette.Charcoal, at =>
+                    Vector3.Distance(at with { X = MathF.Abs(at.X) }, new(0.2f, 0.04f, 0.39f)) - 0.13f);
             head.Ellipsoid(Palette.Charcoal, 0.15f, 0.15f, 0.08f).At(0.33f, 0.35f, -0.03f).Mirror();
             head.Ellipsoid(Palette.White, 0.065f, 0.075f, 0.04f).At(0.19f, 0.05f, 0.385f).Turn(yaw: 22).Shade(0).Mirror();
             head.Ball(Palette.Ink, 0.04f).At(0.19f, 0.05f, 0.405f).Mirror();

@@ -9,7 +9,8 @@ public sealed class MatchShots : IShotList
     [
         Playing("mode-soccer", _farm, party => party.Hold(party[0], 9, Key.W)),
         Playing("mode-escape", new(MatchPlan.Escape, "Castle") { Bots = 2 }, party => party.Net.Run(3)),
-        .. new[] { ("teams", MatchPlan.TeamPoints), ("domination", MatchPlan.Domination), ("deathmatch", MatchPlan.Deathmatch), ("gun-game", MatchPlan.GunGame) }
+        .. new[] { ("teams", MatchPlan.TeamPoints), ("domination", MatchPlan.Domination), ("deathmatch", MatchPlan.Deathmatch),
+            ("gun-game", MatchPlan.GunGame) }
             .Select(mode => Playing($"mode-{mode.Item1}", new(mode.Item2, "Bathhouse") { Bots = 2 }, party => party.Net.Run(3))),
         Playing("core-victory", _farm, party =>
         {
@@ -58,7 +59,8 @@ public sealed class MatchShots : IShotList
     {
         party.Place(party[0], new Vector3(8, 0.1f, -6));
         party.Place(party[1], new Vector3(6, 0.1f, -1), yaw: 180);
-        party[0].CopyOf(party[1]).LocalDamage(50, weapon, Vector3.Zero, new Vector3(0.8f, 0, 0.6f), RagdollIds.Torso, false, party[0].Me.id);
+        party[0].CopyOf(party[1])
+            .LocalDamage(50, weapon, Vector3.Zero, new Vector3(0.8f, 0, 0.6f), RagdollIds.Torso, false, party[0].Me.id);
     });
 
     /// <summary>The first of two clients, half a second after the deed.</summary>

@@ -3,7 +3,8 @@ namespace Corvane.Tools;
 /// <summary>Every widget of the theme, beside a lit sample of the modelling kit.</summary>
 public sealed class ThemeShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("theme", stage => stage.Show(Build, new(2.4f, 2.1f, -6.5f), new(2.4f, 1.5f, 0), seconds: 0.5))];
+    public IEnumerable<Shot> Shots =>
+        [new("theme", stage => stage.Show(Build, new(2.4f, 2.1f, -6.5f), new(2.4f, 1.5f, 0), seconds: 0.5))];
 
     private static void Build(Scene scene)
     {

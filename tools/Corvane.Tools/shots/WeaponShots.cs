@@ -33,7 +33,9 @@ public sealed class WeaponShots : IShotList
         party.Hold(party[0], 1, Key.W);
         var place = party[0].Me.Entity.Position;
         party[0].Main.ui_root.Active = isFirstPerson;
-        return isFirstPerson ? party[0].Host : stage.Look(party[0].Host, place + new Vector3(3.2f, 1.8f, 2.2f), place + Vector3.Up, 36);
+        return isFirstPerson
+            ? party[0].Host
+            : stage.Look(party[0].Host, place + new Vector3(3.2f, 1.8f, 2.2f), place + Vector3.Up, 36);
     })
     {
         Width = 640,

@@ -20,7 +20,8 @@ public static class AllSpecies
         Head = m =>
         {
             m.Skull(_pink, cheeks: 0.235f);
-            m.Cylinder(_snout, 0.125f, 0.2f, bevel: 0.04f, sides: 12).Along(Vector3.Forward).Scale(1.25f, 1, 0.9f).At(0, -0.1f, 0.42f);
+            m.Cylinder(_snout, 0.125f, 0.2f, bevel: 0.04f, sides: 12).Along(Vector3.Forward).Scale(1.25f, 1, 0.9f)
+                .At(0, -0.1f, 0.42f);
             m.Ellipsoid(Palette.Wine, 0.026f, 0.042f, 0.015f, sides: 6).At(0.056f, -0.1f, 0.518f).Mirror();
             m.Cheeks();
         },
@@ -53,13 +54,16 @@ public static class AllSpecies
         Head = m =>
         {
             m.Skull(_grey, blob => blob.Ball(_snow, new(0.07f, -0.14f, 0.35f), 0.1f).Mirror(), cheeks: 0.24f)
-                .Patch(_stripe, at => Math.Max(MathF.Abs(MathF.Abs(at.X) - (MathF.Abs(at.X) > 0.08f ? 0.16f : 0)) - 0.04f, 0.1f + at.Z * 0.5f - at.Y));
+                .Patch(_stripe, at => Math.Max(
+                    MathF.Abs(MathF.Abs(at.X) - (MathF.Abs(at.X) > 0.08f ? 0.16f : 0)) - 0.04f, 0.1f + at.Z * 0.5f - at.Y));
             m.Nose(_snout, -0.07f, 0.44f, 0.045f);
             m.Rod(_snow, new(0.26f, -0.1f, 0.36f), new(0.62f, -0.03f, 0.33f), 0.009f, sides: 4).Mirror();
             m.Rod(_snow, new(0.26f, -0.14f, 0.36f), new(0.6f, -0.19f, 0.33f), 0.009f, sides: 4).Mirror();
         },
         Ear = m => m.PointedEar(_grey, Faces.InnerEar, _stripe, 0.29f, 16),
-        Tail = m => m.Tube(_grey, 0.062f, Vector3.Zero, new(0, 0.02f, -0.24f), new(0.06f, 0.26f, -0.36f), new(0.2f, 0.48f, -0.32f), new(0.32f, 0.46f, -0.34f))
+        Tail = m =>
+            m.Tube(_grey, 0.062f, Vector3.Zero, new(0, 0.02f, -0.24f), new(0.06f, 0.26f, -0.36f), new(0.2f, 0.48f, -0.32f),
+                new(0.32f, 0.46f, -0.34f))
             .Band(_stripe, 0.1f, 0.17f).Band(_stripe, 0.27f, 0.34f).Band(_snow, 0.44f, 1),
     };
 
@@ -75,7 +79,8 @@ public static class AllSpecies
             m.Nose(Palette.Ink, -0.085f, 0.585f, 0.052f);
         },
         Ear = m => m.PointedEar(_rust, _snow, _soot, 0.4f, 14),
-        Tail = m => m.Lathe(_rust, [(0, -0.04f), (0.1f, 0.08f), (0.2f, 0.36f), (0.15f, 0.6f), (0, 0.78f)], smooth: true, sides: 10)
+        Tail = m =>
+            m.Lathe(_rust, [(0, -0.04f), (0.1f, 0.08f), (0.2f, 0.36f), (0.15f, 0.6f), (0, 0.78f)], smooth: true, sides: 10)
             .Band(_snow, 0.52f, 1).Along(new(0.25f, 0.55f, -0.8f)),
     };
 
@@ -91,25 +96,26 @@ public static class AllSpecies
         Tail = m => m.Ball(_brown, 0.115f, sides: 9).At(0, 0, -0.08f),
     };
 
-    public static Species Rabbit { get; } = new(new("Rabbit", "Lapin", "Coniglio", "Hase", "Conejo", "Coelho"), Color.Hex(0xecdff5))
-    {
-        Paws = Color.White,
-        Iris = Color.Hex(0x7a3fa8),
-        Head = m =>
+    public static Species Rabbit { get; } =
+        new(new("Rabbit", "Lapin", "Coniglio", "Hase", "Conejo", "Coelho"), Color.Hex(0xecdff5))
         {
-            m.Skull(Color.Hex(0xecdff5), blob => blob.Ball(Color.White, new(0.065f, -0.14f, 0.36f), 0.095f).Mirror());
-            m.Nose(_snout, -0.065f, 0.445f, 0.045f);
-            m.Box(Color.White, 0.05f, 0.09f, 0.025f).At(0.027f, -0.245f, 0.41f).Shade(0).Mirror();
-            m.Cheeks();
-        },
-        EarAt = new(0.18f, 0.32f, -0.04f),
-        Ear = m => m.Group(ear =>
-        {
-            ear.Ellipsoid(Color.Hex(0xecdff5), 0.12f, 0.35f, 0.07f, sides: 10).At(0, 0.27f, 0);
-            ear.Ellipsoid(Faces.InnerEar, 0.065f, 0.25f, 0.035f, sides: 8).At(0, 0.3f, 0.048f);
-        }).Turn(pitch: -8, roll: -11),
-        Tail = m => m.Ball(Color.White, 0.155f, sides: 10).Roughen(0.02f).At(0, 0.03f, -0.12f),
-    };
+            Paws = Color.White,
+            Iris = Color.Hex(0x7a3fa8),
+            Head = m =>
+            {
+                m.Skull(Color.Hex(0xecdff5), blob => blob.Ball(Color.White, new(0.065f, -0.14f, 0.36f), 0.095f).Mirror());
+                m.Nose(_snout, -0.065f, 0.445f, 0.045f);
+                m.Box(Color.White, 0.05f, 0.09f, 0.025f).At(0.027f, -0.245f, 0.41f).Shade(0).Mirror();
+                m.Cheeks();
+            },
+            EarAt = new(0.18f, 0.32f, -0.04f),
+            Ear = m => m.Group(ear =>
+            {
+                ear.Ellipsoid(Color.Hex(0xecdff5), 0.12f, 0.35f, 0.07f, sides: 10).At(0, 0.27f, 0);
+                ear.Ellipsoid(Faces.InnerEar, 0.065f, 0.25f, 0.035f, sides: 8).At(0, 0.3f, 0.048f);
+            }).Turn(pitch: -8, roll: -11),
+            Tail = m => m.Ball(Color.White, 0.155f, sides: 10).Roughen(0.02f).At(0, 0.03f, -0.12f),
+        };
 
     public static Species Cow { get; } = new(new("Cow", "Vache", "Mucca", "Kuh", "Vaca", "Vaca"), _snow)
     {
@@ -120,10 +126,12 @@ public static class AllSpecies
                 .Spot(_soot, new(-0.3f, -0.14f, -0.3f), 0.15f);
             m.Ellipsoid(_pink, 0.27f, 0.16f, 0.19f, sides: 12).At(0, -0.19f, 0.33f);
             m.Ellipsoid(Palette.Wine, 0.032f, 0.04f, 0.02f, sides: 6).At(0.1f, -0.15f, 0.497f).Mirror();
-            m.Tube(Palette.Straw, along => 0.072f - 0.05f * along, new(0.22f, 0.3f, 0), new(0.35f, 0.42f, 0), new(0.33f, 0.58f, 0.02f)).Mirror();
+            m.Tube(Palette.Straw, along =>
+                0.072f - 0.05f * along, new(0.22f, 0.3f, 0), new(0.35f, 0.42f, 0), new(0.33f, 0.58f, 0.02f)).Mirror();
         },
         EarAt = new(0.41f, 0.17f, -0.02f),
-        Ear = m => m.Group(ear => ear.RoundEar(_soot, Faces.InnerEar)).Scale(1.2f, 0.62f, 0.8f).Turn(roll: -12).At(0.05f, -0.04f, 0),
+        Ear = m =>
+            m.Group(ear => ear.RoundEar(_soot, Faces.InnerEar)).Scale(1.2f, 0.62f, 0.8f).Turn(roll: -12).At(0.05f, -0.04f, 0),
         Tail = m =>
         {
             m.Tube(_snow, 0.032f, Vector3.Zero, new(0, 0.08f, -0.16f), new(0.04f, -0.02f, -0.3f));

@@ -21,7 +21,8 @@ public static class AnimalBody
 
     private static void Trunk(MeshBuilder m, Color shirt)
     {
-        m.Lathe(shirt, [(0, 0.22f), (0.31f, 0.29f), (0.41f, 0.52f), (0.35f, 0.82f), (0.22f, 1.02f), (0, 1.08f)], smooth: true, sides: 16)
+        m.Lathe(shirt, [(0, 0.22f), (0.31f, 0.29f), (0.41f, 0.52f), (0.35f, 0.82f), (0.22f, 1.02f), (0, 1.08f)],
+            smooth: true, sides: 16)
             .Band(Palette.White, 0, 0.43f).Band(shirt.Darker(0.3f), 0.43f, 0.48f).Band(Palette.White, 0.66f, 0.73f)
             .Bones(Bones.Hips, Bones.Chest, at => Maths.InverseLerp(0.5f, 0.85f, at.Y));
         m.Torus(Palette.White, 0.25f, 0.05f, sides: 12).At(0, 0.98f, 0).Bone(Bones.Chest);
@@ -29,12 +30,15 @@ public static class AnimalBody
 
     private static void Limbs(MeshBuilder m, Species species, Color shirt)
     {
-        var (shoulder, elbow, hand) = (Bones.PlaceOf(Bones.RightArm), Bones.PlaceOf(Bones.RightForearm), Bones.PlaceOf(Bones.RightHand));
+        var (shoulder, elbow, hand) =
+            (Bones.PlaceOf(Bones.RightArm), Bones.PlaceOf(Bones.RightForearm), Bones.PlaceOf(Bones.RightHand));
         m.Capsule(shirt, shoulder, Vector3.Lerp(shoulder, elbow, 0.6f), 0.125f, sides: 9).Bone(Bones.RightArm).Mirror();
         m.Capsule(species.Limbs, elbow, hand, 0.1f, sides: 8).Bone(Bones.RightForearm).Mirror();
         m.Ball(species.Paws, 0.122f, sides: 9).At(hand).Bone(Bones.RightHand).Mirror();
-        m.Capsule(species.Limbs, Bones.PlaceOf(Bones.RightLeg), Bones.PlaceOf(Bones.RightFoot), 0.14f, 0.115f, sides: 8).Bone(Bones.RightLeg).Mirror();
-        m.Ellipsoid(species.Paws, 0.145f, 0.1f, 0.2f, sides: 10).Turn(yaw: 10).At(0.21f, 0.095f, 0.055f).Bone(Bones.RightFoot).Mirror();
+        m.Capsule(species.Limbs, Bones.PlaceOf(Bones.RightLeg), Bones.PlaceOf(Bones.RightFoot), 0.14f, 0.115f, sides: 8)
+            .Bone(Bones.RightLeg).Mirror();
+        m.Ellipsoid(species.Paws, 0.145f, 0.1f, 0.2f, sides: 10).Turn(yaw: 10).At(0.21f, 0.095f, 0.055f)
+            .Bone(Bones.RightFoot).Mirror();
     }
 
     private static void Eye(MeshBuilder m, Color iris)

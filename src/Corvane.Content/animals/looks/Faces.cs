@@ -29,7 +29,8 @@ internal static class Faces
     {
         m.Ellipsoid(color, size, size * 0.7f, size * 0.7f, sides: 8).At(0, y, z);
         m.Detail = 0.5f;
-        m.Tube(Palette.Ink, 0.011f, new(0, y - 0.04f, z + 0.005f), new(0.035f, y - 0.105f, z - 0.01f), new(0.095f, y - 0.085f, z - 0.04f)).Mirror();
+        m.Tube(Palette.Ink, 0.011f, new(0, y - 0.04f, z + 0.005f), new(0.035f, y - 0.105f, z - 0.01f),
+            new(0.095f, y - 0.085f, z - 0.04f)).Mirror();
         m.Detail = 1;
     }
 
@@ -39,7 +40,8 @@ internal static class Faces
         m.Ellipsoid(inner, 0.085f, 0.085f, 0.04f, sides: 8).At(0.055f, 0.075f, 0.06f);
     }
 
-    public static void PointedEar(this MeshBuilder m, Color fur, Color inner, Color tip, float height, float lean) => m.Group(ear =>
+    public static void PointedEar(this MeshBuilder m, Color fur, Color inner, Color tip, float height, float lean) =>
+        m.Group(ear =>
     {
         ear.Lathe(fur, [(0.16f, -0.08f), (0.15f, height * 0.3f), (0.06f, height * 0.85f), (0, height)], smooth: true, sides: 8)
             .Band(tip, height * 0.68f, 1).Scale(1, 1, 0.55f);

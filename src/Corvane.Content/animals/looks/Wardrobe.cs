@@ -16,9 +16,11 @@ public static class Wardrobe
             hat.Cylinder(Palette.Charcoal, 0.31f, 0.04f).On(0, 0, 0);
             hat.Cone(Palette.Charcoal, 0.18f, 0.38f, 0.22f).Band(Palette.Red, -0.15f, -0.06f).On(0, 0, 0);
         }).Turn(roll: 7).At(-0.02f, 0.36f, 0.02f))),
-        (new("Party hat", "Chapeau de fête", "Cappellino", "Partyhut", "Gorro de fiesta", "Chapéu de festa"), new(m => m.Group(hat =>
+        (new("Party hat", "Chapeau de fête", "Cappellino", "Partyhut", "Gorro de fiesta", "Chapéu de festa"),
+            new(m => m.Group(hat =>
         {
-            hat.Cone(Palette.Magenta, 0.2f, 0.48f, 0.015f).Band(Palette.Yellow, -0.12f, -0.05f).Band(Palette.Mint, 0.04f, 0.11f).On(0, 0, 0);
+            hat.Cone(Palette.Magenta, 0.2f, 0.48f, 0.015f).Band(Palette.Yellow, -0.12f, -0.05f).Band(Palette.Mint, 0.04f, 0.11f)
+                .On(0, 0, 0);
             hat.Ball(Palette.Yellow, 0.065f).At(0, 0.5f, 0);
         }).Turn(roll: -9).At(0.02f, 0.34f, 0.04f))),
         (new("Straw hat", "Chapeau de paille", "Cappello di paglia", "Strohhut", "Sombrero", "Chapéu de palha"), new(m => m

@@ -24,7 +24,8 @@ internal static class Gaits
         Motion.Loop(CrouchWithGrenade, 0.8f, Sneak),
         Motion.Loop(Swim, 0.9f, Paddle),
         Motion.Loop(Electric, 0.16f, Jitter),
-        Motion.Loop(Frozen, 1, pose => pose.Arms(-20, 45).Turn(Bones.Head, -10).Turn(Bones.LeftLeg, -20).Scale(Bones.Eyes, 1, 1.25f)))
+        Motion.Loop(Frozen, 1, pose =>
+            pose.Arms(-20, 45).Turn(Bones.Head, -10).Turn(Bones.LeftLeg, -20).Scale(Bones.Eyes, 1, 1.25f)))
     {
         Transitions =
         [
@@ -61,7 +62,8 @@ internal static class Gaits
             .Squash(Bones.Hips, 0.05f * (bounce - 0.5f))
             .Turn(Bones.Hips, pose[WalkZ] * (4 + 11 * run), 7 * stride, 6 * pose.Wave(1, 0.25f) - pose[WalkX] * 6)
             .Turn(Bones.Head, -pose[WalkZ] * 8 * run, -6 * stride, -4 * pose.Wave(1, 0.25f))
-            .Turn(Bones.LeftLeg, forward * stride, roll: -sideways * stride).Turn(Bones.RightLeg, -forward * stride, roll: sideways * stride)
+            .Turn(Bones.LeftLeg, forward * stride, roll: -sideways * stride)
+            .Turn(Bones.RightLeg, -forward * stride, roll: sideways * stride)
             .Turn(Bones.LeftFoot, 22 * Math.Max(0, stride)).Turn(Bones.RightFoot, 22 * Math.Max(0, -stride))
             .Turn(Bones.Tail, 12 * bounce, -24 * pose.Wave(1, 0.1f))
             .Ears(-14 * run + 11 * pose.Wave(2, 0.2f)).Arms(0, 8 + 10 * run, swing: (30 + 25 * run) * stride).Attend();

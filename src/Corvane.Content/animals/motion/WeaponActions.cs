@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>What arms and chest do with a weapon. Both layers add to the gait; all but throws and blows play at half weight.</summary>
+/// <summary>
+/// What arms and chest do with a weapon. Both layers add to the gait; all but throws and blows play at half weight.
+/// </summary>
 internal static class WeaponActions
 {
     private const string Nothing = AnimalAnimation.Nothing;
@@ -10,7 +12,8 @@ internal static class WeaponActions
     public static AnimationLayer UpperBody { get; } = new(
     [
         Motion.Empty(Nothing),
-        Act("Throw", 0.5f, pose => Swing(pose, pose.Keys((0, 0), (0.18f, -175), (0.45f, -50), (1, 0)), pose.Keys((0, 0), (0.18f, 32), (0.45f, -30), (1, 0)))),
+        Act("Throw", 0.5f, pose => Swing(
+            pose, pose.Keys((0, 0), (0.18f, -175), (0.45f, -50), (1, 0)), pose.Keys((0, 0), (0.18f, 32), (0.45f, -30), (1, 0)))),
         Act("Stab Windup", 0.45f, pose => Swing(pose, -200 * pose.Pulse(0, 0.35f, 1.6f), 50 * pose.Pulse(0, 0.35f, 1.6f))),
         Act("Stab Miss", 0.45f, pose => Strike(pose, followThrough: 25)),
         Act("Stab Hit", 0.45f, pose => Strike(pose, followThrough: 0)),
@@ -20,11 +23,14 @@ internal static class WeaponActions
         Act("Charge Miss", 0.5f, pose => Strike(pose, followThrough: 45)),
         Act("Charge Hit", 0.5f, pose => Strike(pose, followThrough: 15)),
         Act("Charge Hit Object", 0.5f, pose => Strike(pose, followThrough: -25)),
-        Act("Heal", 0.9f, pose => pose.Turn(Bones.RightArm, -120 * pose.Pulse(), -60 * pose.Pulse()).Turn(Bones.Head, 20 * pose.Pulse() * pose.Wave(3))),
-        Act("ShotgunFireSpecial", 0.7f, pose => pose.Turn(Bones.RightArm, -50 * pose.Pulse(0, 0.2f)).Turn(Bones.Chest, -14 * pose.Pulse(0, 0.2f))),
+        Act("Heal", 0.9f, pose => pose.Turn(Bones.RightArm, -120 * pose.Pulse(), -60 * pose.Pulse())
+            .Turn(Bones.Head, 20 * pose.Pulse() * pose.Wave(3))),
+        Act("ShotgunFireSpecial", 0.7f, pose =>
+            pose.Turn(Bones.RightArm, -50 * pose.Pulse(0, 0.2f)).Turn(Bones.Chest, -14 * pose.Pulse(0, 0.2f))),
         .. Enum.GetValues<Grips>().Skip(1).SelectMany(grip => (Motion[])
         [
-            Act($"{grip} Draw", 0.4f, pose => pose.Turn(Bones.RightArm, -55 * pose.Pulse(0, 0.35f), roll: 20 * pose.Pulse(0, 0.35f))),
+            Act($"{grip} Draw", 0.4f, pose =>
+                pose.Turn(Bones.RightArm, -55 * pose.Pulse(0, 0.35f), roll: 20 * pose.Pulse(0, 0.35f))),
             Act($"{grip} Holster", 0.3f, pose => pose.Turn(Bones.RightArm, 90 * pose.Pulse(0, 0.7f))),
         ]),
         .. _guns.SelectMany(gun => (Motion[])
@@ -41,7 +47,8 @@ internal static class WeaponActions
     public static AnimationLayer Trigger { get; } = new(
     [
         Motion.Empty(Nothing),
-        Motion.Once("PullPin", 0.3f, pose => pose.Turn(Bones.RightArm, -250 * pose.Ramp(), roll: 40 * pose.Ramp()).Turn(Bones.Chest, -10 * pose.Ramp(), 40 * pose.Ramp())),
+        Motion.Once("PullPin", 0.3f, pose => pose.Turn(Bones.RightArm, -250 * pose.Ramp(), roll: 40 * pose.Ramp())
+            .Turn(Bones.Chest, -10 * pose.Ramp(), 40 * pose.Ramp())),
         Act("Rifle Fire", 0.14f, pose => Recoil(pose, 10)),
         Act("Pistol Fire", 0.22f, pose => Recoil(pose, 26)),
         Act("Shotgun Fire", 0.6f, pose => Recoil(pose, 40)),
@@ -59,7 +66,8 @@ internal static class WeaponActions
     private static Motion Act(string name, float seconds, Action<Pose> shape) => Motion.Once(name, seconds, shape, then: Nothing);
 
     private static void Swing(Pose pose, float arm, float twist) => pose
-        .Turn(Bones.RightArm, arm).Turn(Bones.Chest, -twist * 0.3f, twist).Turn(Bones.Head, yaw: -twist * 0.7f).Turn(Bones.LeftArm, -twist);
+        .Turn(Bones.RightArm, arm).Turn(Bones.Chest, -twist * 0.3f, twist).Turn(Bones.Head, yaw: -twist * 0.7f)
+        .Turn(Bones.LeftArm, -twist);
 
     private static void Strike(Pose pose, float followThrough)
     {

@@ -10,7 +10,8 @@ public sealed partial class MapBuilder
     /// <summary>The five weapons that score, the bomb most often.</summary>
     public static IReadOnlyList<int> ScoringWeapons { get; } =
     [
-        WeaponIds.Bomb, WeaponIds.Bomb, WeaponIds.Bomb, WeaponIds.Hammer, WeaponIds.ElectricRacket, WeaponIds.Freezer, WeaponIds.Volt,
+        WeaponIds.Bomb, WeaponIds.Bomb, WeaponIds.Bomb, WeaponIds.Hammer, WeaponIds.ElectricRacket, WeaponIds.Freezer,
+        WeaponIds.Volt,
     ];
 
     /// <summary>A team's twenty starting places, on about 8 × 6 m of floor around a point; each is a spawn marker too.</summary>
@@ -36,7 +37,8 @@ public sealed partial class MapBuilder
     {
         foreach (var position in positions)
         {
-            Root.AddChild("Bot point", position).Add(new Qel_BotNavPoint { navPointGroupID = group, gameModes = Modes.Versus.Of(Scene.Host) });
+            Root.AddChild("Bot point", position)
+                .Add(new Qel_BotNavPoint { navPointGroupID = group, gameModes = Modes.Versus.Of(Scene.Host) });
         }
     }
 
@@ -59,18 +61,21 @@ public sealed partial class MapBuilder
     }
 
     public void AmmoSpawner(Vector3 floor) =>
-        RoomObject("Ammo spawner", floor).Add(new Qel_AmmoSpawner { ammoTemplate = Pickups.Ammo, spawnType = PickupSpawnType.RespawnAfterTaken });
+        RoomObject("Ammo spawner", floor)
+            .Add(new Qel_AmmoSpawner { ammoTemplate = Pickups.Ammo, spawnType = PickupSpawnType.RespawnAfterTaken });
 
     public void HealthSpawner(Vector3 floor) => RoomObject("Health spawner", floor)
         .Add(new Qel_HealthSpawner { healthTemplate = Pickups.Health, spawnType = PickupSpawnType.RespawnAfterTaken });
 
     /// <summary>The ball drops onto this spot.</summary>
     public void BallSpawn(Vector3 floor) =>
-        Marker(Qel_Ball.SpawnName, floor + Vector3.Up * 3).Add(new SpawnKeys { SoccerBall = true, dropTemplate = SoccerBall.Template });
+        Marker(Qel_Ball.SpawnName, floor + Vector3.Up * 3)
+            .Add(new SpawnKeys { SoccerBall = true, dropTemplate = SoccerBall.Template });
 
     /// <summary>Where a key first lies, and returns to after a fall.</summary>
     public void Key(string keyName, Vector3 floor) =>
-        Marker(KeyNames.TeleportPointOf(keyName), floor + Vector3.Up).Add(new SpawnKeys { keyName = keyName, dropTemplate = KeyProps.Dropped });
+        Marker(KeyNames.TeleportPointOf(keyName), floor + Vector3.Up)
+            .Add(new SpawnKeys { keyName = keyName, dropTemplate = KeyProps.Dropped });
 
     private void MarkSpawn(Entity place, int group) => place.Add(new Qel_PlayerSpawn
     {

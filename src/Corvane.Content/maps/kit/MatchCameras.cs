@@ -1,7 +1,8 @@
 namespace Corvane.Content;
 
 /// <summary>The camera rig that players' views borrow, and the free camera that can stand in for it.</summary>
-public sealed record MatchCameras(Entity Rig, Camera Main, Camera Weapons, SoundListener Listener, Entity Free, Entity WaterSensor)
+public sealed record MatchCameras(
+    Entity Rig, Camera Main, Camera Weapons, SoundListener Listener, Entity Free, Entity WaterSensor)
 {
     private const float Far = 900;
 

@@ -63,7 +63,8 @@ public static class MatchRig
             pauseMenu = ui.PauseMenu,
             options = options,
             loadoutMenu = loadout,
-            menuScreens = [.. ui.Screens, new(options.Entity), new(loadout.childtransform), new(votes.Categories), new(votes.Choices)],
+            menuScreens =
+                [.. ui.Screens, new(options.Entity), new(loadout.childtransform), new(votes.Categories), new(votes.Choices)],
             votingMenu = votes.Menu,
             votingHands = votes.Menu.votingHands,
             victoryScreenUI = VictoryPanel.Build(canvas),
@@ -89,7 +90,8 @@ public static class MatchRig
     private static void GiveSounds(Qel_IngameMain main)
     {
         (main.pickupKey, main.DropKeySound) = (PropSounds.KeyPickup, PropSounds.KeyDrop);
-        (main.pickupWeapon, main.pickupAmmo, main.putawayWeapon) = (PropSounds.WeaponPickup, PropSounds.AmmoPickup, HandWeaponSounds.PutAway);
+        (main.pickupWeapon, main.pickupAmmo, main.putawayWeapon) =
+            (PropSounds.WeaponPickup, PropSounds.AmmoPickup, HandWeaponSounds.PutAway);
         (main.deadPlayer, main.deadPlayerWater) = (InterfaceSounds.KnockOut, MovementSounds.Splash[0]);
         main.drysound1 = main.drysound2 = main.drysound3 = main.drysound4 = GunSounds.DryFire;
         (main.flashlightSound, main.windupsound) = (GunSounds.Switch, HandWeaponSounds.WindUp);

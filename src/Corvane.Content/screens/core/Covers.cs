@@ -1,17 +1,22 @@
 namespace Corvane.Content;
 
-/// <summary>What lies over everything else: the loading screen, the logo at start-up and the notices about the connection.</summary>
+/// <summary>
+/// What lies over everything else: the loading screen, the logo at start-up and the notices about the connection.
+/// </summary>
 public static class Covers
 {
     private const int Frontmost = 100;
 
     private static readonly Phrase _loading = new("Loading…", "Chargement…", "Caricamento…", "Lädt…", "Cargando…", "Carregando…");
-    private static readonly Phrase _connecting = new("Connecting…", "Connexion…", "Connessione…", "Verbinde…", "Conectando…", "Conectando…");
-    private static readonly Phrase _offline = new("Offline mode", "Mode hors ligne", "Modalità offline", "Offline-Modus", "Modo sin conexión", "Modo offline");
+    private static readonly Phrase _connecting =
+        new("Connecting…", "Connexion…", "Connessione…", "Verbinde…", "Conectando…", "Conectando…");
+    private static readonly Phrase _offline =
+        new("Offline mode", "Mode hors ligne", "Modalità offline", "Offline-Modus", "Modo sin conexión", "Modo offline");
     private static readonly Phrase _noConnection =
         new("No connection", "Pas de connexion", "Nessuna connessione", "Keine Verbindung", "Sin conexión", "Sem conexão");
 
-    private static readonly Phrase _update = new("New version", "Nouvelle version", "Nuova versione", "Neue Version", "Nueva versión", "Nova versão");
+    private static readonly Phrase _update =
+        new("New version", "Nouvelle version", "Nuova versione", "Neue Version", "Nueva versión", "Nova versão");
     private static readonly Phrase _goingOffline = new(
         "You can still play against bots. One moment…",
         "Vous pouvez jouer contre des bots. Un instant…",

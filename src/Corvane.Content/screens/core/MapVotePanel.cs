@@ -3,9 +3,11 @@ namespace Corvane.Content;
 /// <summary>The vote for the next map, and its winner.</summary>
 public static class MapVotePanel
 {
-    private static readonly Phrase _title = new("Next map", "Carte suivante", "Prossima mappa", "Nächste Karte", "Siguiente mapa", "Próximo mapa");
+    private static readonly Phrase _title =
+        new("Next map", "Carte suivante", "Prossima mappa", "Nächste Karte", "Siguiente mapa", "Próximo mapa");
     private static readonly Phrase _hint =
-        new("Click to vote", "Cliquez pour voter", "Clicca per votare", "Zum Abstimmen klicken", "Haz clic para votar", "Clique para votar");
+        new("Click to vote", "Cliquez pour voter", "Clicca per votare", "Zum Abstimmen klicken", "Haz clic para votar",
+            "Clique para votar");
 
     private static readonly Template _choice = new("Map choice", root =>
     {
@@ -14,12 +16,14 @@ public static class MapVotePanel
         var share = card.Row(8, Align.Centre);
         entry.votePercentageImage = share.Bar(Theme.Gold, 124);
         entry.votePercentageText = share.Shout("", 18).Wide(54);
-        var mark = card.Shape(Theme.Accent, Theme.Chunky with { Radius = PanelStyle.Round, Lip = 0 }).Pinned(Anchor.TopRight, 10, 10).Sized(46, 46);
+        var mark = card.Shape(Theme.Accent, Theme.Chunky with { Radius = PanelStyle.Round, Lip = 0 })
+            .Pinned(Anchor.TopRight, 10, 10).Sized(46, 46);
         mark.Widget.Icon(Icons.Check, 24).At(Anchor.Centre);
         entry.selected = mark.Hidden().Popping().Entity;
     });
 
-    private static readonly Template _winner = new("Chosen map", root => Card(root, 460).Widget.Backed(Theme.Accent, Theme.Chunky).Popping());
+    private static readonly Template _winner =
+        new("Chosen map", root => Card(root, 460).Widget.Backed(Theme.Accent, Theme.Chunky).Popping());
 
     public static Qel_MapVotingUI Build(Widget canvas)
     {

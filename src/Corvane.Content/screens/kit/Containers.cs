@@ -40,7 +40,8 @@ public static class Containers
 
         /// <summary>A dark see-through row, for text and icons over the world.</summary>
         public Widget Plate(float gap = 8) =>
-            parent.Group("Plate").Backed(Theme.Glass, new PanelStyle { Radius = 16 }).AsRow(gap, Align.Centre).Padded(new Insets(16, 8));
+            parent.Group("Plate").Backed(Theme.Glass, new PanelStyle { Radius = 16 }).AsRow(gap, Align.Centre)
+                .Padded(new Insets(16, 8));
 
         /// <summary>One line of a list on a panel.</summary>
         public Widget ListRow() => parent.Entity.AddChild("Line").Widget.AsListRow();

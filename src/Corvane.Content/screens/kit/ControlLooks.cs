@@ -17,9 +17,12 @@ public sealed class ControlLooks(Control control) : Component
     protected override void OnLateFrame()
     {
         var isPressed = control is { IsPressed: true, Interactable: true };
-        _hover = Maths.Lerp(_hover, control is { IsHovered: true, Interactable: true } && !isPressed ? 1 : 0, Time.RealDelta * Quickness);
+        _hover = Maths.Lerp(
+            _hover, control is { IsHovered: true, Interactable: true } && !isPressed ? 1 : 0, Time.RealDelta * Quickness);
         Entity.Widget.Flourish = control.Interactable
-            ? new Flourish(Vector2.Zero, 1 + Swell * (isPressed ? -0.6f : _hover), Light: isPressed && Swell > 0 ? -0.08f : HoverLight * _hover)
+            ? new Flourish(Vector2.Zero, 1 + Swell * (isPressed ? -0.6f : _hover), Light: isPressed && Swell > 0
+            ? -0.08f
+            : HoverLight * _hover)
             : new Flourish(Vector2.Zero, Opacity: 0.6f, Dullness: 0.85f);
         if (Entity.Get<Image>() is { } face)
         {

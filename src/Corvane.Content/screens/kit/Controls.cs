@@ -23,7 +23,8 @@ public static class Controls
         }
 
         /// <summary>A square button with only an icon; tests find it by its name.</summary>
-        public Button IconButton(string name, Icon icon, Action? click = null, Color? color = null, float size = Theme.ControlHeight)
+        public Button IconButton(
+            string name, Icon icon, Action? click = null, Color? color = null, float size = Theme.ControlHeight)
         {
             var face = parent.Group(name).Sized(size, size);
             face.Icon(icon, size * 0.54f).Outlined(0.09f).At(Anchor.Centre, 0, Theme.Chunky.Lip / 2);
@@ -41,7 +42,8 @@ public static class Controls
 
         public Toggle Toggle(bool isOn = false)
         {
-            var track = parent.Group("Toggle").Sized(64, 34).Backed(Theme.FaintInk, Theme.Inset with { Radius = PanelStyle.Round });
+            var track = parent.Group("Toggle").Sized(64, 34)
+                .Backed(Theme.FaintInk, Theme.Inset with { Radius = PanelStyle.Round });
             var toggle = track.Entity.Add(new Toggle { IsOn = isOn });
             track.Entity.Add(new ControlLooks(toggle));
             track.Entity.Add(new ToggleLooks(toggle, Knob(track, 34)));
@@ -61,7 +63,8 @@ public static class Controls
 
         public Dropdown Dropdown(float width = 240)
         {
-            var box = parent.Group("Dropdown").Sized(width, 40).Backed(Color.White, Theme.Inset).AsRow(4).Padded(new Insets(14, 0));
+            var box = parent.Group("Dropdown").Sized(width, 40).Backed(Color.White, Theme.Inset).AsRow(4)
+                .Padded(new Insets(14, 0));
             var caption = box.Text("", 18).Grows();
             box.Icon(Icons.Down, 18).Coloured(Theme.Plain);
             var popup = box.Group("Choices").Backed(Color.White, Theme.Inset with { Shadow = 6 }).AsColumn().Padded(8).Hidden();
@@ -73,7 +76,8 @@ public static class Controls
 
         public TextField Field(Phrase placeholder, int limit = int.MaxValue, bool masked = false)
         {
-            var box = parent.Group(placeholder.English).Tall(Theme.ControlHeight).Backed(Color.White, Theme.Inset).Padded(new Insets(14, 4));
+            var box = parent.Group(placeholder.English).Tall(Theme.ControlHeight).Backed(Color.White, Theme.Inset)
+                .Padded(new Insets(14, 4));
             var window = box.Group("Window").With(self => self.Clips = true);
             var field = box.Entity.Add(new TextField
             {
@@ -95,7 +99,8 @@ public static class Controls
 
     private static Button Choice(Entity list, string text, bool isChosen)
     {
-        var row = list.Widget.Group(text).Backed(isChosen ? Theme.Gold : Theme.Paper, Theme.Flat with { Radius = 8 }).AsRow().Padded(new Insets(10, 6));
+        var row = list.Widget.Group(text).Backed(isChosen ? Theme.Gold : Theme.Paper, Theme.Flat with { Radius = 8 }).AsRow()
+            .Padded(new Insets(10, 6));
         row.Text(text, 18);
         var button = row.Entity.Add(new Button());
         row.Entity.Add(new ControlLooks(button) { Swell = 0, HoverLight = -0.08f });

@@ -7,7 +7,8 @@ public static class Placing
         where T : Component
     {
         /// <summary>Hangs it from an anchor of its parent, shifted right and up.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => part.With(widget => (widget.Anchor, widget.Offset) = (anchor, new(x, y)));
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            part.With(widget => (widget.Anchor, widget.Offset) = (anchor, new(x, y)));
 
         /// <summary>As <c>At</c>, within a parent whose layout would otherwise place it.</summary>
         public T Pinned(Anchor anchor, float x = 0, float y = 0) => part.At(anchor, x, y).With(widget => widget.IsPinned = true);
@@ -48,7 +49,8 @@ public static class Placing
             widget.With(self => self.Layout = new ColumnLayout { Gap = gap, Along = along, Across = across });
 
         /// <summary>Draws a panel behind its children.</summary>
-        public Widget Backed(Color color, PanelStyle style) => widget.With(self => self.Entity.Add(new Image { Color = color, Style = style }));
+        public Widget Backed(Color color, PanelStyle style) =>
+            widget.With(self => self.Entity.Add(new Image { Color = color, Style = style }));
     }
 
     extension(Label label)

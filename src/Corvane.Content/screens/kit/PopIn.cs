@@ -13,6 +13,7 @@ internal sealed class PopIn : Component
     {
         var progress = Maths.Clamp01((Time.Real - _shownAt) / Seconds);
         var overshoot = MathF.Sin(progress * MathF.PI) * 0.05f;
-        Entity.Widget.Flourish = new Flourish(Vector2.Zero, Maths.Lerp(0.92f, 1, progress) + overshoot, Maths.Lerp(0.4f, 1, progress * 2));
+        Entity.Widget.Flourish =
+            new Flourish(Vector2.Zero, Maths.Lerp(0.92f, 1, progress) + overshoot, Maths.Lerp(0.4f, 1, progress * 2));
     }
 }

@@ -74,13 +74,15 @@ public static class ModePanels
             flagUiGo = flags.Entity,
 
             // Flag 2 is the home of the team on the left.
-            flagIcons = [.. Enumerable.Range(0, Qel_PvP_GMB_Domination.FlagCount).Select(_ => flags.Icon(Icons.Flag, 32).Outlined()).Reverse()],
+            flagIcons = [.. Enumerable.Range(0, Qel_PvP_GMB_Domination.FlagCount)
+                .Select(_ => flags.Icon(Icons.Flag, 32).Outlined()).Reverse()],
             captureProgress = capture,
             captureRoot = capture.Entity.Parent!.Off(),
         });
     });
 
-    public static Template Deathmatch { get; } = new(nameof(Deathmatch), root => root.Add(new Qel_DeathmatchHUD { timer = Clock(TopColumn(root)) }));
+    public static Template Deathmatch { get; } =
+        new(nameof(Deathmatch), root => root.Add(new Qel_DeathmatchHUD { timer = Clock(TopColumn(root)) }));
 
     public static Template GunGame { get; } = new(nameof(GunGame), root =>
     {

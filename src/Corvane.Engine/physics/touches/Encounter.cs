@@ -23,7 +23,9 @@ internal readonly record struct Encounter(ColliderPiece Own, ColliderPiece Other
 
     public Vector3 RelativeVelocity => (OtherBody?.VelocityOfArm(_otherArm) ?? default) - Body.VelocityOfArm(_ownArm);
 
-    /// <summary>After the step: a fast ball has reached the surface's plane, although it has slid on beyond a curved surface.</summary>
+    /// <summary>
+    /// After the step: a fast ball has reached the surface's plane, although it has slid on beyond a curved surface.
+    /// </summary>
     public bool HasGlancedOff => Body.Joint is null && Own.Shape.IsRound && Gap.Width > TouchingGap
         && Vector3.Dot(Own.Shape.Center + Own.Shape.Furthest(-Gap.Normal) - Gap.Point, Gap.Normal) <= TouchingGap;
 

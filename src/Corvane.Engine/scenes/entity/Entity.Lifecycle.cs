@@ -27,7 +27,9 @@ public sealed partial class Entity
     /// <summary>This entity, or one above it, goes at the end of the frame.</summary>
     internal bool IsLeaving => IsBeingRemoved || Parent?.IsLeaving == true;
 
-    /// <summary>Brings a tree from <see cref="Scene.Build"/> to life: every created callback, then every enabled callback.</summary>
+    /// <summary>
+    /// Brings a tree from <see cref="Scene.Build"/> to life: every created callback, then every enabled callback.
+    /// </summary>
     public void Wake()
     {
         if (Parent is null && Scene.DefersWaking(this))

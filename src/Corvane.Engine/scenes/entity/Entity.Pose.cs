@@ -10,7 +10,9 @@ public sealed partial class Entity
     private Vector3 _worldScale;
     private bool _stale = true;
 
-    /// <summary>The world pose changed, by this entity or one above it. It is not raised again until the pose has been read.</summary>
+    /// <summary>
+    /// The world pose changed, by this entity or one above it. It is not raised again until the pose has been read.
+    /// </summary>
     public event Action? Moved;
 
     public Vector3 LocalPosition

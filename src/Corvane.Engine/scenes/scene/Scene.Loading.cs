@@ -39,7 +39,9 @@ public sealed partial class Scene
     /// <summary>Switches scenes inside the call. It is for a host's first scene, not for use within a frame.</summary>
     public void LoadNow(SceneDefinition definition) => Switch(Load(definition));
 
-    /// <summary>Builds a scene without ever waking it, so that its code is compiled and its models are made for other hosts.</summary>
+    /// <summary>
+    /// Builds a scene without ever waking it, so that its code is compiled and its models are made for other hosts.
+    /// </summary>
     public void Rehearse(SceneDefinition definition) => BuildDormant(definition);
 
     /// <summary>While a scene is being built its top-level entities wait, to wake together.</summary>

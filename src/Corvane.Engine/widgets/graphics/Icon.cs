@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A one-colour shape on a square grid with y downward. Its parts are path data, combined in the order given here.</summary>
+/// <summary>
+/// A one-colour shape on a square grid with y downward. Its parts are path data, combined in the order given here.
+/// </summary>
 public sealed class Icon
 {
     public const float Grid = 24;

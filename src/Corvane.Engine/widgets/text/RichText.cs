@@ -14,7 +14,9 @@ public static class RichText
 
     public static string Colored(string text, Color color) => $"{Opening}{color.ToHex()}>{text}{Closing}";
 
-    /// <summary>Makes outside text, such as a name or a chat line, safe to put into rich text: it shows as it was typed.</summary>
+    /// <summary>
+    /// Makes outside text, such as a name or a chat line, safe to put into rich text: it shows as it was typed.
+    /// </summary>
     public static string Literal(string text) => text.Replace("<", "<\u2060");
 
     /// <summary>The text as the player reads it.</summary>
@@ -45,7 +47,8 @@ public static class RichText
         }
 
         var digits = text[Opening.Length..].IndexOf('>');
-        if (digits is not (6 or 8) || !uint.TryParse(text.Slice(Opening.Length, digits), NumberStyles.AllowHexSpecifier, null, out var hex))
+        if (digits is not (6 or 8)
+            || !uint.TryParse(text.Slice(Opening.Length, digits), NumberStyles.AllowHexSpecifier, null, out var hex))
         {
             return 0;
         }

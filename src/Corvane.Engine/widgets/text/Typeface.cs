@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Corvane.Engine;
 
-/// <summary>The game's one typeface. The engine reads its widths itself, so text takes the same room with or without a window.</summary>
+/// <summary>
+/// The game's one typeface. The engine reads its widths itself, so text takes the same room with or without a window.
+/// </summary>
 /// <remarks>All measures are shares of the type's size.</remarks>
 public static class Typeface
 {

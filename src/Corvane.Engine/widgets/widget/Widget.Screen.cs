@@ -4,7 +4,9 @@ public sealed partial class Widget
 {
     private Matrix3x2 _parentToScreen = Matrix3x2.Identity;
 
-    /// <summary>From the widget's own space, whose origin is its bottom left corner, to pixels; as of the latest refresh.</summary>
+    /// <summary>
+    /// From the widget's own space, whose origin is its bottom left corner, to pixels; as of the latest refresh.
+    /// </summary>
     public Matrix3x2 ToScreen { get; private set; } = Matrix3x2.Identity;
 
     /// <summary>The part of the screen that it may draw on.</summary>
@@ -39,7 +41,9 @@ public sealed partial class Widget
 
     internal bool Covers(Vector2 pixel) => Clip.Contains(pixel) && new Rect(Vector2.Zero, Size).Contains(FromScreen(pixel));
 
-    /// <summary>Works out where the widget and its children are on the screen, and lists the visible ones back to front.</summary>
+    /// <summary>
+    /// Works out where the widget and its children are on the screen, and lists the visible ones back to front.
+    /// </summary>
     internal void Project(Matrix3x2 parentToScreen, Rect clip, Tone tone, Canvas canvas, bool floating)
     {
         _parentToScreen = parentToScreen;

@@ -7,7 +7,8 @@ public sealed class Qel_AssistManagerDefault : Qel_AssistManagerBase
     private const int GoalPoints = 500;
     private const int DoorPoints = 750;
 
-    public override void PlayerDamagedNew(Qel_IngameMain main, bool botShot, int shotId, Qel_PlayerBehaviour damagedPlayer, float timeDamaged)
+    public override void PlayerDamagedNew(
+        Qel_IngameMain main, bool botShot, int shotId, Qel_PlayerBehaviour damagedPlayer, float timeDamaged)
     {
         damagedPlayer.Playerdamaged = true;
         damagedPlayer.botShotdamaged = botShot;
@@ -15,7 +16,8 @@ public sealed class Qel_AssistManagerDefault : Qel_AssistManagerBase
         damagedPlayer.timefloatdamaged = timeDamaged;
     }
 
-    public override void PlayerKilledNew(Qel_IngameMain main, bool botKiller, int idKiller, Qel_PlayerBehaviour killedPlayer, string cause)
+    public override void PlayerKilledNew(
+        Qel_IngameMain main, bool botKiller, int idKiller, Qel_PlayerBehaviour killedPlayer, string cause)
     {
         var killer = new Qel_Player(killedPlayer.isBot, killedPlayer.id);
         if (killedPlayer.Playerdamaged && killedPlayer.timefloatdamaged >= Time.Now)

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>What versus and sandbox modes have in common. A mode keeps its match state in the controller's runtime record.</summary>
+/// <summary>
+/// What versus and sandbox modes have in common. A mode keeps its match state in the controller's runtime record.
+/// </summary>
 public abstract class GameModeBase : Asset
 {
     public string gameModeName = "Sandbox";

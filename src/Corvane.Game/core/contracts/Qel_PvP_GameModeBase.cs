@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A versus mode. The <c>traditional</c> settings are a host's choices; the <c>lobby</c> ones hold for quick matches.</summary>
+/// <summary>
+/// A versus mode. The <c>traditional</c> settings are a host's choices; the <c>lobby</c> ones hold for quick matches.
+/// </summary>
 public abstract class Qel_PvP_GameModeBase : GameModeBase
 {
     public required Qel_MapInformation[] traditionalMaps;

@@ -35,7 +35,8 @@ public sealed partial class Qel_IngameMain
             throw new InvalidOperationException("[Bots] No Nav Points have been found for this scene! You need to add some.");
         }
 
-        botNavPoints = [.. points.Where(point => point.navPointGroupID == 0 && point.gameModes.Contains(mode)).Select(point => point.Entity)];
+        botNavPoints = [.. points.Where(point => point.navPointGroupID == 0 && point.gameModes.Contains(mode))
+            .Select(point => point.Entity)];
         currentBotManagerInit = true;
         if (!currentBotManager.Exists())
         {
@@ -60,7 +61,8 @@ public sealed partial class Qel_IngameMain
     {
         if (!currentBotManager.Exists())
         {
-            currentBotManager = Network.CreateForRoom(botManagerTemplate, Vector3.Zero, Quaternion.Identity)?.Get<Qel_BotManager>();
+            currentBotManager =
+                Network.CreateForRoom(botManagerTemplate, Vector3.Zero, Quaternion.Identity)?.Get<Qel_BotManager>();
         }
 
         if (BotFillUp is var (roster, rule))

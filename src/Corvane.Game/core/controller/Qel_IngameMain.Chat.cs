@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>Typed lines go to the master, which passes each on to those who may read it, under the sender's true number.</remarks>
+/// <remarks>
+/// Typed lines go to the master, which passes each on to those who may read it, under the sender's true number.
+/// </remarks>
 public sealed partial class Qel_IngameMain
 {
     private void HandleChatRequest(Table payload, MessageInfo info)
@@ -24,10 +26,16 @@ public sealed partial class Qel_IngameMain
     private void RelayChat(Participant sender, string text, byte audience)
     {
         var teamOnly = audience == Qel_ChatBase.ToTeam && currentPvPGameModeBehaviour is { isTeamGameMode: true };
-        var line = new Table { [0] = text, [1] = (byte)(teamOnly ? Qel_ChatBase.ToTeam : Qel_ChatBase.ToEveryone), [2] = (short)sender.Number };
+        var line = new Table
+        {
+            [0] = text,
+            [1] = (byte)(teamOnly ? Qel_ChatBase.ToTeam : Qel_ChatBase.ToEveryone),
+            [2] = (short)sender.Number
+        };
         foreach (var reader in Network.Participants.ToArray())
         {
-            if (!teamOnly || (reader.Properties.TryGet(PlayerKeys.Team, out int team) && sender.Properties[PlayerKeys.Team] is int own && team == own))
+            if (!teamOnly || (reader.Properties.TryGet(PlayerKeys.Team, out int team)
+                && sender.Properties[PlayerKeys.Team] is int own && team == own))
             {
                 Network.Raise(Qel_EventIDs.chatMessageReceived, reader, line);
             }

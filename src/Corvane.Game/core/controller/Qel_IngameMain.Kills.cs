@@ -53,7 +53,8 @@ public sealed partial class Qel_IngameMain
             var cause = DeathCauses.NameOf(weapon);
             if (cause != DeathCauses.Sleep || Network.Room?.Find(killer.id) is { IsLocal: false })
             {
-                killFeed.Append(killer.isBot, killer.id, victim.isBot, victim.id, cause, 0, 0, victimTeam, victimName, killerTeam, killerName);
+                killFeed.Append(killer.isBot, killer.id, victim.isBot, victim.id, cause, 0, 0, victimTeam, victimName,
+                    killerTeam, killerName);
             }
 
             return;
@@ -66,7 +67,8 @@ public sealed partial class Qel_IngameMain
 
         if (!(Network.IsMaster && weapon == WeaponIds.Fall && killer.isBot))
         {
-            killFeed.Append(killer.isBot, killer.id, victim.isBot, victim.id, weapon, 0, 0, victimTeam, victimName, killerTeam, killerName);
+            killFeed.Append(
+                killer.isBot, killer.id, victim.isBot, victim.id, weapon, 0, 0, victimTeam, victimName, killerTeam, killerName);
         }
     }
 

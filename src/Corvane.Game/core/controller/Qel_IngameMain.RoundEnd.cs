@@ -102,7 +102,8 @@ public sealed partial class Qel_IngameMain
         else if (syncer.leveling is { } leveling)
         {
             var total = Math.Max(0, leveling.GetLevelTotal());
-            var saved = UserProfiles.Save(Host, settings.userName, settings.useridpermanent, total, Preferences.GetString(PreferenceKeys.Friends));
+            var saved = UserProfiles.Save(
+                Host, settings.userName, settings.useridpermanent, total, Preferences.GetString(PreferenceKeys.Friends));
             leveling.GetXP(total);
             Log.Info(saved ? "data saved" : "data not saved");
         }

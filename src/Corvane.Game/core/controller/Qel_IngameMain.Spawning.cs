@@ -15,7 +15,9 @@ public sealed partial class Qel_IngameMain
             return;
         }
 
-        var entity = mode.UsesCustomSpawn() ? mode.DoCustomSpawn(this) : mode.CanSpawn(this, Network.Local) ? SpawnOrdinarily() : null;
+        var entity = mode.UsesCustomSpawn()
+            ? mode.DoCustomSpawn(this)
+            : mode.CanSpawn(this, Network.Local) ? SpawnOrdinarily() : null;
         if (entity is not null)
         {
             myPlayer = entity.Require<Qel_PlayerBehaviour>();

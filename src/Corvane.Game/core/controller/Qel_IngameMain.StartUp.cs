@@ -98,7 +98,9 @@ public sealed partial class Qel_IngameMain
             _ => null,
         };
         var versus = currentGameModeType == ModeType.Versus ? gameInformation.allPvpGameModes.At(currentGameMode) : null;
-        currentPvPGameModeBehaviour = versus is not null && (versus.IsQuickMatch || HasValidChoices(versus, room)) ? versus : null;
+        currentPvPGameModeBehaviour = versus is not null && (versus.IsQuickMatch || HasValidChoices(versus, room))
+            ? versus
+            : null;
         return Mode is not null;
     }
 

@@ -93,7 +93,8 @@ public sealed partial class Qel_IngameMain
     {
         if (payload.TryGet(0, out byte subject) && payload.TryGet(1, out short argument)
             && currentPvPGameModeBehaviour?.CanStartVote(this) == true && !currentVoting.Exists()
-            && new PlayerVoteData((Qel_VotingBase.VotingOn)subject, argument, starter.Number) is var vote && vote.NameOfChoice(this) is not null)
+            && new PlayerVoteData((Qel_VotingBase.VotingOn)subject, argument, starter.Number) is var vote
+            && vote.NameOfChoice(this) is not null)
         {
             Network.Create(playerStartedVoting, Entity.Position, Entity.Rotation, vote.ToCreationData());
         }

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The match controller: one in every map scene, and the hub through which the parts of a match reach each other.</summary>
+/// <summary>
+/// The match controller: one in every map scene, and the hub through which the parts of a match reach each other.
+/// </summary>
 public sealed partial class Qel_IngameMain : NetworkComponent, IRoomListener
 {
     /// <summary>The frame rate that per-frame blends were tuned at: they scale by 60 over this.</summary>
@@ -58,7 +60,8 @@ public sealed partial class Qel_IngameMain : NetworkComponent, IRoomListener
     public bool IsTakingOver => Time.Now < masterclientdestroyview;
 
     /// <summary>What is removed now goes with the whole match, and must leave no blast, splash or message behind.</summary>
-    public bool IsClosing => isShuttingDown || Scene.IsUnloading || Scene.Loading is not null || !Network.InRoom || Host.Syncer.isLoading;
+    public bool IsClosing =>
+        isShuttingDown || Scene.IsUnloading || Scene.Loading is not null || !Network.InRoom || Host.Syncer.isLoading;
 
     /// <summary>The view belongs to the local player or to somebody being watched.</summary>
     public bool IsViewingPlayer => myPlayer.Exists() || PlayerSpectating.Exists();

@@ -39,7 +39,8 @@ public sealed class Qel_AfkLimitSimple : Qel_AfkLimitBase
         }
     }
 
-    private void NoteInput() => (_lastInput, _warnings, _nextWarning) = (Time.Now + InputGrace, 0, Time.Now + warningEverySeconds);
+    private void NoteInput() =>
+        (_lastInput, _warnings, _nextWarning) = (Time.Now + InputGrace, 0, Time.Now + warningEverySeconds);
 
     private void WarnOrRemove(Qel_IngameMain main, float idle)
     {

@@ -5,9 +5,11 @@ public sealed class Qel_AfkLimitUISimple : Qel_AfkLimitUIBase
     public required Entity root;
     public required Label uiText;
 
-    public override void DisplayWarning(float timePlayerWasAfk, float kickIn, int warningNumber) => Show(kickIn, warningNumber, 5);
+    public override void DisplayWarning(float timePlayerWasAfk, float kickIn, int warningNumber) =>
+        Show(kickIn, warningNumber, 5);
 
-    public override void DisplayWarning2(float timePlayerWasAfk, float kickIn, int warningNumber) => Show(kickIn, warningNumber, 1);
+    public override void DisplayWarning2(float timePlayerWasAfk, float kickIn, int warningNumber) =>
+        Show(kickIn, warningNumber, 1);
 
     protected override void OnStarted() => root.Active = false;
 

@@ -5,7 +5,9 @@ public static class MapVoteData
 {
     public const int Pairs = 4;
 
-    /// <summary>Offers the first four modes, beginning with a drawn one. A draw beyond them offers the first mode four times.</summary>
+    /// <summary>
+    /// Offers the first four modes, beginning with a drawn one. A draw beyond them offers the first mode four times.
+    /// </summary>
     public static object?[] Draw(IReadOnlyList<Qel_PvP_GameModeBase> modes, GameRandom random)
     {
         var first = random.Between(0, modes.Count);
@@ -21,7 +23,9 @@ public static class MapVoteData
     public static MapGameModeCombo[] Read(IReadOnlyList<object?> data, Qel_GameInformation game) =>
     [
         .. Enumerable.Range(0, Pairs)
-            .Select(pair => (data.ElementAtOrDefault(2 * pair), data.ElementAtOrDefault(2 * pair + 1)) is (int mode, int map) ? new MapGameModeCombo(mode, map) : default)
+            .Select(pair => (data.ElementAtOrDefault(2 * pair), data.ElementAtOrDefault(2 * pair + 1)) is (int mode, int map)
+                ? new MapGameModeCombo(mode, map)
+                : default)
             .Select(combo => combo.MapIn(game) is null ? default : combo),
     ];
 }

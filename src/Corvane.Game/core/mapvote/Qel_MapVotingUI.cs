@@ -15,7 +15,8 @@ public sealed class Qel_MapVotingUI : Qel_MapVotingUIBase
 
     public override void SetupVotes(IReadOnlyList<MapGameModeCombo> combos) => Show(listTemplate, combos, isRunning: true);
 
-    public override void SetupVotesNewFinsih(int gameMode, int map) => Show(listTemplateFinish, [new(gameMode, map)], isRunning: false);
+    public override void SetupVotesNewFinsih(int gameMode, int map) =>
+        Show(listTemplateFinish, [new(gameMode, map)], isRunning: false);
 
     public override void RedrawVotes(Qel_MapVotingBehaviour behaviour)
     {

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Positions in <see cref="Qel_GameInformation.allWeapons"/>, and the ids of hits that no carried weapon deals.</summary>
+/// <summary>
+/// Positions in <see cref="Qel_GameInformation.allWeapons"/>, and the ids of hits that no carried weapon deals.
+/// </summary>
 public static class WeaponIds
 {
     public const int ExplodingProp = -10;

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Counts down on a panel and then spawns. Once the pause menu has hidden the panel, the player spawns by hand.</summary>
+/// <summary>
+/// Counts down on a panel and then spawns. Once the pause menu has hidden the panel, the player spawns by hand.
+/// </summary>
 public sealed class Qel_ModernAutoSpawnSystem : Qel_AutoSpawnSystemBase
 {
     private static readonly Phrase _before =

@@ -94,5 +94,6 @@ public sealed class Qel_SimpleVictoryScreen : Qel_VictoryScreenUI
         Host.Sounds.RandomSoundEffect(main.wingamesound, main.Entity.Position, playersound: true);
     }
 
-    private Vector3 Scatter(float left, float right) => new(Random.Between(left, right), Random.Between(-2f, 2f), CelebrationDistance);
+    private Vector3 Scatter(float left, float right) =>
+        new(Random.Between(left, right), Random.Between(-2f, 2f), CelebrationDistance);
 }

@@ -5,7 +5,9 @@ namespace Corvane;
 public readonly record struct PlayerVoteData(Qel_VotingBase.VotingOn Subject, int Argument, int Starter)
 {
     public static PlayerVoteData? Read(IReadOnlyList<object?> data) =>
-        data is [int subject, int argument, int starter] ? new PlayerVoteData((Qel_VotingBase.VotingOn)subject, argument, starter) : null;
+        data is [int subject, int argument, int starter]
+            ? new PlayerVoteData((Qel_VotingBase.VotingOn)subject, argument, starter)
+            : null;
 
     public object?[] ToCreationData() => [(int)Subject, Argument, Starter];
 

@@ -33,8 +33,10 @@ public sealed partial class Qel_VotingUIDefault : Qel_VotingUIBase, IRoomListene
     public override void OpenVotingMenu()
     {
         var refusal = mrvRoot.Active ? VotePhrases.Running.For(Device)
-            : main.currentPvPGameModeBehaviour?.CanStartVote(main) != true || Network.Participants.Count < 2 ? VotePhrases.NotNow.For(Device)
-            : Time.Now <= _nextVote ? $"{VotePhrases.WaitBefore.For(Device)}{_nextVote - Time.Now:F0}{VotePhrases.WaitAfter.For(Device)}"
+            : main.currentPvPGameModeBehaviour?.CanStartVote(main) != true || Network.Participants.Count < 2
+            ? VotePhrases.NotNow.For(Device)
+            : Time.Now <= _nextVote
+            ? $"{VotePhrases.WaitBefore.For(Device)}{_nextVote - Time.Now:F0}{VotePhrases.WaitAfter.For(Device)}"
             : null;
         if (refusal is null)
         {

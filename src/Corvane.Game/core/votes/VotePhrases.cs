@@ -16,7 +16,8 @@ internal static class VotePhrases
 
     public static Phrase WaitAfter { get; } = new(
         " seconds before you can start another vote!", " secondes avant de pouvoir lancer un autre vote!",
-        " secondi prima di poter iniziare un'altra votazione!", " Sekunden warten, bevor Sie eine weitere Abstimmung starten können!",
+        " secondi prima di poter iniziare un'altra votazione!",
+        " Sekunden warten, bevor Sie eine weitere Abstimmung starten können!",
         " segundos antes de poder comenzar otra votación!", " segundos antes de iniciar outra votação!");
 
     public static Phrase Alone { get; } = new(
@@ -29,7 +30,8 @@ internal static class VotePhrases
 
     public static Phrase OneMode { get; } = new(
         "This game only has one game mode!", "Ce jeu n'a qu'un seul mode de jeu!", "Questo gioco ha solo una modalità di gioco!",
-        "Dieses Spiel hat nur einen Spielmodus!", "¡Este juego solo tiene un modo de juego!", "Este jogo tem apenas um modo de jogo!");
+        "Dieses Spiel hat nur einen Spielmodus!", "¡Este juego solo tiene un modo de juego!",
+        "Este jogo tem apenas um modo de jogo!");
 
     public static Phrase Subject(Qel_VotingBase.VotingOn subject, bool isKnown) => subject switch
     {

@@ -18,7 +18,8 @@ public sealed record PlayerSpawnData(int Team, IReadOnlyList<SpawnWeaponEntry> W
 
     /// <summary>The loadout's weapons, without an animal.</summary>
     public static PlayerSpawnData ForSandbox(int team, Loadout loadout) =>
-        new(team, [.. loadout.loadoutWeapons.Select(weapon => new SpawnWeaponEntry(weapon.goesToSlot, weapon.weaponID, weapon.attachments))]);
+        new(team, [.. loadout.loadoutWeapons.Select(weapon =>
+            new SpawnWeaponEntry(weapon.goesToSlot, weapon.weaponID, weapon.attachments))]);
 
     /// <summary>The loadout's weapons and its animal for that team.</summary>
     public static PlayerSpawnData ForVersus(int team, Loadout loadout) => ForSandbox(team, loadout) with
@@ -36,7 +37,8 @@ public sealed record PlayerSpawnData(int Team, IReadOnlyList<SpawnWeaponEntry> W
         }
 
         var weapons = data.Skip(FirstWeapon).OfType<Table>()
-            .Select(weapon => new SpawnWeaponEntry(weapon.Get("slot", 0), weapon.Get("id", -1), weapon.Get<int[]>("attachments", [])));
+            .Select(weapon =>
+                new SpawnWeaponEntry(weapon.Get("slot", 0), weapon.Get("id", -1), weapon.Get<int[]>("attachments", [])));
         return new PlayerSpawnData(team, [.. weapons])
         {
             BotId = isBot ? identity.Get("botid", 0) : null,
@@ -59,7 +61,8 @@ public sealed record PlayerSpawnData(int Team, IReadOnlyList<SpawnWeaponEntry> W
             identity["botid"] = bot;
         }
 
-        var weapons = Weapons.Select(weapon => new Table { ["slot"] = weapon.Slot, ["id"] = weapon.Id, ["attachments"] = weapon.Attachments });
+        var weapons = Weapons.Select(weapon =>
+            new Table { ["slot"] = weapon.Slot, ["id"] = weapon.Id, ["attachments"] = weapon.Attachments });
         return [identity, Weapons.Count, .. weapons];
     }
 }

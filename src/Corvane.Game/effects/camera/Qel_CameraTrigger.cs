@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Tells a player's movement when the body or the camera meets water, and sounds other players' bullets flying by.</summary>
+/// <summary>
+/// Tells a player's movement when the body or the camera meets water, and sounds other players' bullets flying by.
+/// </summary>
 public sealed class Qel_CameraTrigger : MatchComponent
 {
     private const string SecureZoneName = "ZoneSecurePipeline";
@@ -78,7 +80,8 @@ public sealed class Qel_CameraTrigger : MatchComponent
 
     private bool IsWater(Collider other) => pb.Exists() && other.Entity is { Layer: Layers.Water, Tag: Tags.Water };
 
-    private bool IsOpenWater(Collider other) => IsWater(other) && other.Entity.Get<PipelineSecureWater>() is null && !pb.pipelineSecureZone;
+    private bool IsOpenWater(Collider other) =>
+        IsWater(other) && other.Entity.Get<PipelineSecureWater>() is null && !pb.pipelineSecureZone;
 
     private void EnterWater(Collider water)
     {

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Keeps a visual tinted. In the menus the tint follows <see cref="valueColorAnimal"/>; in a match it stays as created.</summary>
+/// <summary>
+/// Keeps a visual tinted. In the menus the tint follows <see cref="valueColorAnimal"/>; in a match it stays as created.
+/// </summary>
 public sealed class changeLightingBatch : ColourSetter
 {
     public Color valueColorAnimal = Color.White;

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Counts itself while it shows, so that the controller pulses the spawn-protection shine only when somebody wears it.</summary>
+/// <summary>
+/// Counts itself while it shows, so that the controller pulses the spawn-protection shine only when somebody wears it.
+/// </summary>
 public sealed class protectioneffect : MatchComponent
 {
     protected override void OnEnabled() => Count(1);

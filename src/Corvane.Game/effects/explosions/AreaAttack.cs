@@ -52,6 +52,7 @@ internal readonly record struct AreaAttack(Qel_IngameMain Main, Qel_Player Shoot
             return false;
         }
 
-        return setsOffExplosives && damageable.LocalDamage(damage, Weapon, origin, target.Position - origin, Shooter.isBot, Shooter.id, 0);
+        return setsOffExplosives
+            && damageable.LocalDamage(damage, Weapon, origin, target.Position - origin, Shooter.isBot, Shooter.id, 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A short-lived local entity. Every participant makes its own; only the one on the exploding thing's owner does harm.</summary>
+/// <summary>
+/// A short-lived local entity. Every participant makes its own; only the one on the exploding thing's owner does harm.
+/// </summary>
 public abstract class Explosion : MatchComponent
 {
     public float radius = 5;

@@ -10,7 +10,8 @@ public partial class Qel_Explosion
     {
         var distance = DistanceTo(hitBox.Entity);
         var divisor = !zombie.isburning && distance > ZombieReach ? realDamage : distance;
-        if (!zombie.isburning && hitBox.ragdollId == RagdollIds.Torso && attack.Weapon is WeaponIds.Bomb or WeaponIds.ExplodingProp)
+        if (!zombie.isburning && hitBox.ragdollId == RagdollIds.Torso
+            && attack.Weapon is WeaponIds.Bomb or WeaponIds.ExplodingProp)
         {
             if (distance <= ZombieReach && realDamage / distance >= zombie.localCheckHitpoints)
             {
@@ -24,7 +25,8 @@ public partial class Qel_Explosion
 
         var direction = (hitBox.Entity.Position - Entity.Position) / divisor;
         return zombie.LocalDamage(
-            realDamage / divisor, attack.Weapon, Entity.Position, direction, attack.Shooter.isBot, attack.Shooter.id, hitBox.ragdollId);
+            realDamage / divisor, attack.Weapon, Entity.Position, direction, attack.Shooter.isBot, attack.Shooter.id,
+            hitBox.ragdollId);
     }
 
     private int DrawDeathEffect(float distance) => Random.Between(0, 10) switch

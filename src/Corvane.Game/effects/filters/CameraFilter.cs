@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Steers one full-screen pass over the picture of the camera on the same entity, for as long as it is enabled.</summary>
+/// <summary>
+/// Steers one full-screen pass over the picture of the camera on the same entity, for as long as it is enabled.
+/// </summary>
 public abstract class CameraFilter(FilterKind kind) : Component
 {
     private ScreenFilter? _pass;

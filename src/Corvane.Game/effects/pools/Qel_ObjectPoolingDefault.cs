@@ -9,7 +9,8 @@ public sealed partial class Qel_ObjectPoolingDefault : Qel_ObjectPoolingBase
     {
         if (!_pool.ContainsKey(template))
         {
-            _pool[template] = [.. Enumerable.Range(0, defaultInitialization).Select(_ => EffectRing.MakeArmed(Scene, template, Entity))];
+            _pool[template] =
+                [.. Enumerable.Range(0, defaultInitialization).Select(_ => EffectRing.MakeArmed(Scene, template, Entity))];
         }
     }
 

@@ -59,7 +59,9 @@ public sealed class PlanarShadow : PlanarShadowBase
         }
 
         var rest = feet + Vector3.Down * 0.01f;
-        plane.Position = player.isFirstPersonActive && !_wasParked ? Vector3.Blend(plane.Position, rest, Time.Delta * GlideRate) : rest;
+        plane.Position = player.isFirstPersonActive && !_wasParked
+            ? Vector3.Blend(plane.Position, rest, Time.Delta * GlideRate)
+            : rest;
         _wasParked = false;
     }
 }

@@ -74,7 +74,9 @@ public abstract partial class PlanarShadowBase
     {
         if (plane.Exists() && below.Exists())
         {
-            plane.Position = FindGround(below.Position, out var ground) ? ground.Point : ParksWithoutGround ? Parked : plane.Position;
+            plane.Position = FindGround(below.Position, out var ground)
+                ? ground.Point
+                : ParksWithoutGround ? Parked : plane.Position;
         }
     }
 }

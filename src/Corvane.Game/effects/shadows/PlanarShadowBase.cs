@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Keeps a plane on the ground below an object, for a material that flattens the object's mesh onto it as a shadow.</summary>
+/// <summary>
+/// Keeps a plane on the ground below an object, for a material that flattens the object's mesh onto it as a shadow.
+/// </summary>
 public abstract partial class PlanarShadowBase : MatchComponent
 {
     private const string MenuPlaneName = "HitPointPlaneMenu";

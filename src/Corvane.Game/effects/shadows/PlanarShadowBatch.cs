@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A cheaper projected shadow, on the second material alone, which stops working once its object has come to rest.</summary>
+/// <summary>
+/// A cheaper projected shadow, on the second material alone, which stops working once its object has come to rest.
+/// </summary>
 public sealed class PlanarShadowBatch : PlanarShadowBase
 {
     private const int ShadowMaterial = 1;

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>Distance is worked into the volume here; the sources themselves are heard alike everywhere. A missing clip is silent.</remarks>
+/// <remarks>
+/// Distance is worked into the volume here; the sources themselves are heard alike everywhere. A missing clip is silent.
+/// </remarks>
 public sealed partial class SoundManager
 {
     /// <summary>Metres beyond which most kinds of sound are not played.</summary>

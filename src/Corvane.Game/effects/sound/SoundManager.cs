@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The one player of short sounds and music. Each kind of sound has its own band of sources, so none crowds out another.</summary>
+/// <summary>
+/// The one player of short sounds and music. Each kind of sound has its own band of sources, so none crowds out another.
+/// </summary>
 public sealed partial class SoundManager : MatchComponent
 {
     private const int SourceCount = 550;

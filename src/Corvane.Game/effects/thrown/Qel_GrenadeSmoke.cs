@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Starts to smoke a while after the throw. The time of smoke left is streamed, so all copies start and stop together.</summary>
+/// <summary>
+/// Starts to smoke a while after the throw. The time of smoke left is streamed, so all copies start and stop together.
+/// </summary>
 public sealed class Qel_GrenadeSmoke : ThrownObject, IStreamed
 {
     /// <summary>No more smoke is given off in the last seconds, so that the cloud has thinned when the grenade goes.</summary>

@@ -107,7 +107,8 @@ public abstract class ThrownObject : NetworkMatchComponent
 
     protected void TumbleModel() => grenadeobj.LocalAngles = new Vector3(Random.Between(-45f, 45f));
 
-    protected void PlayHere(SoundClip? clip, bool pitch1f) => Host.Sounds.RandomSoundEffectSpecials(clip, Entity.Position, pitch1f);
+    protected void PlayHere(SoundClip? clip, bool pitch1f) =>
+        Host.Sounds.RandomSoundEffectSpecials(clip, Entity.Position, pitch1f);
 
     /// <summary>Keeps it from touching its thrower.</summary>
     private void PassThrough(Qel_PlayerBehaviour thrower)

@@ -30,14 +30,16 @@ public sealed partial class Qel_PvP_GMB_Domination
             .. FindOrMakeFlags().Select(flag => new DominationFlagData
             {
                 flagObject = flag,
-                spawnForFlag = new InternalSpawns { spawns = markers.FindAll(marker => marker.spawnGroupID == firstFlagSpawnIndex + flag.flagNumber) },
+                spawnForFlag = new InternalSpawns { spawns =
+                    markers.FindAll(marker => marker.spawnGroupID == firstFlagSpawnIndex + flag.flagNumber) },
                 navPointsForFlag = points.FindAll(point => point.navPointGroupID == flag.flagNumber + 1),
             }),
         ];
     }
 
     protected override Entity? SearchSpawn(Qel_IngameMain main, int team, Func<Entity, bool> accepts) => SpawninOtherZone
-        ? SearchOwnedFlags(main, team, accepts) ?? GroupOf(main, teamGameplaySpawnLayer, team)?.Search(Random, accepts, SpawnTries)
+        ? SearchOwnedFlags(main, team, accepts)
+            ?? GroupOf(main, teamGameplaySpawnLayer, team)?.Search(Random, accepts, SpawnTries)
         : GroupOf(main, teamsInitialSpawnLayer, team)?.Search(Random, accepts, SpawnTries);
 
     private Entity? SearchOwnedFlags(Qel_IngameMain main, int team, Func<Entity, bool> accepts)
@@ -58,7 +60,8 @@ public sealed partial class Qel_PvP_GMB_Domination
             : [.. placed.Where(flag => numbers.Contains(flag.flagNumber)).OrderBy(flag => flag.flagNumber)];
         return flags.Select(flag => flag.flagNumber).SequenceEqual(numbers)
             ? flags
-            : throw new InvalidOperationException($"A domination map needs exactly three flags, numbered 0 to 2; {Scene.Name} has {flags.Count}.");
+            : throw new InvalidOperationException(
+                $"A domination map needs exactly three flags, numbered 0 to 2; {Scene.Name} has {flags.Count}.");
     }
 
     private Qel_Domination_FlagRuntime? MakeFlag(int number)

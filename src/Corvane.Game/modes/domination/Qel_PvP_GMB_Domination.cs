@@ -48,7 +48,8 @@ public sealed partial class Qel_PvP_GMB_Domination : TeamMode<DominationRuntimeD
         foreach (var flag in Score(main).flags)
         {
             flag.flagObject.UpdateFlag(flag.currentOwner, this);
-            flag.smoothedCaptureProgress = Maths.Lerp(flag.smoothedCaptureProgress, flag.captureProgress, Time.Delta * SmoothingRate);
+            flag.smoothedCaptureProgress =
+                Maths.Lerp(flag.smoothedCaptureProgress, flag.captureProgress, Time.Delta * SmoothingRate);
         }
     }
 
@@ -63,8 +64,15 @@ public sealed partial class Qel_PvP_GMB_Domination : TeamMode<DominationRuntimeD
             return;
         }
 
-        var teams = playersInTrigger.Where(player => player.Exists() && player.myTeam >= 0).Select(player => player.myTeam).Distinct().ToList();
-        record.currentState = teams switch { [] => DominationFlagData.Nobody, [var only] => only + 1, _ => DominationFlagData.Contested };
+        var teams = playersInTrigger.Where(player => player.Exists() && player.myTeam >= 0).Select(player => player.myTeam)
+            .Distinct().ToList();
+        record.currentState = teams switch
+        {
+            [] => DominationFlagData.Nobody,
+            [var only] => only + 1,
+            _ =>
+            DominationFlagData.Contested
+        };
         record.playersCapturingFlag = teams is [] ? 0 : playersInTrigger.Count;
         record.playersInTrigger = teams.Count > 1 ? record.playersInTrigger : playersInTrigger;
     }

@@ -41,7 +41,8 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
     /// <summary>The bots in the roster's order, then the humans.</summary>
     public List<Qel_PlayerWithKills> Ranking(Qel_IngameMain main) =>
     [
-        .. (main.currentBotManager.Exists() ? main.currentBotManager.bots : []).Select(bot => new Qel_PlayerWithKills(bot.AsPlayer, bot.kills)),
+        .. (main.currentBotManager.Exists() ? main.currentBotManager.bots : [])
+        .Select(bot => new Qel_PlayerWithKills(bot.AsPlayer, bot.kills)),
         .. Network.Participants.Select(human => new Qel_PlayerWithKills(human.AsPlayer, Tally(main).KillsOf(human))),
     ];
 
@@ -76,7 +77,9 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
     }
 
     private Qel_Player? GetPlayerWithMostKills(Qel_IngameMain main) =>
-        Ranking(main).GroupBy(entry => entry.kills).MaxBy(tied => tied.Key)?.ToList() is [{ kills: > 0 } best] ? best.player : null;
+        Ranking(main).GroupBy(entry => entry.kills).MaxBy(tied => tied.Key)?.ToList() is [{ kills: > 0 } best]
+            ? best.player
+            : null;
 
     private void CheckForWinner(Qel_IngameMain main)
     {

@@ -14,7 +14,9 @@ public abstract class KillTally
 
     public int KillsOf(Participant human) => _humanKills.GetValueOrDefault(human.Number);
 
-    /// <summary>Counts a human's kill, unless one on the same victim was counted less than <paramref name="window"/> seconds ago.</summary>
+    /// <summary>
+    /// Counts a human's kill, unless one on the same victim was counted less than <paramref name="window"/> seconds ago.
+    /// </summary>
     public void Count(KillReport kill, float now, float window)
     {
         var pair = (kill.Killer.id, kill.Victim);

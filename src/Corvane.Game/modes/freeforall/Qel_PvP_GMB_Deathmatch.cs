@@ -17,9 +17,11 @@ public sealed class Qel_PvP_GMB_Deathmatch() : FreeForAllMode<DeathmatchRuntimeD
         }
     }
 
-    public override bool AreWeEnemies(Qel_IngameMain main, bool botEnemy, int enemyId) => botEnemy || enemyId != Network.Local.Number;
+    public override bool AreWeEnemies(Qel_IngameMain main, bool botEnemy, int enemyId) =>
+        botEnemy || enemyId != Network.Local.Number;
 
-    public override bool ArePlayersEnemies(Qel_PlayerBehaviour playerOne, Qel_PlayerBehaviour playerTwo) => playerOne != playerTwo;
+    public override bool ArePlayersEnemies(Qel_PlayerBehaviour playerOne, Qel_PlayerBehaviour playerTwo) =>
+        playerOne != playerTwo;
 
     protected override int KillsToWin(Qel_IngameMain main) => killLimit;
 }

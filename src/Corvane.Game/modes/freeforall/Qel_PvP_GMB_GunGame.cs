@@ -52,11 +52,14 @@ public sealed class Qel_PvP_GMB_GunGame() : FreeForAllMode<GunGameRuntimeData>("
         Tally(main).currentGunOrder = weaponOrders.HasIndex(order) ? order : Tally(main).currentGunOrder;
     }
 
-    protected override int KillsToWin(Qel_IngameMain main) => Ladder(main) is { Length: > 0 } ladder ? ladder.Length : int.MaxValue;
+    protected override int KillsToWin(Qel_IngameMain main) =>
+        Ladder(main) is { Length: > 0 } ladder ? ladder.Length : int.MaxValue;
 
     protected override void SetUp(Qel_IngameMain main, List<Qel_PlayerSpawn> markers)
     {
-        base.SetUp(main, markers.Count > 0 ? markers : throw new InvalidOperationException("This scene has no spawns for this game mode"));
+        base.SetUp(main, markers.Count > 0
+            ? markers
+            : throw new InvalidOperationException("This scene has no spawns for this game mode"));
         Tally(main).currentGunOrder = Network.IsMaster ? Random.Between(0, weaponOrders.Length) : null;
     }
 

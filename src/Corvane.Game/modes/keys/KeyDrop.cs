@@ -44,7 +44,8 @@ public sealed class KeyDrop : NetworkMatchComponent
             Log.Warning("key no name is null");
         }
 
-        if (main is { joingameInit: true, gameModeStage: Stage.Playing } && (!Network.IsMaster || Time.Now > main.timetotrueDropKeySound))
+        if (main is { joingameInit: true, gameModeStage: Stage.Playing }
+            && (!Network.IsMaster || Time.Now > main.timetotrueDropKeySound))
         {
             Host.Sounds.RandomSoundEffect(main.DropKeySound, Entity.Position, playersound: false);
         }

@@ -49,5 +49,6 @@ public sealed class SpawnKeys : MatchComponent
     }
 
     private void Create() =>
-        Network.CreateForRoom(dropTemplate, Entity.Position, Entity.Rotation, SoccerBall ? null : CarriedKeys.KeyDropData(keyName));
+        Network.CreateForRoom(
+            dropTemplate, Entity.Position, Entity.Rotation, SoccerBall ? null : CarriedKeys.KeyDropData(keyName));
 }

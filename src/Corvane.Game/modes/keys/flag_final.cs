@@ -17,7 +17,8 @@ public sealed class flag_final : FlagPole
         if (Network.IsMaster)
         {
             checkFlagTime = true;
-            main.chat.PlayerAction($"{player.Entity.Name}\n{ChatAction.RaceFinished}\nfinalflag\n{Teams.ChatKeyOf(player.myTeam)}");
+            main.chat.PlayerAction(
+                $"{player.Entity.Name}\n{ChatAction.RaceFinished}\nfinalflag\n{Teams.ChatKeyOf(player.myTeam)}");
             var code = player.myTeam == Teams.Snout ? HitCodes.FinishBySnout : HitCodes.FinishByPaw;
             main.assistManager?.PlayerHit(main, player.isBot, player.id, code);
         }

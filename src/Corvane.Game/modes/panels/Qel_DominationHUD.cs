@@ -12,7 +12,11 @@ public sealed class Qel_DominationHUD : TeamPanel
     {
         base.HUDUpdate(main);
         if (!IsInWindow(0.1f, first: 0.2f)
-            || main is not { currentGameModeRuntimeData: DominationRuntimeData match, currentPvPGameModeBehaviour: Qel_PvP_GMB_Domination mode })
+            || main is not
+            {
+                currentGameModeRuntimeData: DominationRuntimeData match,
+                currentPvPGameModeBehaviour: Qel_PvP_GMB_Domination mode
+            })
         {
             return;
         }
@@ -20,7 +24,8 @@ public sealed class Qel_DominationHUD : TeamPanel
         var isCapturing = false;
         foreach (var flag in match.flags)
         {
-            flagIcons[flag.flagObject.flagNumber].Color = flag.flagObject.minimapIcon.Color = ColourOf(flag, mode, main.gameInformation);
+            flagIcons[flag.flagObject.flagNumber].Color =
+                flag.flagObject.minimapIcon.Color = ColourOf(flag, mode, main.gameInformation);
             if (Involves(flag, main))
             {
                 (isCapturing, captureProgress.Fill) = (true, flag.smoothedCaptureProgress / DominationFlagData.Captured);

@@ -21,7 +21,8 @@ public sealed class Qel_EscapeHUD : Qel_TeamDeathmatchHUD
         {
             var door = match.Doors[index];
             icons[index].Active = true;
-            if (main.gameInformation.allPvpTeams.At(door.currentOwnerOpen) is { } look && door.numberDoor >= 1 && door.numberDoor <= icons.Count)
+            if (main.gameInformation.allPvpTeams.At(door.currentOwnerOpen) is { } look && door.numberDoor >= 1
+                && door.numberDoor <= icons.Count)
             {
                 icons[door.numberDoor - 1].Require<Image>().Color = look.teamColor;
             }

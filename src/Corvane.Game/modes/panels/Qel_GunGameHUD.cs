@@ -11,7 +11,11 @@ public sealed class Qel_GunGameHUD : Qel_DeathmatchHUD
     {
         HUDUpdateTimer(main);
         nextWeaponDisplay.Entity.Active = IsActive(main) && main.myPlayer.Exists();
-        if (main is { currentPvPGameModeBehaviour: Qel_PvP_GMB_GunGame mode, currentGameModeRuntimeData: GunGameRuntimeData match })
+        if (main is
+            {
+                currentPvPGameModeBehaviour: Qel_PvP_GMB_GunGame mode,
+                currentGameModeRuntimeData: GunGameRuntimeData match
+            })
         {
             var ladder = mode.Ladder(main);
             if (Changes(ref _next, match.currentGun + 1 < ladder.Length ? ladder[match.currentGun + 1] : -1))

@@ -47,7 +47,8 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
             (timerMinutes.Text, timerSeconds.Text) = ($"{seconds / 60:00}", $"{seconds % 60:00}");
         }
 
-        timerCountdown.Entity.Active = timer.Active && seconds is >= 1 and <= CountdownSeconds && main.joingameInit && !main.IsRoundOver;
+        timerCountdown.Entity.Active = timer.Active && seconds is >= 1 and <= CountdownSeconds && main.joingameInit
+            && !main.IsRoundOver;
         if (timerCountdown.Entity.Active)
         {
             CountDown(seconds, main.gameModeStage);
@@ -55,7 +56,8 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
     }
 
     /// <summary>Slow work is done in every other stretch of so many seconds, and not before <paramref name="first"/>.</summary>
-    protected bool IsInWindow(float length, float first) => Time.Now - _createdAt - first is >= 0 and var age && age % (2 * length) < length;
+    protected bool IsInWindow(float length, float first) =>
+        Time.Now - _createdAt - first is >= 0 and var age && age % (2 * length) < length;
 
     private void CountDown(int seconds, Stage stage)
     {

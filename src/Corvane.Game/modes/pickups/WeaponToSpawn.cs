@@ -7,7 +7,8 @@ public sealed record WeaponToSpawn(int weaponID, int bulletsLeft = 30, int bulle
     /// <param name="spawner">The view of the spawner that wants to know of it.</param>
     public void LayAt(Entity place, Template dropTemplate, NetworkView? spawner = null)
     {
-        var data = new WeaponDropData(weaponID, bulletsLeft, bulletsLeftToReload) { IsSceneOwned = true, SpawnerView = spawner?.Id };
+        var data =
+            new WeaponDropData(weaponID, bulletsLeft, bulletsLeftToReload) { IsSceneOwned = true, SpawnerView = spawner?.Id };
         place.Host.Network.CreateForRoom(dropTemplate, place.Position, place.Rotation, data.ToCreationData());
     }
 }

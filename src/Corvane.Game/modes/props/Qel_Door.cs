@@ -5,7 +5,8 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
 {
     private const float ErrorInterval = 3;
 
-    private static readonly Phrase _youNeed = new("you need ", "vous avez besoin ", "hai bisogno ", "du brauchst ", "necesitas ", "você precisa ");
+    private static readonly Phrase _youNeed =
+        new("you need ", "vous avez besoin ", "hai bisogno ", "du brauchst ", "necesitas ", "você precisa ");
 
     public SoundClip? doorUnlockSound;
     public SoundClip? doorErrorSound;

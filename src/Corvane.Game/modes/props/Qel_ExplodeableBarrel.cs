@@ -62,7 +62,8 @@ public sealed class Qel_ExplodeableBarrel : NetworkMatchComponent, IQelDamageabl
     {
         if (explosion is not null && InMatch && !main.IsRoundOver && !main.IsClosing)
         {
-            Explosion.SetOff(Scene, explosion, Entity.Position + Entity.Up * correctionhigh, Entity.Rotation, View.IsMine, destroyedBy, GunID);
+            Explosion.SetOff(
+                Scene, explosion, Entity.Position + Entity.Up * correctionhigh, Entity.Rotation, View.IsMine, destroyedBy, GunID);
         }
     }
 

@@ -28,7 +28,9 @@ public sealed class Qel_PlayerTriggerZone : Component
     }
 
     private static Qel_PlayerBehaviour? OwnPlayer(Collider collider) =>
-        collider.Entity.Get<Qel_PlayerBehaviour>() is { syncSetup: true, View.IsMine: true } player && player.Exists() ? player : null;
+        collider.Entity.Get<Qel_PlayerBehaviour>() is { syncSetup: true, View.IsMine: true } player && player.Exists()
+            ? player
+            : null;
 
     private void Hurt(Collider other, float damage)
     {

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Numbered things with one digit of state each, which travel as one number. Entry 0 is a placeholder and never travels.</summary>
+/// <summary>
+/// Numbered things with one digit of state each, which travel as one number. Entry 0 is a placeholder and never travels.
+/// </summary>
 public abstract class StateList : SharedSceneState
 {
     private const int LargestState = 9;
@@ -53,13 +55,15 @@ public abstract class StateList : SharedSceneState
     /// <summary>On the master, after somebody's change.</summary>
     protected virtual void OnChanged() { }
 
-    protected bool Accepts(int number, int state) => View.IsMine && number >= 0 && number < Count && state is >= 0 and <= LargestState;
+    protected bool Accepts(int number, int state) =>
+        View.IsMine && number >= 0 && number < Count && state is >= 0 and <= LargestState;
 
     protected override void OnCreated()
     {
         if (Travelling > DigitWord.MostDigits)
         {
-            throw new InvalidOperationException($"{Entity.Name} lists {Count} objects; its state holds at most {DigitWord.MostDigits + 1}.");
+            throw new InvalidOperationException(
+                $"{Entity.Name} lists {Count} objects; its state holds at most {DigitWord.MostDigits + 1}.");
         }
     }
 

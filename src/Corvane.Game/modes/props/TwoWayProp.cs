@@ -50,7 +50,8 @@ public abstract class TwoWayProp : Qel_InteractableObject
         Pose();
     }
 
-    protected virtual void PlaySound(SoundClip? clip) => Host.Sounds.RandomSoundEffectSpecials(clip, Entity.Position, pitch1f: true);
+    protected virtual void PlaySound(SoundClip? clip) =>
+        Host.Sounds.RandomSoundEffectSpecials(clip, Entity.Position, pitch1f: true);
 
     protected void ShowPrompt(bool isOpened) => interactionText = (isOpened ? closePrompt : openPrompt).For(Device);
 

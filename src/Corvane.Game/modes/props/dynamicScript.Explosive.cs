@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>An explosive prop is intact, hit or exploded. The master's copy removes itself first, and the others on hearing of it.</remarks>
+/// <remarks>
+/// An explosive prop is intact, hit or exploded. The master's copy removes itself first, and the others on hearing of it.
+/// </remarks>
 public sealed partial class dynamicScript
 {
     private const int Hit = 1;
@@ -36,10 +38,12 @@ public sealed partial class dynamicScript
 
     protected override void OnRemoved()
     {
-        if (ExplosiveScript && SetDynamic > 0 && !joinlater && explosion is not null && InMatch && !main.IsRoundOver && !main.IsClosing)
+        if (ExplosiveScript && SetDynamic > 0 && !joinlater && explosion is not null && InMatch && !main.IsRoundOver
+            && !main.IsClosing)
         {
             SetDynamic = Exploded;
-            Explosion.SetOff(Scene, explosion, Entity.Position + Entity.Up * correctionhigh, Entity.Rotation, IsMine, destroyedBy, GunID);
+            Explosion.SetOff(
+                Scene, explosion, Entity.Position + Entity.Up * correctionhigh, Entity.Rotation, IsMine, destroyedBy, GunID);
         }
     }
 

@@ -74,7 +74,8 @@ public sealed class physicsbodyscript : NetworkMatchComponent, IStreamed
         }
         else if (HasTarget && playTransform)
         {
-            var pull = (Time.Now < firstposfloat + 1 ? FirstPull : Pull) * 60 / Qel_IngameMain.fps / Qel_IngameMain.pingdecimaltotal;
+            var pull =
+                (Time.Now < firstposfloat + 1 ? FirstPull : Pull) * 60 / Qel_IngameMain.fps / Qel_IngameMain.pingdecimaltotal;
             Entity.Position = Vector3.Blend(Entity.Position, m_NetworkPosition, pull * Time.SmoothDelta);
         }
     }

@@ -6,8 +6,10 @@ public sealed class Qel_PvE_Sandbox : Qel_PvE_GameModeBase
     public required Loadout[] spawnLoadouts;
     public required PlayerModelConfig[] spawnPlayerModels;
 
-    public override void GamemodeSetup(Qel_IngameMain main) => main.internalSpawns = InternalSpawns.Group(InternalSpawns.FindMarkers(
-        Scene, marker => (main.currentGameModeType == ModeType.Coop ? marker.coopGameModes : marker.singleplayerGameModes).Contains(this)));
+    public override void GamemodeSetup(Qel_IngameMain main) =>
+        main.internalSpawns = InternalSpawns.Group(InternalSpawns.FindMarkers(
+        Scene, marker =>
+            (main.currentGameModeType == ModeType.Coop ? marker.coopGameModes : marker.singleplayerGameModes).Contains(this)));
 
     public override void GameModeProceed(Qel_IngameMain main)
     {

@@ -57,7 +57,8 @@ public sealed class MovingObjects : Component
     {
         if (thing.Active)
         {
-            thing.LocalPosition = Vector3.Blend(thing.LocalPosition, Vector3.Right * (thing.LocalPosition.X + Velocity), Time.SmoothDelta / 2);
+            thing.LocalPosition =
+                Vector3.Blend(thing.LocalPosition, Vector3.Right * (thing.LocalPosition.X + Velocity), Time.SmoothDelta / 2);
         }
     }
 }

@@ -60,7 +60,8 @@ public sealed partial class physicsbodyscript1 : NetworkMatchComponent, IStreame
         if (m_firstTake && !View.IsMine && m_NetworkPosition != Vector3.Zero && (Time.Now > timenetwork || changeplayer))
         {
             var rate = Vector3.Distance(m_Body.Position, m_NetworkPosition) > FarMetres ? 3 : 1;
-            m_Body.Position = Vector3.Blend(m_Body.Position, m_NetworkPosition, Time.SmoothDelta * rate / Qel_IngameMain.pingdecimaltotal);
+            m_Body.Position =
+                Vector3.Blend(m_Body.Position, m_NetworkPosition, Time.SmoothDelta * rate / Qel_IngameMain.pingdecimaltotal);
         }
 
         Spin();

@@ -26,7 +26,8 @@ public sealed partial class bandstadium : SharedSceneState
     public void ChangeStateAllStates(short integerPartx, short decimalPartTotalx2) =>
         valueGoalKeeper = FixedPoint.Join(integerPartx, decimalPartTotalx2);
 
-    public void SetGoalKeeperState(int goalKeeperNumber) => View.Call(nameof(WaiGoalKeeper), To.AllBuffered, (byte)goalKeeperNumber);
+    public void SetGoalKeeperState(int goalKeeperNumber) =>
+        View.Call(nameof(WaiGoalKeeper), To.AllBuffered, (byte)goalKeeperNumber);
 
     [RemoteCall(Sender.Anyone)]
     public void WaiGoalKeeper(byte number)

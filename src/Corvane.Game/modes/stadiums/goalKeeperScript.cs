@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A keeper that swings in front of a goal, and stands still for a while when hit. It sits on the keeper's collider.</summary>
+/// <summary>
+/// A keeper that swings in front of a goal, and stands still for a while when hit. It sits on the keeper's collider.
+/// </summary>
 public sealed class goalKeeperScript : MatchComponent
 {
     private const float FreezeSeconds = 5;

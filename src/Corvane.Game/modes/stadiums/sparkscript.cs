@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The electric stadium. Three switches open a jail; the platform in it calls down a weapon; taking that resets it all.</summary>
+/// <summary>
+/// The electric stadium. Three switches open a jail; the platform in it calls down a weapon; taking that resets it all.
+/// </summary>
 public sealed partial class sparkscript : SharedSceneState
 {
     private const int AllOn = 3;

@@ -31,7 +31,8 @@ public abstract class TeamMode<TScore> : VersusMode
 
     public override Spectateable GetSpectateable(Qel_IngameMain main) => Spectateable.All;
 
-    public override void OnSerializeView(Qel_IngameMain main, ViewStream stream, MessageInfo info) => Score(main).Exchange(stream);
+    public override void OnSerializeView(Qel_IngameMain main, ViewStream stream, MessageInfo info) =>
+        Score(main).Exchange(stream);
 
     protected static int SideOf(Qel_IngameMain main, bool isBot, int id) => main.TeamOf(new Qel_Player(isBot, id)) ?? Teams.None;
 
@@ -66,7 +67,8 @@ public abstract class TeamMode<TScore> : VersusMode
 
     private TScore FreshScore(Qel_IngameMain main)
     {
-        var score = new TScore { teamPoints = new int[Math.Clamp(maximumAmountOfTeams, 0, main.gameInformation.allPvpTeams.Length)] };
+        var score =
+            new TScore { teamPoints = new int[Math.Clamp(maximumAmountOfTeams, 0, main.gameInformation.allPvpTeams.Length)] };
         main.currentGameModeRuntimeData = score;
         return score;
     }

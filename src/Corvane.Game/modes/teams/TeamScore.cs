@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The part that the runtime records of all the modes with two sides share. The master changes it and streams it.</summary>
+/// <summary>
+/// The part that the runtime records of all the modes with two sides share. The master changes it and streams it.
+/// </summary>
 public abstract class TeamScore
 {
     /// <summary>Indexed by team.</summary>

@@ -23,7 +23,8 @@ public sealed partial class Buoyancy : Component
         view = Entity.Get<NetworkView>();
         var (position, rotation) = (Entity.Position, Entity.Rotation);
         Entity.SetPose(Vector3.Zero, Quaternion.Identity);
-        var collider = Entity.Get<Collider>() ?? Supply(new MeshCollider { Mesh = Entity.Require<MeshVisual>().Mesh, IsConvex = true }, "collider. A mesh collider");
+        var collider = Entity.Get<Collider>() ?? Supply(
+            new MeshCollider { Mesh = Entity.Require<MeshVisual>().Mesh, IsConvex = true }, "collider. A mesh collider");
         _body = Entity.Get<RigidBody>() ?? Supply(new RigidBody(), "physics body. A physics body");
         _body.CenterOfMass = Entity.ToLocal(collider.Bounds.Center);
         Sample(collider);
@@ -44,7 +45,8 @@ public sealed partial class Buoyancy : Component
             var share = (GetWaterLevel(point.X, point.Z) - point.Y) / (2 * voxelHalfHeight) + 0.5f;
             if (share > 0)
             {
-                _body.ApplyForce(MathF.Sqrt(Math.Min(1, share)) * localArchimedesForce - _body.VelocityAt(point) * DAMPING * _body.Mass, point);
+                _body.ApplyForce(MathF.Sqrt(
+                    Math.Min(1, share)) * localArchimedesForce - _body.VelocityAt(point) * DAMPING * _body.Mass, point);
             }
         }
     }

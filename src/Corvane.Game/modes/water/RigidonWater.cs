@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>What water does to a loose body: it goes out, is held, and soon disappears. Dry, it still lasts only ten seconds.</summary>
+/// <summary>
+/// What water does to a loose body: it goes out, is held, and soon disappears. Dry, it still lasts only ten seconds.
+/// </summary>
 public sealed class RigidonWater : MatchComponent
 {
     private const float LifeSeconds = 10;

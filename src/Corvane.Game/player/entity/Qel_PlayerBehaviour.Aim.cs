@@ -18,7 +18,8 @@ public sealed partial class Qel_PlayerBehaviour
     {
         var isFree = HoldsAim;
         dirLookPos = (isFree ? SpotLightPlayer.Entity : playerCameraTransform).Position;
-        var holds = isFree || (dirLookSaved && MathF.Abs(Maths.AngleBetween(playerCameraTransform.Root.Angles.Y, Entity.Angles.Y)) >= 1);
+        var holds = isFree
+            || (dirLookSaved && MathF.Abs(Maths.AngleBetween(playerCameraTransform.Root.Angles.Y, Entity.Angles.Y)) >= 1);
         if (!holds || !dirLookSaved)
         {
             dirLook = playerCameraTransform.Forward;

@@ -15,7 +15,9 @@ public sealed partial class Qel_PlayerBehaviour
     /// <summary>Electrified or frozen.</summary>
     public bool IsParalysed => MovementData.state is MovementState.Electrified or MovementState.Frozen;
 
-    /// <summary>The view turns freely and the aim stays where it was. Firing brings the body, and with it the aim, round to the view.</summary>
+    /// <summary>
+    /// The view turns freely and the aim stays where it was. Firing brings the body, and with it the aim, round to the view.
+    /// </summary>
     public bool HoldsAim => isController && lookCamera && !input.lmb;
 
     /// <summary>This copy has just appeared, or jumped a long way.</summary>

@@ -25,7 +25,8 @@ public sealed partial class Qel_PlayerBehaviour
     }
 
     [RemoteCall(Sender.Anyone)]
-    public void ApplyDamageNetwork(byte dmg, bool botShot, short idWhoShot, short gunID, short x, short xThousandths, short z, short zThousandths)
+    public void ApplyDamageNetwork(
+        byte dmg, bool botShot, short idWhoShot, short gunID, short x, short xThousandths, short z, short zThousandths)
     {
         if (!TakesDamage)
         {
@@ -74,7 +75,8 @@ public sealed partial class Qel_PlayerBehaviour
     {
         if (TakesDamage)
         {
-            vitalsManager.ApplyDamage(this, Math.Max(0, damage), false, Qel_Player.ZombieGunner.id, DeathCauses.ZombieShot, Vector3.Zero);
+            vitalsManager.ApplyDamage(
+                this, Math.Max(0, damage), false, Qel_Player.ZombieGunner.id, DeathCauses.ZombieShot, Vector3.Zero);
         }
     }
 
@@ -88,7 +90,8 @@ public sealed partial class Qel_PlayerBehaviour
     }
 
     [RemoteCall(Sender.Anyone)]
-    public void ApplyBlindNetworkSpect(float time, int gunID, Vector3 shotPos, bool botShot, int idWhoShot, bool isBotreceived, int whoShotreceived)
+    public void ApplyBlindNetworkSpect(
+        float time, int gunID, Vector3 shotPos, bool botShot, int idWhoShot, bool isBotreceived, int whoShotreceived)
     {
         if (isBeingSpectated && AsPlayer == new Qel_Player(isBotreceived, whoShotreceived))
         {

@@ -63,7 +63,8 @@ public sealed partial class Qel_PlayerBehaviour
         if (Network.IsMaster && botShot)
         {
             var bot = main.FindBot(killer);
-            main.killFeed.Append(true, killer, isBot, id, gunID, 0, 0, myTeam, Entity.Name, bot?.team ?? Teams.None, bot?.name ?? "");
+            main.killFeed.Append(
+                true, killer, isBot, id, gunID, 0, 0, myTeam, Entity.Name, bot?.team ?? Teams.None, bot?.name ?? "");
         }
 
         Network.Remove(Entity);

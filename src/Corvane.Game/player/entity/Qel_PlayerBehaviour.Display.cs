@@ -39,7 +39,8 @@ public sealed partial class Qel_PlayerBehaviour
         }
     }
 
-    private void ShowWeaponIcon(Entity icon, int weapon) => icon.Active = myWeapon == weapon && (icon.Active || !main.PlayerSpectating.Exists());
+    private void ShowWeaponIcon(Entity icon, int weapon) =>
+        icon.Active = myWeapon == weapon && (icon.Active || !main.PlayerSpectating.Exists());
 
     private void ShowBody()
     {

@@ -84,7 +84,8 @@ public sealed partial class Qel_PlayerBehaviour
     public void PlayVoiceLine(int category, int line) => PlayVoiceLine(category, line, 0);
 
     [RemoteCall(Sender.Owner)]
-    public void PlayVoiceLine(int category, int line, int subset) => voiceManager?.PlayVoiceRpcReceived(this, category, line, subset);
+    public void PlayVoiceLine(int category, int line, int subset) =>
+        voiceManager?.PlayVoiceRpcReceived(this, category, line, subset);
 
     /// <summary>A landing.</summary>
     [RemoteCall(Sender.Owner)]

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>A hit on the shooter's copy of the victim: shown here at once, and sent to the victim's owner to be applied.</remarks>
+/// <remarks>
+/// A hit on the shooter's copy of the victim: shown here at once, and sent to the victim's owner to be applied.
+/// </remarks>
 public sealed partial class Qel_PlayerBehaviour
 {
     private const float LethalDamage = 10_000;

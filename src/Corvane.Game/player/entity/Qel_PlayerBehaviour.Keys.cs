@@ -29,7 +29,8 @@ public sealed partial class Qel_PlayerBehaviour
     public void PutKeyDown(Vector3 position)
     {
         var (x, y, z) = (FixedPoint.Of(position.X), FixedPoint.Of(position.Y), FixedPoint.Of(position.Z));
-        View.Call(nameof(CreateKey), To.Master, x.Whole, x.Thousandths, y.Whole, y.Thousandths, z.Whole, z.Thousandths, GiveUpKey());
+        View.Call(
+            nameof(CreateKey), To.Master, x.Whole, x.Thousandths, y.Whole, y.Thousandths, z.Whole, z.Thousandths, GiveUpKey());
         if (!Network.IsMaster)
         {
             main.setBubblesFix(position);
@@ -49,7 +50,8 @@ public sealed partial class Qel_PlayerBehaviour
             Log.Warning($"key no name is {number}");
         }
 
-        var position = new Vector3(FixedPoint.Join(x, xThousandths), FixedPoint.Join(y, yThousandths), FixedPoint.Join(z, zThousandths));
+        var position =
+            new Vector3(FixedPoint.Join(x, xThousandths), FixedPoint.Join(y, yThousandths), FixedPoint.Join(z, zThousandths));
         Network.CreateForRoom(dropKeyTemplate, position, Quaternion.Identity, data);
     }
 

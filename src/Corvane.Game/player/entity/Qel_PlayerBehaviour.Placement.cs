@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>The last word on where a remote copy stands: gliding, riding, and guessing jumps and falls between two messages.</remarks>
+/// <remarks>
+/// The last word on where a remote copy stands: gliding, riding, and guessing jumps and falls between two messages.
+/// </remarks>
 public sealed partial class Qel_PlayerBehaviour
 {
     /// <summary>How far below its lift's zone a rider's feet are.</summary>
@@ -26,7 +28,9 @@ public sealed partial class Qel_PlayerBehaviour
         var position = IsFollowing ? GlideSideways(Entity.Position) : Entity.Position;
         if (!IsPushed)
         {
-            position.Y = Elevator && ElevatorTransform.Exists() ? HeightOnLift(position, ElevatorTransform) : GuessHeight(position);
+            position.Y = Elevator && ElevatorTransform.Exists()
+                ? HeightOnLift(position, ElevatorTransform)
+                : GuessHeight(position);
         }
 
         Entity.Position = position;
@@ -103,7 +107,8 @@ public sealed partial class Qel_PlayerBehaviour
             return height;
         }
 
-        if (height - _target.Y > 0.2f && !thirdPersonPlayerModel.ShowsStun && Physics.CastRay(position, Vector3.Down, 25, Floors, out _))
+        if (height - _target.Y > 0.2f && !thirdPersonPlayerModel.ShowsStun
+            && Physics.CastRay(position, Vector3.Down, 25, Floors, out _))
         {
             _fallSpeed += 0.1f;
             return Math.Max(_target.Y, Maths.Lerp(height, height - _fallSpeed, RawGlideTime * 3));

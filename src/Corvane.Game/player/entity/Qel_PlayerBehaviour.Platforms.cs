@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>Which lift or platform the body is on. The owner learns it from the zones it enters, the others from its stream.</remarks>
+/// <remarks>
+/// Which lift or platform the body is on. The owner learns it from the zones it enters, the others from its stream.
+/// </remarks>
 public sealed partial class Qel_PlayerBehaviour
 {
     public bool Elevator;

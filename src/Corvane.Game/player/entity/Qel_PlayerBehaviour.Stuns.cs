@@ -99,7 +99,9 @@ public sealed partial class Qel_PlayerBehaviour
         thirdPersonPlayerModel.PlaceCarriedThings(_isRagdoll);
     }
 
-    /// <summary>A remote copy hears of one hit twice, from the shooter's side and from its call, and is thrown only once.</summary>
+    /// <summary>
+    /// A remote copy hears of one hit twice, from the shooter's side and from its call, and is thrown only once.
+    /// </summary>
     private void StartPush()
     {
         isExplosion = false;

@@ -131,5 +131,6 @@ public sealed partial class Qel_PlayerBehaviour
         }
     }
 
-    private Qel_PlayerBehaviour? FindOther(bool bot, int otherId) => syncSetup ? main.FindPlayer(new Qel_Player(bot, otherId)) : null;
+    private Qel_PlayerBehaviour? FindOther(bool bot, int otherId) =>
+        syncSetup ? main.FindPlayer(new Qel_Player(bot, otherId)) : null;
 }

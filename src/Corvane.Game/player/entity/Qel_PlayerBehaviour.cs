@@ -29,7 +29,9 @@ public sealed partial class Qel_PlayerBehaviour : NetworkMatchComponent
 
     public required CharacterController cc;
 
-    /// <summary>The pivot that pitches the view. On the local player it leaves the body, to follow it on a pivot of its own.</summary>
+    /// <summary>
+    /// The pivot that pitches the view. On the local player it leaves the body, to follow it on a pivot of its own.
+    /// </summary>
     public required Entity mouseLookObject;
 
     /// <summary>Below the pitch pivot: where the eyes are, and what the camera hangs from.</summary>

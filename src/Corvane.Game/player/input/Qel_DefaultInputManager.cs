@@ -20,14 +20,16 @@ public sealed class Qel_DefaultInputManager : Qel_InputManagerBase
         var input = pb.input;
         input.hor = Ramp(input.hor, Axes.Horizontal, KeyBinding.Left, KeyBinding.Right);
         input.ver = Ramp(input.ver, Axes.Vertical, KeyBinding.Down, KeyBinding.Up);
-        input.sprint = input.alwaysrun || Input.Axis(Axes.LeftTrigger) > 0 || Input.IsHeld(Buttons.Sprint) || IsHeld(KeyBinding.Run);
+        input.sprint = input.alwaysrun || Input.Axis(Axes.LeftTrigger) > 0 || Input.IsHeld(Buttons.Sprint)
+            || IsHeld(KeyBinding.Run);
         input.jump = Input.WentDown(Buttons.Jump) || IsHeld(KeyBinding.Jump);
         input.dropWeapon = Input.IsHeld(Buttons.Use) || IsHeld(KeyBinding.Use);
         input.dropButton = Input.WentDown(Buttons.Drop) || IsHeld(KeyBinding.Drop);
         input.lmb = (Input.IsHeld(Buttons.Fire) || IsHeld(KeyBinding.Fire) || Input.Axis(Axes.RightTrigger) > 0) && !pb.IsStunned;
         input.FreeLook = Input.IsHeld(Buttons.FreeLook) || IsHeld(KeyBinding.Slow);
         input.mouseX = Look(Axes.MouseX, Axes.LookX, fastFrom: 0.9f, ref _acceleration.X);
-        input.mouseY = Look(Axes.MouseY, Axes.LookY, fastFrom: 0.49f, ref _acceleration.Y) * (Preferences.GetBool(PreferenceKeys.InvertAxis) ? -1 : 1);
+        input.mouseY = Look(Axes.MouseY, Axes.LookY, fastFrom: 0.49f,
+            ref _acceleration.Y) * (Preferences.GetBool(PreferenceKeys.InvertAxis) ? -1 : 1);
     }
 
     private bool IsHeld(KeyBinding binding) => !Device.IsPhone && Input.IsHeld(binding.In(Preferences));

@@ -36,10 +36,12 @@ public sealed partial class Qel_BasicMouseLook
 
     private void SwitchPerspectiveIfAsked(Qel_PlayerBehaviour pb)
     {
-        if (pb.input is { thirdPerson: true, lmb: false, rmb: false } && !pb.weaponManager.IsAiming(pb) && Time.Every(1, ref _nextSwitch))
+        if (pb.input is { thirdPerson: true, lmb: false, rmb: false } && !pb.weaponManager.IsAiming(pb)
+            && Time.Every(1, ref _nextSwitch))
         {
             var toFirst = pb.gameInformation.defaultPerspective != Perspective.FirstPerson;
-            ShowPerspective(pb, pb.gameInformation.defaultPerspective = toFirst ? Perspective.FirstPerson : Perspective.ThirdPerson);
+            ShowPerspective(
+                pb, pb.gameInformation.defaultPerspective = toFirst ? Perspective.FirstPerson : Perspective.ThirdPerson);
             Preferences.SetInt(PreferenceKeys.DefaultPerspective, toFirst ? 1 : 0);
         }
     }
@@ -82,7 +84,8 @@ public sealed partial class Qel_BasicMouseLook
 
         var chest = body.Position + body.Up;
         _wallBehind = IsNearWall(chest - body.Forward)
-            || (looksAround && (IsNearWall(chest + body.Forward) || IsNearWall(chest + body.Right) || IsNearWall(chest - body.Right)));
+            || (looksAround
+            && (IsNearWall(chest + body.Forward) || IsNearWall(chest + body.Right) || IsNearWall(chest - body.Right)));
         return _wallBehind || IsNearWall(chest);
     }
 

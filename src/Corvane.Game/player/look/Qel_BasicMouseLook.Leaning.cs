@@ -18,7 +18,8 @@ public sealed partial class Qel_BasicMouseLook
     public Vector3 leftLeanWepRot;
     public Vector3 rightLeanWepRot;
 
-    public override float GetSpeedMultiplier(Qel_PlayerBehaviour pb) => Maths.Lerp(1, leaningSpeedMultiplier, MathF.Abs(LeanOf(pb)));
+    public override float GetSpeedMultiplier(Qel_PlayerBehaviour pb) =>
+        Maths.Lerp(1, leaningSpeedMultiplier, MathF.Abs(LeanOf(pb)));
 
     public override Vector3 GetCameraOffset(Qel_PlayerBehaviour pb) => Offset(LeanOf(pb), leftLeanPos, rightLeanPos);
 
@@ -26,7 +27,8 @@ public sealed partial class Qel_BasicMouseLook
 
     public override Vector3 GetWeaponOffset(Qel_PlayerBehaviour pb) => Offset(WeaponLeanOf(pb), leftLeanWepPos, rightLeanWepPos);
 
-    public override Quaternion GetWeaponRotationOffset(Qel_PlayerBehaviour pb) => Tilt(WeaponLeanOf(pb), leftLeanWepRot, rightLeanWepRot);
+    public override Quaternion GetWeaponRotationOffset(Qel_PlayerBehaviour pb) =>
+        Tilt(WeaponLeanOf(pb), leftLeanWepRot, rightLeanWepRot);
 
     private static float LeanOf(Qel_PlayerBehaviour pb) => pb.customMouseLookData.leaningState;
 

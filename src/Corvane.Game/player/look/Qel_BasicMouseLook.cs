@@ -65,7 +65,8 @@ public sealed partial class Qel_BasicMouseLook : Qel_MouseLookBase
         PlaceModel(pb);
     }
 
-    private static void PitchEyes(Qel_PlayerBehaviour pb, BasicMouseLookRuntimeData data, float rate) => pb.mouseLookObject.LocalRotation =
+    private static void PitchEyes(Qel_PlayerBehaviour pb, BasicMouseLookRuntimeData data, float rate) =>
+        pb.mouseLookObject.LocalRotation =
         Quaternion.Blend(pb.mouseLookObject.LocalRotation, Quaternion.FromAngles(-data.finalMouseY, 0, 0), pb.GlideTime * rate);
 
     private void Turn(Qel_PlayerBehaviour pb, BasicMouseLookRuntimeData data)
@@ -79,7 +80,8 @@ public sealed partial class Qel_BasicMouseLook : Qel_MouseLookBase
         var scale = pb.weaponManager.CurrentSensitivity(pb) * 0.5f * (pb.weaponManager.IsAiming(pb) ? 0.025f : 0.05f);
         var limit = Time.Now < _levelUntil ? 0 : PitchLimit;
         data.finalMouseY = Math.Clamp(data.finalMouseY + pb.input.mouseY * scale, -limit, limit);
-        correctionangle = Vector3.Up * Maths.Wrap(correctionangle.Y + Math.Clamp(pb.input.mouseX * scale, -LargestYawStep, LargestYawStep), 360);
+        correctionangle = Vector3.Up * Maths.Wrap(
+            correctionangle.Y + Math.Clamp(pb.input.mouseX * scale, -LargestYawStep, LargestYawStep), 360);
     }
 
     private void PlaceModel(Qel_PlayerBehaviour pb)

@@ -1,7 +1,8 @@
 namespace Corvane;
 
 /// <summary>One option of a slot, such as a hat.</summary>
-public sealed record PlayerModelCustomization(Phrase name, params Qel_PlayerModelCustomizationBehaviour[] customizationBehaviours);
+public sealed record PlayerModelCustomization(
+    Phrase name, params Qel_PlayerModelCustomizationBehaviour[] customizationBehaviours);
 
 /// <summary>One thing about an animal that the player can choose, such as its headwear.</summary>
 /// <param name="uiPosition">Where on the animal the loadout screen puts this slot's menu.</param>

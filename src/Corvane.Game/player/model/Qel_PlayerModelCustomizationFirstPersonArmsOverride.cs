@@ -5,5 +5,6 @@ public sealed class Qel_PlayerModelCustomizationFirstPersonArmsOverride : Qel_Pl
 {
     public required Template firstPersonArms;
 
-    public override void Selected(Qel_PlayerBehaviour? pb, Qel_ThirdPersonPlayerModel pm) => pm.firstPersonArmsTemplate = firstPersonArms;
+    public override void Selected(Qel_PlayerBehaviour? pb, Qel_ThirdPersonPlayerModel pm) =>
+        pm.firstPersonArmsTemplate = firstPersonArms;
 }

@@ -35,7 +35,8 @@ public sealed partial class Qel_ThirdPersonModernIKRelay
 
         _pumpStart = fires ? _pumpStart ?? Time.Now : Time.Now >= _pumpStart + PumpCycleSeconds ? null : _pumpStart;
         var pumps = Time.Now >= _pumpStart + 0.5f && Time.Now >= _twirlStart + 1;
-        grip.LocalPosition = Vector3.Blend(grip.LocalPosition, VectorbackupIK + Vector3.Back * (pumps ? valueIK : 0), 10 * Time.Delta);
+        grip.LocalPosition =
+            Vector3.Blend(grip.LocalPosition, VectorbackupIK + Vector3.Back * (pumps ? valueIK : 0), 10 * Time.Delta);
         if (ShotgunTransform.Exists())
         {
             Twirl(ShotgunTransform);

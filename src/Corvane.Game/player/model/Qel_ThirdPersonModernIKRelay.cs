@@ -48,7 +48,8 @@ public sealed partial class Qel_ThirdPersonModernIKRelay : Component
 
     private void WeighLayers(bool isDrawing)
     {
-        _actionWeight = Ease(_actionWeight, anim.IsIn(AnimalAnimation.Legs, "HipCrouchGrenade") ? RestingWeight / 2 : RestingWeight, 1);
+        _actionWeight =
+            Ease(_actionWeight, anim.IsIn(AnimalAnimation.Legs, "HipCrouchGrenade") ? RestingWeight / 2 : RestingWeight, 1);
         _upperWeight = anim.IsIn(AnimalAnimation.UpperBody, "Throw", "Stab Miss", "Stab Hit", "Stab Hit Object")
             ? 1
             : Ease(_upperWeight, isDrawing ? 1 : RestingWeight, 10);
@@ -59,7 +60,8 @@ public sealed partial class Qel_ThirdPersonModernIKRelay : Component
     /// <summary>The hand lets go while the animal idles or jumps.</summary>
     private void Grip(Entity goal, bool isDrawing)
     {
-        var (idles, jumps) = (anim.IsIn(AnimalAnimation.Legs, AnimalAnimation.Idle), anim.IsIn(AnimalAnimation.Legs, AnimalAnimation.Jump));
+        var (idles, jumps) =
+            (anim.IsIn(AnimalAnimation.Legs, AnimalAnimation.Idle), anim.IsIn(AnimalAnimation.Legs, AnimalAnimation.Jump));
         _handWeight = idles ? Ease(isDrawing ? 1 : _handWeight, 0, 3)
             : jumps ? Ease(_handWeight, 0, 10)
             : isDrawing ? _handWeight

@@ -117,7 +117,9 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
         }
 
         pb.vecolityvector = speed > 4 ? RunBlend : Math.Min(WalkBlend, Maths.Lerp(pb.vecolityvector, _rawSpeed, Time.Delta * 15));
-        return pb.vecolityvector < 1 ? 1 : pb.View.IsMine ? pb.vecolityvector : pb.MovementData.isSprinting ? RunBlend : WalkBlend;
+        return pb.vecolityvector < 1
+            ? 1
+            : pb.View.IsMine ? pb.vecolityvector : pb.MovementData.isSprinting ? RunBlend : WalkBlend;
     }
 
     private void MeasureMotion(Entity body)

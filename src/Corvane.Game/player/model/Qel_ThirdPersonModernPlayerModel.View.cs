@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>The local player's view hangs from a pivot of its own, so that it can circle a body that stands still or tumbles.</remarks>
+/// <remarks>
+/// The local player's view hangs from a pivot of its own, so that it can circle a body that stands still or tumbles.
+/// </remarks>
 public sealed partial class Qel_ThirdPersonModernPlayerModel
 {
     private const float TurnRate = 15;
@@ -30,7 +32,8 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
         var (input, body, pivot, step) = (pb.input, pb.Entity, _cameraPivot!, pb.GlideTime * TurnRate);
         var wanted = Quaternion.FromAngles(pb.looking.correctionangle);
         var isFirstPerson = pb.gameInformation.currentPerspective == Perspective.FirstPerson;
-        pb.lookCamera = !isFirstPerson && (input.FreeLook || input.FreeLookGamepad || input is { hor: 0, ver: 0, DirectorMode: false });
+        pb.lookCamera = !isFirstPerson
+            && (input.FreeLook || input.FreeLookGamepad || input is { hor: 0, ver: 0, DirectorMode: false });
         if (!pb.lookCamera)
         {
             body.Rotation = Quaternion.Blend(Quaternion.Blend(body.Rotation, pivot.Rotation, step), wanted, step);
@@ -47,7 +50,8 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
     {
         foreach (var height in _sightHeights)
         {
-            if (!Physics.CastLine(pb.main.activeCameraTransform.Position, pb.Entity.Position + Vector3.Up * height, pb.checklayermuzzleflash))
+            if (!Physics.CastLine(
+                pb.main.activeCameraTransform.Position, pb.Entity.Position + Vector3.Up * height, pb.checklayermuzzleflash))
             {
                 return false;
             }
@@ -56,7 +60,9 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel
         return true;
     }
 
-    /// <summary>In director mode the free camera watches from a post high above, and takes a new one when it loses sight.</summary>
+    /// <summary>
+    /// In director mode the free camera watches from a post high above, and takes a new one when it loses sight.
+    /// </summary>
     private void Direct(Qel_PlayerBehaviour pb, Qel_IngameMain main)
     {
         if (main.mainCameraFreeLook is not { } camera)

@@ -34,7 +34,8 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel : Qel_ThirdPersonPl
         _bodyVisuals =
         [
             .. new[] { fpShadowOnlyRenderers, Mask }.OfType<MeshVisual>(),
-            .. Entity.GetAllInChildren<Qel_PlayerModelCustomizationRenderer>(includeSwitchedOff: true).SelectMany(option => option.renderers),
+            .. Entity.GetAllInChildren<Qel_PlayerModelCustomizationRenderer>(includeSwitchedOff: true)
+            .SelectMany(option => option.renderers),
         ];
         Array.ForEach(raycastColliders, hitBox => hitBox.Entity.Tag = Tags.PlayerSimple);
         posModelThirdperson = Entity.Children[0].AddChild("posFixObjThird");
@@ -101,7 +102,8 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel : Qel_ThirdPersonPl
         _cameraPivot?.Position = (pb.IsPushed ? rigidPublic.Entity : Entity).Position;
         var camera = pb.main.activeCameraTransform;
         HideFromView(_isFirstPerson
-            || (camera.Parent == pb.playerCameraTransform && !pb.main.changeFreeCam && camera.LocalPosition.Length() < NearestCamera));
+            || (camera.Parent == pb.playerCameraTransform && !pb.main.changeFreeCam
+            && camera.LocalPosition.Length() < NearestCamera));
     }
 
     protected override void OnRemoved() => _cameraPivot?.Remove();

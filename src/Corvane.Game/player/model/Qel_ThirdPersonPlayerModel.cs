@@ -127,7 +127,8 @@ public abstract class Qel_ThirdPersonPlayerModel : Component
     {
         if (enabledCustomizations.Length > customizationSlots.Length)
         {
-            Log.Warning("Something must have gone wrong with the customizations. Enabled customizations is longer than all slots.");
+            Log.Warning(
+                "Something must have gone wrong with the customizations. Enabled customizations is longer than all slots.");
         }
 
         foreach (var (slot, chosen) in customizationSlots.Zip(enabledCustomizations))

@@ -65,7 +65,8 @@ public sealed partial class Qel_Movement_BootsOnGround
                 Jump(pb, data, cost: 0);
             }
         }
-        else if (data.isJumping && data.jumpCount < jumpMaxCount && TakeJumpPress(pb, data) && data.state == MovementState.Standing)
+        else if (data.isJumping && data.jumpCount < jumpMaxCount && TakeJumpPress(pb, data)
+            && data.state == MovementState.Standing)
         {
             Jump(pb, data, jumpStaminaCost);
         }

@@ -41,7 +41,8 @@ public sealed partial class Qel_Movement_BootsOnGround
     {
         var (motion, body, extras) = (stream.ReadByte(), stream.ReadInt16(), stream.ReadInt16());
         data.PlatformSyncNumber = stream.ReadByte();
-        data.velocity = Vector3.Forward * (pb.thirdPersonPlayerModel.ShowsStun ? 0 : Math.Min((int)motion, 2) * StreamedWalkSpeed);
+        data.velocity =
+            Vector3.Forward * (pb.thirdPersonPlayerModel.ShowsStun ? 0 : Math.Min((int)motion, 2) * StreamedWalkSpeed);
 
         Span<int> digits = stackalloc int[4];
         if (pb.CheckNow && DigitWord.TryUnpack(body, digits) && Enum.IsDefined((MovementState)digits[2]))
@@ -72,8 +73,10 @@ public sealed partial class Qel_Movement_BootsOnGround
             (data.onElevator, data.PlatformSync, data.PlatformSyncNumber, data.velocity);
         PlaceEyes(pb, data);
         pb.ShowElectric(ShowsStun(
-            data.state, MovementState.Electrified, Qel_PlayerBehaviour.ElectricSeconds, ref data.stateBackupElectric, ref pb.timeElectricLocal));
-        pb.ShowIce(ShowsStun(data.state, MovementState.Frozen, RemoteFreezeSeconds, ref data.stateBackupFreezer, ref pb.timeFreezeeLocal));
+            data.state, MovementState.Electrified, Qel_PlayerBehaviour.ElectricSeconds, ref data.stateBackupElectric,
+            ref pb.timeElectricLocal));
+        pb.ShowIce(ShowsStun(
+            data.state, MovementState.Frozen, RemoteFreezeSeconds, ref data.stateBackupFreezer, ref pb.timeFreezeeLocal));
         pb.bubblesParticle.SetPlaying(data is { airLeft: 0, isInWater: true } && pb.playBubbles);
         pb.WaverWaterParticle.SetPlaying(data is { airLeft: > 0, isInWater: true, state: MovementState.Swimming });
     }

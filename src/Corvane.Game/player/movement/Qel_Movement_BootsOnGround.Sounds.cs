@@ -62,7 +62,8 @@ public sealed partial class Qel_Movement_BootsOnGround
         {
             var sensor = pb.checkgroundscript;
             var isOnProp = sensor is { onGround: false, tagmaterial: Tags.Concrete };
-            pb.bubblesRunParticle.SetPlaying(data is { isSprinting: true, state: MovementState.Standing } && (sensor.onGround || isOnProp));
+            pb.bubblesRunParticle.SetPlaying(
+                data is { isSprinting: true, state: MovementState.Standing } && (sensor.onGround || isOnProp));
             if (isOnProp || sensor is { onGround: true, tagmaterial: not CheckGroundPlayer.NoMaterial })
             {
                 PlayStep(pb, Tags.Concrete, ref pb.main.timeFootStepNormal, GroundStepFrames);

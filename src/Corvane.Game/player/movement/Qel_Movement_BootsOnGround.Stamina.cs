@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <remarks>One bar with two uses: the timer of the special weapons and, if switched on, stamina for running and jumping.</remarks>
+/// <remarks>
+/// One bar with two uses: the timer of the special weapons and, if switched on, stamina for running and jumping.
+/// </remarks>
 public sealed partial class Qel_Movement_BootsOnGround
 {
     public bool staminaSystemEnabled = true;
@@ -31,7 +33,8 @@ public sealed partial class Qel_Movement_BootsOnGround
             return;
         }
 
-        data.isSprinting = pb.input.sprint && forward > 0.3f && data.state == MovementState.Standing && !pb.weaponManager.IsAiming(pb)
+        data.isSprinting =
+            pb.input.sprint && forward > 0.3f && data.state == MovementState.Standing && !pb.weaponManager.IsAiming(pb)
             && (!staminaSystemEnabled || (data.staminaLeft >= 0 && Time.Now > data.staminaDepletedSprintingBlock));
         if (data.isSprinting)
         {

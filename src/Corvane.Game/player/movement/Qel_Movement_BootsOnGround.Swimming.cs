@@ -42,7 +42,8 @@ public sealed partial class Qel_Movement_BootsOnGround
         data.swimmingWorldMoveDirection = data.moveDirection;
 
         // The weapon in hand stays there; selecting it anew lifts any lock on it.
-        if (swimmingWeapon is not null && pb.weaponManager.GetCurrentlySelectedWeapon(pb) is [var slot, var index] && slot != data.swimmingWeaponSlot)
+        if (swimmingWeapon is not null && pb.weaponManager.GetCurrentlySelectedWeapon(pb) is [var slot, var index]
+            && slot != data.swimmingWeaponSlot)
         {
             pb.weaponManager.PluginSelectWeapon(pb, slot, index, false);
         }
@@ -60,7 +61,8 @@ public sealed partial class Qel_Movement_BootsOnGround
         {
             data.wasSwimming = true;
             data.state = data.state is MovementState.Electrified or MovementState.Frozen ? data.state : MovementState.Standing;
-            data.moveDirection = data.swimmingWorldMoveDirection + (pb.canup ? water.exitAdjustment + pb.Entity.Forward : Vector3.Zero);
+            data.moveDirection =
+                data.swimmingWorldMoveDirection + (pb.canup ? water.exitAdjustment + pb.Entity.Forward : Vector3.Zero);
         }
     }
 

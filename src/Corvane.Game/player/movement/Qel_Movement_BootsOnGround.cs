@@ -34,7 +34,8 @@ public sealed partial class Qel_Movement_BootsOnGround : Qel_MovementBase
 
     public override bool IsRunning(Qel_PlayerBehaviour pb) => pb.MovementData.isSprinting;
 
-    public override bool CanFire(Qel_PlayerBehaviour pb) => pb.View.IsMine && pb.MovementData is not { isSprinting: true, isGrounded: true };
+    public override bool CanFire(Qel_PlayerBehaviour pb) =>
+        pb.View.IsMine && pb.MovementData is not { isSprinting: true, isGrounded: true };
 
     public override int GetCurrentWeaponMoveAnimation(Qel_PlayerBehaviour pb) =>
         !pb.MovementData.isGrounded || RawVelocity(pb).LengthSquared() <= 0.5f ? 0 : IsRunning(pb) ? 2 : 1;
@@ -180,7 +181,8 @@ public sealed partial class Qel_Movement_BootsOnGround : Qel_MovementBase
         if (data.state is MovementState.Standing or MovementState.Swimming)
         {
             var target = (pb.isBeingSpectated ? camPosStandSpectated : camPosStandController) + pb.looking.GetCameraOffset(pb);
-            pb.mouseLookObject.LocalPosition = Vector3.Blend(pb.mouseLookObject.LocalPosition, target, Time.Delta * Qel_IngameMain.fps / 20);
+            pb.mouseLookObject.LocalPosition =
+                Vector3.Blend(pb.mouseLookObject.LocalPosition, target, Time.Delta * Qel_IngameMain.fps / 20);
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class Qel_SpawnProtectionDefault : Qel_SpawnProtectionBase
 {
     public float spawnProtectionTime = 10;
 
-    public override void CustomStart(Qel_PlayerBehaviour pb) => pb.customSpawnProtectionData = new() { timeLeft = spawnProtectionTime };
+    public override void CustomStart(Qel_PlayerBehaviour pb) =>
+        pb.customSpawnProtectionData = new() { timeLeft = spawnProtectionTime };
 
     public override void CustomUpdate(Qel_PlayerBehaviour pb)
     {

@@ -23,7 +23,8 @@ public sealed class Qel_BloodyScreenVitals : Qel_VitalsBase
         }
     }
 
-    public override void ApplyDamage(Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom)
+    public override void ApplyDamage(
+        Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom)
     {
         if (!pb.IsProtected && Hurt(pb, dmg, Qel_VoiceManagerBase.DamageType.Projectile))
         {
@@ -31,7 +32,8 @@ public sealed class Qel_BloodyScreenVitals : Qel_VitalsBase
         }
     }
 
-    public override void ApplyFallDamage(Qel_PlayerBehaviour pb, float dmg) => HurtByWorld(pb, dmg, fallDamageSoundCatID, DeathCauses.FallDamage);
+    public override void ApplyFallDamage(Qel_PlayerBehaviour pb, float dmg) =>
+        HurtByWorld(pb, dmg, fallDamageSoundCatID, DeathCauses.FallDamage);
 
     public override void ApplyEnvironmentalDamage(Qel_PlayerBehaviour pb, float dmg, int deathSoundCategory) =>
         HurtByWorld(pb, dmg, deathSoundCategory, DeathCauses.Environment);
@@ -65,5 +67,6 @@ public sealed class Qel_BloodyScreenVitals : Qel_VitalsBase
         return base.Hurt(pb, dmg, kind);
     }
 
-    private static BloodyScreenVitalsRuntimeData RecordOf(Qel_PlayerBehaviour pb) => (BloodyScreenVitalsRuntimeData)pb.customVitalsData;
+    private static BloodyScreenVitalsRuntimeData RecordOf(Qel_PlayerBehaviour pb) =>
+        (BloodyScreenVitalsRuntimeData)pb.customVitalsData;
 }

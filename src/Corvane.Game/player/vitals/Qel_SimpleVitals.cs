@@ -27,7 +27,8 @@ public sealed class Qel_SimpleVitals : Qel_VitalsBase
         }
     }
 
-    public override void ApplyDamage(Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom)
+    public override void ApplyDamage(
+        Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom)
     {
         if (pb.IsProtected)
         {

@@ -12,7 +12,8 @@ public abstract class Qel_VitalsBase : Asset
     public abstract void ApplyDamage(Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, int gunID, Vector3 shotFrom);
 
     /// <param name="shotFrom">Where the hit came from.</param>
-    public abstract void ApplyDamage(Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom);
+    public abstract void ApplyDamage(
+        Qel_PlayerBehaviour pb, float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotFrom);
 
     public abstract void ApplyFallDamage(Qel_PlayerBehaviour pb, float dmg);
 

@@ -82,7 +82,8 @@ public sealed class Qel_ModernVoiceManager : Qel_VoiceManagerBase
         if (pb.View.IsMine && Random.Between(0, 100) > 100 - chance && ClipsOf(pb, category, subset ?? 0) is [_, ..] clips)
         {
             var line = Random.Between(0, clips.Length);
-            pb.View.Call(nameof(pb.PlayVoiceLine), To.All, subset is null ? [(int)category, line] : [(int)category, line, subset]);
+            pb.View.Call(
+                nameof(pb.PlayVoiceLine), To.All, subset is null ? [(int)category, line] : [(int)category, line, subset]);
         }
     }
 }

@@ -52,5 +52,6 @@ public sealed partial class TextField
     private int Ahead(Keystroke stroke) =>
         !stroke.Control ? After(_caret) : _text.IndexOf(' ', _caret) is >= 0 and var space ? space + 1 : _text.Length;
 
-    private int After(int index) => Math.Min(_text.Length, index + (index < _text.Length && char.IsHighSurrogate(_text[index]) ? 2 : 1));
+    private int After(int index) =>
+        Math.Min(_text.Length, index + (index < _text.Length && char.IsHighSurrogate(_text[index]) ? 2 : 1));
 }

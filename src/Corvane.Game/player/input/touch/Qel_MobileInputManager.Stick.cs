@@ -11,14 +11,17 @@ public sealed partial class Qel_MobileInputManager
 
     private void MoveStick(Qel_PlayerBehaviour pb, Qel_TouchscreenDefault overlay, Touch touch, bool isAlone)
     {
-        _stickFinger = isAlone && touch.Phase == TouchPhase.Began && Input.Virtual.IsHeld(StickButton) ? touch.Finger : _stickFinger;
+        _stickFinger = isAlone && touch.Phase == TouchPhase.Began && Input.Virtual.IsHeld(StickButton)
+            ? touch.Finger
+            : _stickFinger;
         if (touch.Finger != _stickFinger)
         {
             return;
         }
 
         var input = pb.input;
-        var finger = overlay.touchmove.FromScreen(touch.Position) - overlay.touchmove.FromScreen(overlay.touchmove.ScreenPosition);
+        var finger =
+            overlay.touchmove.FromScreen(touch.Position) - overlay.touchmove.FromScreen(overlay.touchmove.ScreenPosition);
         var knob = overlay.touchcircle.Offset = Vector2.Lerp(overlay.touchcircle.Offset, finger, Maths.Clamp01(Time.Delta * 100));
         input.ver = knob.Y is < -75 or > 50 ? MathF.Sign(finger.Y) : 0;
         var runs = touch.Position.Y >= overlay.touchrun.ScreenPosition.Y || (input.alwaysrun && input.ver > 0);
@@ -39,7 +42,8 @@ public sealed partial class Qel_MobileInputManager
         overlay.touchrunimg.Color = blue.WithAlpha(lit ? 1 : 0);
         overlay.touchrun1img.Color = lit ? blue : normalrun;
         overlay.touchrun2obj.Offset = finger with { X = 0 };
-        overlay.touchrun2obj.Entity.LocalAngles = Vector3.Forward * (disableSprint && MathF.Abs(finger.X) > 100 ? -45 * MathF.Sign(finger.X) : 0);
+        overlay.touchrun2obj.Entity.LocalAngles =
+            Vector3.Forward * (disableSprint && MathF.Abs(finger.X) > 100 ? -45 * MathF.Sign(finger.X) : 0);
     }
 
     private void ShowArrows(Qel_PlayerInput input, Qel_TouchscreenDefault overlay)
@@ -50,5 +54,6 @@ public sealed partial class Qel_MobileInputManager
         ShowArrow(overlay.ArrowLeft, !input.sprint && input.hor < 0);
     }
 
-    private void ShowArrow(Image arrow, bool lit) => (arrow.Color, arrow.Entity.LocalScale) = (lit ? blue : normalrun, new Vector3(lit ? 1.5f : 1));
+    private void ShowArrow(Image arrow, bool lit) =>
+        (arrow.Color, arrow.Entity.LocalScale) = (lit ? blue : normalrun, new Vector3(lit ? 1.5f : 1));
 }

@@ -1,12 +1,16 @@
 namespace Corvane;
 
-/// <summary>Touch input: a four-way stick in the left half of the screen, swiping to look in the right, and buttons anywhere.</summary>
+/// <summary>
+/// Touch input: a four-way stick in the left half of the screen, swiping to look in the right, and buttons anywhere.
+/// </summary>
 public sealed partial class Qel_MobileInputManager : Qel_InputManagerBase
 {
     public const string StickButton = "MoveTouch";
     public const string SecondFireButton = "FireLeft";
 
-    /// <summary>A finger on the fire button turns the view only after this many passes, so that a tap does not spoil the aim.</summary>
+    /// <summary>
+    /// A finger on the fire button turns the view only after this many passes, so that a tap does not spoil the aim.
+    /// </summary>
     private const int FirePassesBeforeLooking = 5;
 
     private static readonly string[] _weaponButtons = ["Weapon0", "Weapon1", "Weapon2", "Weapon3"];

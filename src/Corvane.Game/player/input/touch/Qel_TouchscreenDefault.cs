@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Keeps the overlay's parts for those who drive them, and lets touches in only while there is something to play.</summary>
+/// <summary>
+/// Keeps the overlay's parts for those who drive them, and lets touches in only while there is something to play.
+/// </summary>
 public sealed class Qel_TouchscreenDefault : Qel_TouchscreenBase
 {
     public required Canvas raycaster;

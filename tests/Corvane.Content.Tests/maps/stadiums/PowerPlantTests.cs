@@ -61,6 +61,30 @@ public sealed class PowerPlantTests() : StadiumTests("PowerPlant")
         Assert.Single(Show(Party[0]).dynamicactive, lever => lever.SetDynamic == 1);
     }
 
+    [Theory]
+    [InlineData(48.55f, 0.1f, 0)]
+    [InlineData(48.65f, 0.1f, 1.35f)]
+    [InlineData(50, 1.5f, 0)]
+    [InlineData(50.6f, 1.5f, 0.4f)]
+    public void A_player_on_whom_the_cage_closes_is_put_outside_and_can_walk_away(float x, float y, float z)
+    {
+        Array.ForEach(Show(Party[0]).dynamicactive, lever => lever.SetDynamic = 1);
+        Party.Net.RunUntil(() => !IsLocked(Actor));
+        Party.Place(Actor, new(x, y, z), yaw: 270);
+        Assert.True(IsInCage());
+
+        Show(Party[0]).View.Call(nameof(sparkscript.SetReset), To.All);
+        Party.Net.RunUntil(() => IsLocked(Actor));
+        Party.Net.Run(1);
+        Assert.False(IsInCage());
+
+        var freed = Actor.Me.Entity.Position;
+        Party.Hold(Actor, 1, freed.X < 50 ? Key.W : Key.S);
+        Assert.InRange((Actor.Me.Entity.Position - freed).Flat.Length(), 1.5f, 15);
+
+        bool IsInCage() => Actor.Me.Entity.Position is { X: > 48.2f and < 51.8f, Y: < 3.2f, Z: > -1.8f and < 1.8f };
+    }
+
     private static sparkscript Show(TestHost host) => host.Scene.Find<sparkscript>()!;
 
     private static bool IsLocked(TestHost host) => Show(host).jailBox.Enabled;

@@ -97,7 +97,7 @@ public static class Throwables
             nodestroy = true
         });
         root.Add(new SphereCollider { Radius = Radius, Bounce = bounce, Friction = 0.8f });
-        return model.AddTo(root, "Model").Entity;
+        return model.AddTo(root, "Model").Shadowed(root, new PlanarShadowBatch()).Entity;
     }
 
     private static BoxCollider Sensor(Entity root) =>

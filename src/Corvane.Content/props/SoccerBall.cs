@@ -58,7 +58,7 @@ public static class SoccerBall
             qelball = ball,
             m_Body = ball.rigidBall,
             BallPosTransform = heading,
-            render = Model.AddTo(heading, "Mesh"),
+            render = Model.AddTo(heading, "Mesh").Shadowed(root, new PlanarShadow()),
             moveEffect = shown.AddChild("Wake").EmitOnCue(Puffs(Palette.White.WithAlpha(0.5f), 0, 0.35f).Steady(20)),
         });
     });

@@ -72,6 +72,22 @@ public sealed class DropTests : IDisposable
         Assert.All(_party.Net.Hosts, host => Assert.Equal(isLeft ? [(WeaponIds.Pistol, bullets)] : [], Lying(host)));
     }
 
+    [Fact]
+    public void A_plain_spawner_lays_its_first_weapon_once_for_the_whole_room()
+    {
+        foreach (var host in _party.Net.Hosts)
+        {
+            host.Scene.Add("Spawner", _spot + Vector3.Forward * 5 * host.Me.id).Add(new WeaponSpawner
+            {
+                dropTemplate = Arsenal.Drop,
+                weaponsToSpawn = [new(WeaponIds.Pistol, 5), new(WeaponIds.Rifle)],
+            });
+        }
+
+        _party.Net.Run(15);
+        Assert.All(_party.Net.Hosts, host => Assert.Equal([(WeaponIds.Pistol, 5)], Lying(host)));
+    }
+
     private static IEnumerable<(int, int)> Lying(TestHost host) =>
         [.. host.Scene.FindAll<Qel_DropBehaviour>().Select(drop => (drop.weaponID, drop.bulletsLeft))];
 

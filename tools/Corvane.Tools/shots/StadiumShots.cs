@@ -15,6 +15,12 @@ public sealed class StadiumShots : IShotList
             Standing(map, "snout-goal", new(16, 0, -28), yaw: 202),
             Standing(map, "yard", new(27, 0, -6), yaw: 76),
         }),
+        Standing("Farm", "flat-shadows", new(-3, 0, -3), yaw: 0, host =>
+        {
+            host.Host.Graphics.Shadows = ShadowQuality.Off;
+            host.Network.Create(Throwables.Flash, new Vector3(-6, 1.5f, -2), Quaternion.Identity);
+            host.Run(0.25);
+        }),
         Standing("Farm", "show", new(14, 0, -8), yaw: 78, host => Cue<farmstadium>(host, show => show.SetTheMoleGoal(), 1.2)),
         Standing("Bandstand", "show", new(14, 0, 8), yaw: 78, host => Cue<bandstadium>(host, show => show.SetTheGoalAnim(), 1.2)),
         Standing(

@@ -59,17 +59,32 @@ public sealed class MovementTests
     [InlineData(10, 0)]
     public void A_lift_or_platform_carries_its_rider_on_every_screen(float x, float y)
     {
-        var (start, travel) = (new Vector3(20, 0, 0), new Vector3(x, y, 0));
+        var (start, travel, aboard) = (new Vector3(20, 0, 0), new Vector3(x, y, 0), new Vector3(0.9f, 0.5f, -0.9f));
         using var party =
             new Party(Yard.For(MatchPlan.TeamPoints, map => map.Carrier("Deck", _deck, start, travel, 4)), clients: 2).Play();
-        var rider = party[1];
-        party.Place(rider, start + Vector3.Up * 0.5f);
-        rider.Scene.Find("Deck")!.Require<dynamicScript>().Interact(rider.Me, false, rider.Me.id);
-        party.Net.Run(7);
+        var (watcher, rider) = (party[0], party[1]);
+        party.Net.Server.Delay = 0.075;
+        party.Place(rider, start + aboard);
+        party.Net.Run(1.5);
+        var (deck, seenDeck) = (DeckOn(rider), DeckOn(watcher));
+        deck.Interact(rider.Me, false, rider.Me.id);
 
-        Assert.InRange(Vector3.Distance(rider.Me.Entity.Position, start + travel), 0, 1);
-        Assert.InRange(Vector3.Distance(party[0].CopyOf(rider).Entity.Position, start + travel), 0, 2);
+        // The copy stands where the rider stands on the deck, on its way too, whatever the other screen's deck has reached.
+        var worst = 0f;
+        party.Net.RunUntil(() =>
+        {
+            var seen = watcher.CopyOf(rider).Entity.Position - seenDeck.transformToRotate!.Position;
+            worst = Math.Max(worst, (seen - aboard).Flat.Length());
+            return seenDeck.progress >= 1;
+        });
+        party.Net.Run(1);
+
+        Assert.InRange(worst, 0, 0.5f);
+        Assert.InRange(Vector3.Distance(rider.Me.Entity.Position, start + travel + aboard), 0, 0.3f);
+        Assert.InRange(Vector3.Distance(watcher.CopyOf(rider).Entity.Position, start + travel + aboard), 0, 0.3f);
     }
+
+    private static dynamicScript DeckOn(TestHost host) => host.Scene.Find("Deck")!.Require<dynamicScript>();
 
     [Fact]
     public void A_bot_that_changes_hands_forgets_a_lift_that_it_has_left()

@@ -16,6 +16,10 @@ public sealed partial class Qel_PlayerBehaviour
     private float _fallSpeed;
     private float? _heldOnLiftUntil;
 
+    /// <summary>Where the rider stands, in the ridden deck's axes; none until worked out on this deck.</summary>
+    private Vector3? _placeOnDeck;
+    private bool _poseArrived;
+
     private float RawGlideTime => Time.Delta * 60 / Qel_IngameMain.fps;
 
     private void PlaceRemoteCopy()
@@ -26,6 +30,7 @@ public sealed partial class Qel_PlayerBehaviour
         }
 
         var position = IsFollowing ? GlideSideways(Entity.Position) : Entity.Position;
+        _poseArrived = false;
         if (!IsPushed)
         {
             position.Y = Elevator && ElevatorTransform.Exists()
@@ -54,20 +59,26 @@ public sealed partial class Qel_PlayerBehaviour
         }
 
         return PlatformSync && PlatformScript is { PlatformObj: true } platform && ElevatorTransform.Exists()
-            ? StayOnPlatform(position, platform.moving, ElevatorTransform.Position)
+            ? StayOnPlatform(position, platform.moving, ElevatorTransform)
             : position;
     }
 
-    private Vector3 StayOnPlatform(Vector3 position, bool isMoving, Vector3 centre)
+    /// <summary>
+    /// Stands the rider where its owner stands on the deck. A message gives that place in the deck's own axes, and the
+    /// anchor, which the deck carries, glides to it. Decks on two machines set off a moment apart, so while one moves under
+    /// a rider who stands still, the place is kept rather than read again against a deck that is a little ahead or behind.
+    /// </summary>
+    private Vector3 StayOnPlatform(Vector3 position, bool isMoving, Entity deck)
     {
-        var reach = new Vector3(isMoving ? 1 : 2, float.PositiveInfinity, isMoving ? 1 : 2);
-        _target = Vector3.Clamp(_target, centre - reach, centre + reach);
-        if (Vector3.Distance(position, centre) > 2 || velocityPlatformSync != Vector3.Zero)
+        if (_placeOnDeck is null || (_poseArrived && (!isMoving || velocityPlatformSync != Vector3.Zero)))
         {
-            CubePlatform.Position = Vector3.Blend(position, _target, GlideTime * 7.5f);
+            _placeOnDeck = deck.ToLocal(syncPos2);
         }
 
-        return CubePlatform.Position with { Y = position.Y };
+        var reach = new Vector3(isMoving ? 1 : 2, float.PositiveInfinity, isMoving ? 1 : 2);
+        var (place, anchor) = (Vector3.Clamp(_placeOnDeck.Value, -reach, reach), CubePlatform);
+        anchor.LocalPosition = Vector3.Blend(anchor.LocalPosition, place with { Y = anchor.LocalPosition.Y }, GlideTime * 7.5f);
+        return anchor.Position with { Y = position.Y };
     }
 
     private float HeightOnLift(Vector3 position, Entity lift)

@@ -11,6 +11,8 @@ public sealed partial class Qel_PlayerBehaviour
     public bool Platform;
     public bool PlatformSync;
     public int PlatformSyncNumber;
+
+    /// <summary>The streamed walking speed of a rider, zero while it stands.</summary>
     public Vector3 velocityPlatformSync;
     public Entity? ElevatorTransform;
     public dynamicScript? PlatformScript;
@@ -56,9 +58,9 @@ public sealed partial class Qel_PlayerBehaviour
         PlatformScript = prop;
         if (zone.Exists() && zone != ElevatorTransform)
         {
-            ElevatorTransform = zone;
+            (ElevatorTransform, _placeOnDeck) = (zone, null);
             CubePlatform.SetParent(zone);
-            CubePlatform.Position = (View.IsMine ? Entity : zone).Position;
+            CubePlatform.Position = Entity.Position;
         }
     }
 

@@ -35,7 +35,7 @@ public sealed partial class Qel_PlayerBehaviour : IStreamed
         else
         {
             _target = HasStream ? _target : Entity.Position;
-            syncPos2 = stream.ReadFixedVector();
+            (syncPos2, _poseArrived) = (stream.ReadFixedVector(), true);
             syncRot = Quaternion.FromAngles(0, stream.ReadFixed(), 0);
             _distanceAtArrival = Vector3.Abs(syncPos2 - Entity.Position);
         }

@@ -31,9 +31,9 @@ public sealed class HostingTests : MenuTest
         }
 
         Visitors.WaitForMatch(right);
-        Net.Run(5);
+        Net.RunUntil(() => wrong.Shows("Wrong password"), seconds: 5);
+        Net.RunUntil(() => wrong.Scene.Name == SceneNames.MainMenuInit, seconds: 10);
         Assert.Equal(["ANN2637", "CID2637"], host.Network.Participants.Select(member => member.UserId));
-        Assert.StartsWith(SceneNames.MainMenu, wrong.Scene.Name);
         Assert.False(right.Network.Room!.Properties.Has(RoomKeys.Password));
         Assert.False(right.Network.Room.Master.Properties.Has(PlayerKeys.RoomPassword));
         Assert.Equal("Acorn", host.Network.Local.Properties[PlayerKeys.RoomPassword]);

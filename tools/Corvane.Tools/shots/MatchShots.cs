@@ -33,6 +33,7 @@ public sealed class MatchShots : IShotList
         }),
         Playing("core-logo", _farm, party => party[0].Host.Syncer.loadOffline()),
         Playing("core-no-connection", _farm, party => party[0].Host.Syncer.ReportNoConnection()),
+        Playing("core-wrong-password", _farm, party => party[0].Host.Syncer.ReportWrongPassword()),
         Playing("core-vote-menu", _farm, party =>
         {
             party[0].Tap(Key.Escape);

@@ -15,6 +15,10 @@ public static class Covers
     private static readonly Phrase _noConnection =
         new("No connection", "Pas de connexion", "Nessuna connessione", "Keine Verbindung", "Sin conexión", "Sem conexão");
 
+    private static readonly Phrase _wrongPassword = new(
+        "Wrong password", "Mot de passe incorrect", "Password errata", "Falsches Passwort", "Contraseña incorrecta",
+        "Senha incorreta");
+
     private static readonly Phrase _update =
         new("New version", "Nouvelle version", "Nuova versione", "Neue Version", "Nueva versión", "Nova versão");
     private static readonly Phrase _goingOffline = new(
@@ -37,6 +41,7 @@ public static class Covers
 
         var (logo, offlineLogo) = (Logo(canvas, _connecting), Logo(canvas, _offline));
         var (lost, outdated) = (Notice(canvas, _noConnection, Icons.Globe), Notice(canvas, _update, Icons.Refresh));
+        var refused = Notice(canvas, _wrongPassword, Icons.Lock);
         root.Add(new Qel_SceneSyncer
         {
             information = game,
@@ -50,6 +55,7 @@ public static class Covers
             sceneoffline = lost.Entity.Parent!,
             needupdate = outdated.Entity.Parent!,
             updateVersion = outdated.Text("", Theme.Large).Centred(),
+            wrongpassword = refused.Entity.Parent!,
         });
     }
 

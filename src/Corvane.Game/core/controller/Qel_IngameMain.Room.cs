@@ -5,6 +5,9 @@ public sealed partial class Qel_IngameMain
 {
     private const float TakeOverSeconds = 3;
 
+    /// <summary>A master checks a password as its owner comes in: a removal this soon after arriving is its verdict.</summary>
+    private const float PasswordVerdictSeconds = 10;
+
     /// <summary>The offline menus are being opened.</summary>
     public bool closebutton;
 
@@ -81,16 +84,27 @@ public sealed partial class Qel_IngameMain
 
     public void OnDisconnected(DisconnectCause cause)
     {
-        if (!_isLeaving && !isShuttingDown && !Host.Syncer.setOffline)
+        if (_isLeaving || isShuttingDown || Host.Syncer.setOffline)
         {
-            Log.Info($"Disconnected! for: {cause}");
+            return;
+        }
+
+        Log.Info($"Disconnected! for: {cause}");
+        if (cause == DisconnectCause.ClosedByMaster && _cameWithPassword && Time.Now < _arrivedAt + PasswordVerdictSeconds)
+        {
+            _isLeaving = true;
+            Host.Syncer.ReportWrongPassword();
+        }
+        else
+        {
             SinglePlayer();
         }
     }
 
+    /// <remarks>A lost connection is reported next, with its cause.</remarks>
     public void OnLeftRoom()
     {
-        if (!isShuttingDown && !Host.Syncer.setOffline)
+        if (!isShuttingDown && !Host.Syncer.setOffline && Network.IsConnected)
         {
             SinglePlayer();
         }

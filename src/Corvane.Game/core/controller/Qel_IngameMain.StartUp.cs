@@ -9,6 +9,8 @@ public sealed partial class Qel_IngameMain
     public required Canvas canvas;
 
     private float _settlesAt;
+    private float _arrivedAt;
+    private bool _cameWithPassword;
 
     /// <summary>Puts the local participant's match properties back to those of somebody who has just arrived.</summary>
     public void ResetStats()
@@ -19,6 +21,7 @@ public sealed partial class Qel_IngameMain
 
     protected override void OnCreated()
     {
+        (_arrivedAt, _cameWithPassword) = (Time.Now, Network.Local.Properties.Get(PlayerKeys.RoomPassword, "").Length > 0);
         hud.SetVisibility(false);
         for (var index = 0; index < menuScreens.Length; index++)
         {

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <remarks>The ways into offline play: no connection, another version, or nobody at the keys.</remarks>
+/// <remarks>The ways into offline play: no connection, another version, a wrong password, or nobody at the keys.</remarks>
 public sealed partial class Qel_SceneSyncer
 {
     public const float IdleSeconds = 240;
@@ -15,6 +15,9 @@ public sealed partial class Qel_SceneSyncer
     public required Entity sceneoffline;
     public required Entity needupdate;
     public required Label updateVersion;
+
+    /// <summary>The notice that a room's master has turned this player away for a wrong password.</summary>
+    public required Entity wrongpassword;
 
     /// <summary>Seconds without input that are left of online play.</summary>
     public float timeAfk = IdleSeconds;
@@ -44,6 +47,9 @@ public sealed partial class Qel_SceneSyncer
         Log.Warning($"No answer from {Network.Settings.ProbePage}");
         FallBackAfter(sceneoffline);
     }
+
+    /// <summary>Says why the room has gone, and soon after falls back to offline play as after any removal.</summary>
+    public void ReportWrongPassword() => FallBackAfter(wrongpassword);
 
     private IEnumerator<Wait> CheckAtStartUp()
     {

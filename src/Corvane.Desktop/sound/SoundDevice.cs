@@ -9,11 +9,21 @@ namespace Corvane.Desktop;
 /// <summary>An open OpenAL device: the speakers, or one that renders to memory. A process has one at a time.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    // Numbers of the loopback extension, for which the bindings have no names.
+    // Numbers of the library's extensions, for which the bindings have no names.
     private const int ChannelsAttribute = 0x1990;
     private const int SampleTypeAttribute = 0x1991;
-    private const int Stereo = 0x1501;
     private const int SixteenBits = 0x1402;
+    private const int OutputModeAttribute = 0x19ac;
+
+    // Speaker layouts, for a loopback device's channels and a playback device's output alike.
+    private const int Mono = 0x1500;
+    private const int Stereo = 0x1501;
+    private const int Quad = 0x1503;
+    private const int FivePointOne = 0x1504;
+    private const int SevenPointOne = 0x1506;
+
+    /// <summary>A playback device's stereo that carries surround.</summary>
+    private const int MatrixStereo = 0x19af;
 
     /// <summary>Turns the whole mix down for a moment instead of letting it clip.</summary>
     private const int LimiterAttribute = 0x199a;
@@ -21,17 +31,32 @@ internal sealed unsafe class SoundDevice : IDisposable
     private readonly ALContext _contexts;
     private readonly OpenALDevice* _device;
     private readonly Context* _context;
+    private readonly bool _isLoopback;
 
-    private SoundDevice(INativeContext library, ALContext contexts, OpenALDevice* device, Context* context)
+    private SoundDevice(INativeContext library, ALContext contexts, OpenALDevice* device, Context* context, bool loopback)
     {
         Api = new AL(library);
         _contexts = contexts;
         _device = device;
         _context = context;
+        _isLoopback = loopback;
         contexts.MakeContextCurrent(context);
     }
 
     public AL Api { get; }
+
+    /// <summary>The speakers mixed for. A playback device starts with whatever the system has set up.</summary>
+    public SpeakerMode? Mode { get; private set; }
+
+    /// <summary>How many channels a loopback device renders.</summary>
+    public int Channels => Mode switch
+    {
+        SpeakerMode.Mono => 1,
+        SpeakerMode.Quad => 4,
+        SpeakerMode.Surround or SpeakerMode.FivePointOne => 6,
+        SpeakerMode.SevenPointOne => 8,
+        _ => 2,
+    };
 
     /// <summary>Null where there is no library or no device.</summary>
     public static SoundDevice? Open(bool loopback)
@@ -52,15 +77,13 @@ internal sealed unsafe class SoundDevice : IDisposable
             return null;
         }
 
-        int[] format =
-            [(int)ContextAttributes.Frequency, SoundClip.SampleRate, ChannelsAttribute, Stereo, SampleTypeAttribute, SixteenBits];
-        int[] attributes = [.. loopback ? format : [], LimiterAttribute, 1, 0];
-        fixed (int* list = attributes)
+        var mode = loopback ? SpeakerMode.Stereo : (SpeakerMode?)null;
+        fixed (int* list = Attributes(loopback, mode))
         {
             var context = contexts.CreateContext(device, list);
             if (context is not null)
             {
-                return new SoundDevice(library, contexts, device, context);
+                return new SoundDevice(library, contexts, device, context, loopback) { Mode = mode };
             }
         }
 
@@ -68,14 +91,35 @@ internal sealed unsafe class SoundDevice : IDisposable
         return null;
     }
 
-    /// <summary>Mixes the next samples of a loopback device, left and right in turn.</summary>
-    public void Render(Span<short> stereo)
+    /// <summary>Mixes for other speakers from now on. Voices and clips stay; false if the device will not have it.</summary>
+    public bool Reset(SpeakerMode mode)
+    {
+        var address = _contexts.GetProcAddress(_device, "alcResetDeviceSOFT");
+        if (address is null)
+        {
+            return false;
+        }
+
+        fixed (int* list = Attributes(_isLoopback, mode))
+        {
+            if (((delegate* unmanaged[Cdecl]<OpenALDevice*, int*, byte>)address)(_device, list) == 0)
+            {
+                return false;
+            }
+        }
+
+        Mode = mode;
+        return true;
+    }
+
+    /// <summary>Mixes the next samples of a loopback device, one of each channel in turn.</summary>
+    public void Render(Span<short> interleaved)
     {
         var address = _contexts.GetProcAddress(_device, "alcRenderSamplesSOFT");
         var render = (delegate* unmanaged[Cdecl]<OpenALDevice*, short*, int, void>)address;
-        fixed (short* samples = stereo)
+        fixed (short* samples = interleaved)
         {
-            render(_device, samples, stereo.Length / 2);
+            render(_device, samples, interleaved.Length / Channels);
         }
     }
 
@@ -84,6 +128,28 @@ internal sealed unsafe class SoundDevice : IDisposable
         _contexts.MakeContextCurrent(null);
         _contexts.DestroyContext(_context);
         _contexts.CloseDevice(_device);
+    }
+
+    /// <summary>
+    /// A loopback device is told its layout outright. A playback device is left to the system's layout until a mode is asked
+    /// for; five speakers are mixed as 5.1, whose low channel stays quiet.
+    /// </summary>
+    private static int[] Attributes(bool loopback, SpeakerMode? mode)
+    {
+        var layout = mode switch
+        {
+            SpeakerMode.Mono => Mono,
+            SpeakerMode.Quad => Quad,
+            SpeakerMode.Surround or SpeakerMode.FivePointOne => FivePointOne,
+            SpeakerMode.SevenPointOne => SevenPointOne,
+            SpeakerMode.MatrixSurround when !loopback => MatrixStereo,
+            _ => Stereo,
+        };
+        int[] format = loopback
+            ? [(int)ContextAttributes.Frequency, SoundClip.SampleRate, ChannelsAttribute, layout, SampleTypeAttribute,
+                SixteenBits]
+            : mode is null ? [] : [OutputModeAttribute, layout];
+        return [.. format, LimiterAttribute, 1, 0];
     }
 
     /// <summary>Without a sound card, Linux's sound library would print a screenful of complaints to the console.</summary>

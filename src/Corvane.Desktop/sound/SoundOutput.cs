@@ -14,9 +14,13 @@ public sealed class SoundOutput : IDisposable
     private readonly Muffler _muffler;
     private readonly Voice[] _voices;
 
+    /// <summary>What the soundscape asked for when a device with the system's layout was opened.</summary>
+    private readonly SpeakerMode _systemMode;
+    private SpeakerMode? _refusedMode;
+
     internal SoundOutput(SoundDevice device, Soundscape soundscape)
     {
-        (Device, _soundscape, _muffler) = (device, soundscape, new Muffler(device.Api));
+        (Device, _soundscape, _muffler, _systemMode) = (device, soundscape, new Muffler(device.Api), soundscape.SpeakerMode);
         _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice(device.Api, _muffler))];
     }
 
@@ -38,6 +42,7 @@ public sealed class SoundOutput : IDisposable
     /// <summary>Called after every frame. A clip whose samples are not made yet joins in when they are.</summary>
     public void Update()
     {
+        FollowSpeakerMode();
         var audible = _audible.AsSpan(0, _soundscape.ChooseAudible(_audible));
         var unvoiced = audible.Length;
         foreach (var voice in _voices)
@@ -63,6 +68,16 @@ public sealed class SoundOutput : IDisposable
         Device.Api.DeleteBuffers([.. _buffers.Values]);
         _muffler.Delete();
         Device.Dispose();
+    }
+
+    /// <summary>A device that starts with the system's own layout keeps it until another mode is chosen.</summary>
+    private void FollowSpeakerMode()
+    {
+        var wanted = _soundscape.SpeakerMode;
+        if (wanted != (Device.Mode ?? _systemMode) && wanted != _refusedMode)
+        {
+            _refusedMode = Device.Reset(wanted) ? null : wanted;
+        }
     }
 
     /// <summary>If the voice's sound is still among the unvoiced ones, follows it and strikes it from them.</summary>

@@ -7,8 +7,6 @@ namespace Corvane.Desktop;
 /// </summary>
 public sealed class SoundRecorder : IDisposable
 {
-    private const int Channels = 2;
-
     /// <summary>The library has one current device for the whole process.</summary>
     private static readonly SemaphoreSlim _turn = new(1);
 
@@ -16,6 +14,7 @@ public sealed class SoundRecorder : IDisposable
     private readonly Soundscape _soundscape;
     private readonly SoundOutput _output;
     private readonly double _since;
+    private long _frames;
 
     public SoundRecorder(GameHost host)
     {
@@ -30,8 +29,11 @@ public sealed class SoundRecorder : IDisposable
         _output = new SoundOutput(device, _soundscape);
     }
 
-    /// <summary>Everything so far, left and right in turn.</summary>
+    /// <summary>Everything so far, a sample of each channel in turn: left and right unless the speaker mode says else.</summary>
     public ReadOnlySpan<short> Samples => CollectionsMarshal.AsSpan(_samples);
+
+    /// <summary>The channels of the latest samples.</summary>
+    public int Channels => _output.Device.Channels;
 
     /// <summary>Called after every frame: records up to the audio clock. It waits for clips that are not made yet.</summary>
     public void CatchUp()
@@ -42,9 +44,10 @@ public sealed class SoundRecorder : IDisposable
         }
 
         _output.Update();
-        var recorded = _samples.Count;
-        CollectionsMarshal.SetCount(_samples, (int)((_soundscape.Clock - _since) * SoundClip.SampleRate) * Channels);
+        var (recorded, due) = (_samples.Count, (long)((_soundscape.Clock - _since) * SoundClip.SampleRate));
+        CollectionsMarshal.SetCount(_samples, recorded + (int)(due - _frames) * Channels);
         _output.Device.Render(CollectionsMarshal.AsSpan(_samples)[recorded..]);
+        _frames = due;
     }
 
     public void Dispose()

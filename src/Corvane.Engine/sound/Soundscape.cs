@@ -15,6 +15,9 @@ public sealed class Soundscape
     /// <summary>From 0 to 1.</summary>
     public float MasterVolume { get; set; } = 1;
 
+    /// <summary>What the sound output mixes for; it resets its device when this changes.</summary>
+    public SpeakerMode SpeakerMode { get; set; } = SpeakerMode.Stereo;
+
     /// <summary>The audio clock in seconds. Slow motion does not slow it.</summary>
     public double Clock { get; private set; }
 

@@ -123,9 +123,12 @@ public sealed class OptionsTests : MenuTest
         var store = game.Host.Preferences;
         store.SetInt("optionsResolution", 99);
         store.SetInt("optionsShadowCascades", 1);
+        store.SetInt("optionsAudioMode", 0);
         game.Scene.LoadNow(new SceneDefinition("Panel", scene => FixedOptionsPanel.Build(scene.Add("Canvas").AsCanvas())));
         game.Run(0.3);
-        Assert.Equal((game.Host.Display.Resolutions[^1], 2), (game.Host.Display.Current, game.Host.Graphics.ShadowCascades));
+        Assert.Equal(
+            (game.Host.Display.Resolutions[^1], 2, SpeakerMode.Mono),
+            (game.Host.Display.Current, game.Host.Graphics.ShadowCascades, game.Host.Sound.SpeakerMode));
         Assert.False(store.Has("optionsVolume"));
 
         game.Click("Volume slider");

@@ -59,6 +59,28 @@ public sealed class SoundOutputTests : IDisposable
         Assert.Equal(0.5, Listen().Right / near.Right, 0.01);
     }
 
+    [Theory]
+    [InlineData(SpeakerMode.Mono, 1)]
+    [InlineData(SpeakerMode.Quad, 4)]
+    [InlineData(SpeakerMode.Surround, 6)]
+    [InlineData(SpeakerMode.SevenPointOne, 8)]
+    [InlineData(SpeakerMode.MatrixSurround, 2)]
+    public void The_mix_is_made_anew_for_the_chosen_speakers_and_keeps_playing(SpeakerMode mode, int channels)
+    {
+        _test.Scene.Add("Ears").Add(new SoundListener());
+        var source = Hum(400);
+        (source.SpatialBlend, source.Entity.Position) = (1, new Vector3(2, 0, 2));
+        var stereo = Listen();
+
+        _test.Host.Sound.SpeakerMode = mode;
+        var heard = Listen(channels);
+
+        Assert.Equal(channels, _recorder.Channels);
+        Assert.Equal(400, heard.Hertz, 5.0);
+        Assert.InRange(heard.Right + heard.Left, stereo.Left / 2, 2 * (stereo.Left + stereo.Right));
+        Assert.True(channels == 1 || heard.Right > 2 * heard.Left);
+    }
+
     [Fact]
     public void More_sounds_than_voices_do_not_clip_and_free_their_voices_again()
     {
@@ -83,8 +105,8 @@ public sealed class SoundOutputTests : IDisposable
         return _test.Scene.Add("Hum").Add(new SoundSource { Clip = clip, Loop = true, PlayWhenEnabled = true });
     }
 
-    /// <summary>Records half a second and measures its second half.</summary>
-    private (double Left, double Right, double Hertz) Listen()
+    /// <summary>Records half a second and measures its second half: the first two channels, front left and front right.</summary>
+    private (double Left, double Right, double Hertz) Listen(int channels = 2)
     {
         for (var frame = 0; frame < 30; frame++)
         {
@@ -92,9 +114,10 @@ public sealed class SoundOutputTests : IDisposable
             _recorder.CatchUp();
         }
 
-        var pairs = _recorder.Samples[^(SoundClip.SampleRate / 4 * 2)..].ToArray().Chunk(2).ToList();
-        double Loudness(int side) => Math.Sqrt(pairs.Average(pair => Math.Pow(pair[side] / 32768.0, 2)));
-        var rises = pairs.Zip(pairs.Skip(1)).Count(step => step.First[0] < 0 && step.Second[0] >= 0);
+        var frames = _recorder.Samples[^(SoundClip.SampleRate / 4 * channels)..].ToArray().Chunk(channels).ToList();
+        double Loudness(int side) => Math.Sqrt(frames.Average(frame => Math.Pow(frame[side % channels] / 32768.0, 2)));
+        var louder = Loudness(1) > Loudness(0) ? 1 % channels : 0;
+        var rises = frames.Zip(frames.Skip(1)).Count(step => step.First[louder] < 0 && step.Second[louder] >= 0);
         return (Loudness(0), Loudness(1), rises * 4);
     }
 }

@@ -22,6 +22,13 @@ public static class FixedOptionsPanel
             return slider;
         }
 
+        // A list that shows what plays before anything is loaded.
+        static Dropdown Showing(Dropdown list, int choice)
+        {
+            list.Value = choice;
+            return list;
+        }
+
         List("Voice Chat Microphone", "None");
         var fieldOfView = Range("Field of View", 60, 120);
         return window.Entity.Add(new Qel_OptionsMenu
@@ -43,7 +50,7 @@ public static class FixedOptionsPanel
             realtimeReflectionProbes = Switch("Reflections"),
             softParticles = Switch("Soft Particles"),
             masterVolume = Range("Volume", 0, 100),
-            audioMode = List("Speakers", "Mono", "Stereo", "Quad", "Surround", "5.1", "7.1", "Matrix"),
+            audioMode = Showing(List("Speakers", "Mono", "Stereo", "Quad", "Surround", "5.1", "7.1", "Matrix"), 1),
             voiceChatMode = List("Voice Chat Mode", "Push To Talk", "Detection", "Disabled"),
             controlsHipSensitivity = Range("Hip Sensitivity", 0, 10),
             controlsAimSensitivity = Range("Aim Sensitivity", 0, 10),

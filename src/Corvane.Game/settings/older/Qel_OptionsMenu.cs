@@ -19,7 +19,7 @@ public sealed partial class Qel_OptionsMenu : Component
     public required Slider lodBias;
     public required Slider masterVolume;
 
-    /// <summary>Stored only: the sound output is always stereo.</summary>
+    /// <summary>The speaker mode, choice 0 being mono.</summary>
     public required Dropdown audioMode;
 
     public required Dropdown voiceChatMode;
@@ -75,7 +75,7 @@ public sealed partial class Qel_OptionsMenu : Component
     {
         var settings = Host.Settings;
         Bind(masterVolume, "optionsVolume", 100, percent => Host.Sound.MasterVolume = percent / 100);
-        Bind(audioMode, "optionsAudioMode", 1, _ => { });
+        Bind(audioMode, "optionsAudioMode", 1, choice => Host.Sound.SpeakerMode = (SpeakerMode)(choice + 1));
         Bind(controlsAimSensitivity, "optionsAimSensitivity", 0.8f, value => settings.aimSensitivity = value, () =>
             settings.aimSensitivity);
         Bind(controlsAimingToggle, "optionsAimingToggle", true, on => settings.isAimingToggle = on, () =>

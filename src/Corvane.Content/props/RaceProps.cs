@@ -54,7 +54,7 @@ public static class RaceProps
         }
 
         /// <summary>
-        /// Lays out a route's points. Each stop takes all indices up to its last: a bot spends one on every plan that it makes,
+        /// Lays out a route's points. Each stop takes all indices up to its last: a bot spends one on every look at its route,
         /// so the points of a stop are close enough to count as reached at once.
         /// </summary>
         public void Route(EscapeRoute route, params (int Last, Vector3 Place)[] stops)

@@ -125,6 +125,21 @@ public sealed class BotBrainTests
         Assert.Equal((true, false), (EscapeRoute.Castle.MayLeave(host.Scene, 52), EscapeRoute.Castle.MayLeave(host.Scene, 53)));
     }
 
+    [Fact]
+    public void An_escape_bot_fetches_a_key_that_lies_away_from_its_route_and_opens_the_door()
+    {
+        using var party = OneBot(new MatchPlan(MatchPlan.Escape, "Train"), out var bot);
+        var scene = party[0].Scene;
+        var key = scene.FindAll<KeyDrop>().Single(key => key.keyName == CarriedKeys.Blue);
+
+        // As if its carrier had been knocked down beside the way through the luggage car.
+        key.Cuberigid.Position = new Vector3(38, 0.5f, 457);
+
+        party.Net.RunUntil(() => bot.myKey == CarriedKeys.Blue, seconds: 60);
+        var door = scene.FindAll<Qel_Door>().Single(door => door.keyName == CarriedKeys.Blue);
+        party.Net.RunUntil(() => door.isOpen, seconds: 60);
+    }
+
     /// <summary>A human who stands still, and one bot against it.</summary>
     private static Party OneBot(MatchPlan plan, out Qel_PlayerBehaviour bot, int level = 2)
     {

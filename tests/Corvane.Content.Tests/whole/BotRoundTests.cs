@@ -24,10 +24,15 @@ public abstract class BotRoundTests(int mode)
 
     public sealed class Escape() : BotRoundTests(MatchPlan.Escape)
     {
+        /// <summary>They used to stand at every point of the route, and needed most of a round.</summary>
         [Theory]
-        [InlineData("Castle")]
-        [InlineData("Train")]
-        public void Bots_open_doors_and_reach_the_finish(string map) => Assert.True(Play(map) is { Doors: >= 2, Finishes: 1 });
+        [InlineData("Castle", 400)]
+        [InlineData("Train", 240)]
+        public void Bots_open_doors_and_reach_the_finish_without_dawdling(string map, int seconds)
+        {
+            var round = Play(map);
+            Assert.True(round is { Doors: >= 2, Finishes: 1 } && round.PlaySeconds < seconds, $"{round}");
+        }
     }
 
     public abstract class InArenas(int mode, Predicate<RoundResult> isLively) : BotRoundTests(mode)

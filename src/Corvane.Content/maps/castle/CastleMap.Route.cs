@@ -9,8 +9,8 @@ public sealed partial class CastleMap
     {
         _map.NavPoints(0, At(0, 22), Junction);
 
-        // Bots take only what lies at their stops, and never look for a key that was knocked out of their hands between two.
-        // So they find weapons only where nobody should be carrying one, and only such as are used up at once.
+        // Bots take the weapons that lie at their stops, and a key must not be lost to one. So they find weapons only where
+        // nobody should be carrying a key, and only such as are used up at once.
         var (mill, ward) = (At(26, 57), At(-55, 89));
         Array.ForEach([mill, ward], stop => _map.WeaponPad(stop, WeaponIds.Bomb));
         _map.Route(

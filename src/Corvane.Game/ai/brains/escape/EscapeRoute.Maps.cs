@@ -40,12 +40,20 @@ public sealed partial record EscapeRoute
             new(Number: 5, Progress: 0, First: 77, Last: 78),
             new(Number: 6, Progress: 0),
         ],
+        Errands =
+        [
+            new(CarriedKeys.Blue, First: 3, Last: 16),
+            new(CarriedKeys.Yellow, First: 22, Last: 39),
+            new(CarriedKeys.Green, First: 55, Last: 75),
+            new(CarriedKeys.Red, First: 79, Last: 92),
+        ],
     };
 
     public static EscapeRoute Train { get; } = new("Bot Nav Points Escape Train")
     {
         SecondSpawn = new(new Vector3(41, 0, 508), GoesOnAt: 14),
         Shortcuts = [new("keyBlue", IsTaken: true, From: [1], To: 13), new("keyRed", IsTaken: true, From: [14], To: 22)],
+        Errands = [new(CarriedKeys.Blue, First: 0, Last: 13), new(CarriedKeys.Red, First: 14, Last: 24)],
     };
 
     public static string PlatformName(int number) => $"UnlockedDoorDynamic Platform{number}";

@@ -19,6 +19,8 @@ public sealed partial record EscapeRoute(string Holder)
 
     public Press[] Presses { get; init; } = [];
 
+    public Errand[] Errands { get; init; } = [];
+
     /// <summary>The route of the loaded map, with the holder of its points.</summary>
     public static (EscapeRoute Route, Entity Holder)? Find(Scene scene) =>
         scene.Find(Castle.Holder) is { Children.Count: > 0 } castle ? (Castle, castle)
@@ -61,6 +63,9 @@ public sealed partial record EscapeRoute(string Holder)
         Presses, press =>
             press.Number == mover.Number && press.Progress == mover.progress && index >= press.First && index <= press.Last);
 
+    /// <summary>The key that the door ahead of that point wants.</summary>
+    public string? KeyNeededAt(int index) => Array.Find(Errands, errand => index >= errand.First && index <= errand.Last)?.Key;
+
     /// <summary>A named platform standing at one end of its way, 0 or 1.</summary>
     public sealed record Standing(string Name, int Progress)
     {
@@ -75,6 +80,9 @@ public sealed partial record EscapeRoute(string Holder)
 
     /// <summary>Between two points, the mover of that number is worked if it stands at that end.</summary>
     public sealed record Press(int Number, int Progress, int First = 0, int Last = int.MaxValue);
+
+    /// <summary>Between two points, the way ahead goes through the door of that key, so a bot fetches it wherever it lies.</summary>
+    public sealed record Errand(string Key, int First, int Last);
 
     /// <summary>Where the route begins once players spawn further on.</summary>
     public sealed record Restart(Vector3 Place, int GoesOnAt);

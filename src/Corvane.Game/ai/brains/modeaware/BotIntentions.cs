@@ -46,5 +46,4 @@ public sealed class BotIntentions
     /// <summary>The present point of the escape route, and whether the bot was close to the last one it checked.</summary>
     public int RoutineEscapePathNumber;
     public bool nearPoint;
-    public float lastRoutineEscape = Timers.Never;
 }

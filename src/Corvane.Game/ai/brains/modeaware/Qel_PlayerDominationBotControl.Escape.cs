@@ -7,12 +7,23 @@ public sealed partial class Qel_PlayerDominationBotControl
 {
     private const float AtRoutePoint = 3;
 
+    /// <summary>
+    /// Seconds between two looks at the route. Each point of it costs one look, so a bot that looked only as often as the other
+    /// brains plan would stand at every point for several seconds.
+    /// </summary>
+    private const float RouteSeconds = 1;
+
+    private readonly NavigationPath _wayToKey = new();
+
+    private float PlanSeconds => EscapeMode ? RouteSeconds : Level.ReplanSeconds;
+
     private Vector3? PlanEscape(Qel_PlayerBehaviour pb, BotData data)
     {
         Vector3? destination = null;
-        if (Time.Every(1, ref data.plan.lastRoutineEscape) && EscapeRoute.Find(Scene) is var (route, holder))
+        if (EscapeRoute.Find(Scene) is var (route, holder))
         {
             destination = FollowRoute(pb, data, route, holder.Children);
+            destination = LyingKeyFor(pb, route.KeyNeededAt(data.plan.RoutineEscapePathNumber)) ?? destination;
             UseIf(pb, FirstInBox(pb, ReachBox, layerKeyDoor) is { } thing
                 && IsWorthUsing(pb, thing, route, data.plan.RoutineEscapePathNumber));
         }
@@ -46,5 +57,21 @@ public sealed partial class Qel_PlayerDominationBotControl
 
         plan.RoutineEscapePathNumber = route.TakeShortcuts(Scene, route.HoldAtStart(Scene, index));
         return Random.Around(point.Position, 0, 1);
+    }
+
+    /// <summary>
+    /// Where the key lies that the door ahead wants, when the bot carries none and can walk there. Dropped by a carrier, it lies
+    /// anywhere, and no point of the route leads to it.
+    /// </summary>
+    private Vector3? LyingKeyFor(Qel_PlayerBehaviour pb, string? keyName)
+    {
+        if (keyName is null || pb.CarriesKey)
+        {
+            return null;
+        }
+
+        var key = Scene.FindAll<KeyDrop>().FirstOrDefault(key => key.keyName == keyName && key.collidersphere.Enabled);
+        return key is not null && Host.Navigation.FindPath(pb.Entity.Position, key.Entity.Position, _wayToKey)
+            && !_wayToKey.IsPartial ? key.Entity.Position : null;
     }
 }

@@ -74,12 +74,12 @@ public sealed partial class Qel_PlayerDominationBotControl : Qel_PlayerBotContro
     {
         if (pb.main.IsTakingOver)
         {
-            data.plan.lastRoutineMove = Time.Now + Level.ReplanSeconds;
+            data.plan.lastRoutineMove = Time.Now + PlanSeconds;
             data.LeaveWaterRoute();
         }
 
         // A plan made while the agent is off would be lost, and leave the bot standing for a whole period.
-        if (!data.nma.IsOnSurface || !Time.Every(Level.ReplanSeconds, ref data.plan.lastRoutineMove))
+        if (!data.nma.IsOnSurface || !Time.Every(PlanSeconds, ref data.plan.lastRoutineMove))
         {
             return;
         }

@@ -39,6 +39,28 @@ public sealed class FreeForAllTests
     }
 
     [Fact]
+    public void Gun_game_kills_while_the_room_waits_for_players_leave_everybody_at_the_first_weapon()
+    {
+        using var party = new Party(Yard.For(MatchPlan.GunGame) with { PlayerNeeded = 2 }, clients: 2);
+        var (hunter, prey) = (party[1], party[0]);
+        party.Net.Run(1);
+        hunter.Main.JoinTeam(Teams.Paw, force: true);
+        prey.Main.JoinTeam(Teams.Snout, force: true);
+        party.Net.RunUntil(() => hunter.Main.myPlayer is { syncSetup: true, IsProtected: false, enableInput: true });
+        var ladder = ((Qel_PvP_GMB_GunGame)hunter.Main.Mode!).Ladder(hunter.Main);
+        Report(prey, hunter);
+        party.Net.Run(1);
+        Assert.Equal(ladder[0], prey.CopyOf(hunter).myWeapon);
+
+        party.Join();
+        party.Join();
+        party.SkipTo(Stage.Playing);
+        party.Net.RunUntil(() => hunter.Main.myPlayer is { IsProtected: false, enableInput: true });
+        Report(prey, hunter);
+        party.Net.RunUntil(() => prey.CopyOf(hunter).myWeapon == ladder[1], seconds: 1);
+    }
+
+    [Fact]
     public void The_sandbox_spawns_its_player_and_its_spawners_give_weapons()
     {
         using var party = new Party(Yard.For(0, map => map.WeaponPad(new Vector3(20, 0, 0))) with { Type = ModeType.Coop });

@@ -24,6 +24,8 @@ public sealed record MatchPlan(int Mode, string Map)
     public int Seed { get; init; } = 1;
 
     // Positions in the mode's lists; 0 is no limit.
+    public int PlayerNeeded { get; init; }
+
     public int PingLimit { get; init; }
 
     public int AfkLimit { get; init; }
@@ -39,7 +41,7 @@ public sealed record MatchPlan(int Mode, string Map)
         var maps = Type == ModeType.Versus ? game.allPvpGameModes[Mode].traditionalMaps : game.allCoopGameModes[Mode].maps;
         var map = Math.Max(0, Array.FindIndex(maps, known => known.sceneName == Map));
         var room = new VersusRoom(
-            Mode, map, Places, PlayerNeeded: 0, Bots)
+            Mode, map, Places, PlayerNeeded, Bots)
         { PingLimit = PingLimit, AfkLimit = AfkLimit }.ForOnline(game);
         room.Properties[RoomKeys.GameModeType] = (int)Type;
         return room;

@@ -18,7 +18,13 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
         }
     }
 
-    public override void KillReported(Qel_IngameMain main, KillReport kill) => Tally(main).Count(kill, Time.Now, RepeatWindow);
+    public override void KillReported(Qel_IngameMain main, KillReport kill)
+    {
+        if (!IsWarmUp(main))
+        {
+            Tally(main).Count(kill, Time.Now, RepeatWindow);
+        }
+    }
 
     public override void PlayerDied(Qel_IngameMain main, bool botKiller, int killer, bool botKilled, int killed)
     {
@@ -48,6 +54,11 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
 
     protected static TTally Tally(Qel_IngameMain main) =>
         (TTally)(main.currentGameModeRuntimeData = main.currentGameModeRuntimeData as TTally ?? new TTally());
+
+    /// <summary>
+    /// What happens while the room waits for players counts for nobody. Bots fill a room at once, so only humans warm up.
+    /// </summary>
+    protected static bool IsWarmUp(Qel_IngameMain main) => !main.hasGameModeStarted;
 
     protected abstract int KillsToWin(Qel_IngameMain main);
 

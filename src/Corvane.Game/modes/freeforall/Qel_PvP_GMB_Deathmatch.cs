@@ -8,15 +8,6 @@ public sealed class Qel_PvP_GMB_Deathmatch() : FreeForAllMode<DeathmatchRuntimeD
     /// <summary>Every bullet and pellet is reported as a kill.</summary>
     protected override float RepeatWindow => 2;
 
-    /// <summary>What happens while the room waits for players is only a warm-up.</summary>
-    public override void KillReported(Qel_IngameMain main, KillReport kill)
-    {
-        if (main.hasGameModeStarted)
-        {
-            base.KillReported(main, kill);
-        }
-    }
-
     public override bool AreWeEnemies(Qel_IngameMain main, bool botEnemy, int enemyId) =>
         botEnemy || enemyId != Network.Local.Number;
 

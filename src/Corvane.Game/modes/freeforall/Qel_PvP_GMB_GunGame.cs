@@ -35,7 +35,14 @@ public sealed class Qel_PvP_GMB_GunGame() : FreeForAllMode<GunGameRuntimeData>("
 
     public override Loadout DoCustomSpawnBot(Qel_IngameMain main, Qel_Bot bot) => LoadoutAt(main, bot.kills);
 
-    public override void LocalPlayerScoredKill(Qel_IngameMain main) => Arm(main, main.myPlayer, ++Tally(main).currentGun);
+    /// <summary>Everybody starts the match at the first weapon, whatever they did in the warm-up.</summary>
+    public override void LocalPlayerScoredKill(Qel_IngameMain main)
+    {
+        if (!IsWarmUp(main))
+        {
+            Arm(main, main.myPlayer, ++Tally(main).currentGun);
+        }
+    }
 
     public override void MasterClientBotScoredKill(Qel_IngameMain main, Qel_Bot? bot)
     {

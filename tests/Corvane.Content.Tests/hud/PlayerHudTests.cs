@@ -26,6 +26,18 @@ public sealed class PlayerHudTests : IDisposable
     }
 
     [Fact]
+    public void The_overlay_gives_way_to_the_result_of_the_round()
+    {
+        Assert.True(Hud.root.ActiveInScene && Player.Shows(Player.Network.Nickname));
+        foreach (var stage in (Stage[])[Stage.Victory, Stage.MapVote])
+        {
+            _party.SkipTo(stage);
+            Player.Run(0.5);
+            Assert.False(Hud.root.ActiveInScene);
+        }
+    }
+
+    [Fact]
     public void Hits_in_quick_succession_sound_once_and_the_marker_fades_in_twenty_frames()
     {
         var marker = Hud.hitmarker;

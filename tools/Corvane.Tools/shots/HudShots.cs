@@ -7,7 +7,27 @@ public sealed class HudShots : IShotList
 {
     private static readonly MatchPlan _teams = new(MatchPlan.TeamPoints, "Bathhouse") { Bots = 2 };
 
-    public IEnumerable<Shot> Shots => [.. In("en"), .. In("de")];
+    public IEnumerable<Shot> Shots => [.. In("en"), .. In("de"), Waiting(), Counting()];
+
+    /// <summary>Alone in a room that needs two, on a team.</summary>
+    private static Shot Waiting() => new("hud-waiting", stage =>
+    {
+        var party = stage.Keep(new Party(new(MatchPlan.TeamPoints, "Bathhouse") { PlayerNeeded = 1, Prepare = stage.Prepare }));
+        party[0].Main.JoinTeam(Teams.Snout, force: true);
+        party.Net.Run(4);
+        return party[0].Host;
+    });
+
+    /// <summary>The team choice while the pre-game clock counts its last seconds.</summary>
+    private static Shot Counting() => new("hud-counting", stage =>
+    {
+        var party = stage.Keep(new Party(_teams with { Prepare = stage.Prepare }));
+        var main = party[0].Main;
+        party.Net.RunUntil(() => main.gameModeStage == Stage.PreGame);
+        main.timer = 6.5f;
+        party.Net.Run(1);
+        return party[0].Host;
+    });
 
     private static IEnumerable<Shot> In(string language) =>
         Scenes().Select(scene => new Shot($"hud-{scene.Name}-{language}", stage =>

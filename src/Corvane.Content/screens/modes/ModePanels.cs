@@ -12,7 +12,7 @@ public static class ModePanels
         var bar = new ScoreBar(root);
         root.Add(new Qel_TeamDeathmatchHUD
         {
-            timer = bar.Clock,
+            timer = bar.Plate,
             timerMinutes = bar.Minutes,
             timerSeconds = bar.Seconds,
             timerCountdown = bar.Countdown,
@@ -39,7 +39,7 @@ public static class ModePanels
         row.Icon(Icons.Flag, 30).Outlined().Named("FlagFinalRace");
         root.Add(new Qel_EscapeHUD
         {
-            timer = bar.Clock,
+            timer = bar.Plate,
             timerMinutes = bar.Minutes,
             timerSeconds = bar.Seconds,
             timerCountdown = bar.Countdown,
@@ -61,7 +61,7 @@ public static class ModePanels
         var capture = bar.Column.Bar(Theme.Gold, 260, 24);
         root.Add(new Qel_DominationHUD
         {
-            timer = bar.Clock,
+            timer = bar.Plate,
             timerMinutes = bar.Minutes,
             timerSeconds = bar.Seconds,
             timerCountdown = bar.Countdown,
@@ -107,7 +107,7 @@ public static class ModePanels
             var clock = plate.Row(0, Align.Centre).Backed(Theme.Paper, Theme.Inset).Pinned(Anchor.Centre).Sized(104, 44);
             Minutes = clock.Text("00", 27);
             clock.Text(":", 27);
-            (Seconds, Clock) = (clock.Text("00", 27), clock.Entity);
+            (Seconds, Plate) = (clock.Text("00", 27), plate.Entity);
             Countdown = root.Widget.Shout("", 110).Coloured(Theme.Gold).At(Anchor.Centre, 0, 150).Hidden().Popping();
         }
 
@@ -119,7 +119,8 @@ public static class ModePanels
 
         public Entity Points { get; }
 
-        public Entity Clock { get; }
+        /// <summary>Emblems, points and clock: hidden as a whole until the match can begin, so no empty band shows.</summary>
+        public Entity Plate { get; }
 
         public Label Minutes { get; }
 

@@ -15,6 +15,9 @@ public sealed partial class Qel_IngameMain
     public Label? OwnPlayerNameText;
     public Entity? OwnPlayerNameObj;
 
+    /// <summary>The team choice, the pause menu or a screen opened from it covers the middle of the screen.</summary>
+    public bool IsMenuUp => isPauseMenuOpen || pauseMenuState != PauseMenuState.main;
+
     private bool IsLoadoutOpen => loadoutMenu is { isOpen: true };
 
     public void SetPauseMenuState(bool open, bool canLockCursor)

@@ -11,6 +11,9 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
     public required Entity waitingobj;
     public bool isBeingSpectatedbool;
 
+    /// <summary>What the player asked for; the result of a round hides the HUD all the same.</summary>
+    private bool _visible;
+
     public override Entity sniperScopeRootPublic => sniperScopeRoot;
 
     public bool IsCrouching { get; private set; }
@@ -28,7 +31,8 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
             Run(delayvisibility());
         }
 
-        root.Active = visible;
+        _visible = visible;
+        ShowRoot();
     }
 
     public override void SetVisibility2(bool visible) => root2.SetActiveOptimized(visible);
@@ -67,11 +71,14 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
 
     protected override void OnFrame()
     {
+        ShowRoot();
         staminaobj.Active = HasStaminaToShow;
         AnimateFire();
         TurnReloadRing();
         WidenCrosshair();
     }
+
+    private void ShowRoot() => root.SetActiveOptimized(_visible && !(InMatch && main.IsShowingResult));
 
     private void ResetEffects()
     {

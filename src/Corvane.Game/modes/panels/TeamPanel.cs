@@ -47,12 +47,14 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
             (timerMinutes.Text, timerSeconds.Text) = ($"{seconds / 60:00}", $"{seconds % 60:00}");
         }
 
-        timerCountdown.Entity.Active = timer.Active && seconds is >= 1 and <= CountdownSeconds && main.joingameInit
-            && !main.IsRoundOver;
-        if (timerCountdown.Entity.Active)
+        var counts = timer.Active && seconds is >= 1 and <= CountdownSeconds && main.joingameInit && !main.IsRoundOver;
+        if (counts)
         {
             CountDown(seconds, main.gameModeStage);
         }
+
+        // The big numbers would stand behind a menu in the middle of the screen; the clock and the ticks go on.
+        timerCountdown.Entity.Active = counts && !main.IsMenuUp;
     }
 
     /// <summary>Slow work is done in every other stretch of so many seconds, and not before <paramref name="first"/>.</summary>

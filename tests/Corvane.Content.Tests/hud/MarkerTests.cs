@@ -14,7 +14,8 @@ public sealed class MarkerTests
         party.Place(enemy, new Vector3(0, 0, 12));
         Assert.Equal(("Player3", null, null), (NameSeen(friend), NameSeen(enemy), NameSeen(viewer)));
 
-        party.Place(enemy, new Vector3(0, 0, 3));
+        // Counted from the player, not from the camera behind it.
+        party.Place(enemy, new Vector3(0, 0, 8));
         Assert.Equal("Player2", NameSeen(enemy));
 
         party.Place(viewer, new Vector3(20, 0, 0));
@@ -23,6 +24,20 @@ public sealed class MarkerTests
 
         string? NameSeen(TestHost other) =>
             viewer.CopyOf(other).playermarker!.markerText is { IsRunning: true } name ? name.Text : null;
+    }
+
+    [Fact]
+    public void In_a_free_for_all_a_player_of_the_same_side_is_named_as_an_enemy()
+    {
+        using var party = new Party(Yard.For(MatchPlan.Deathmatch), clients: 3).Play();
+        var (viewer, sameSide) = (party[0], party[2]);
+        party.Place(viewer, Vector3.Zero);
+        party.Place(sameSide, new Vector3(0, 0, 20));
+        var label = viewer.CopyOf(sameSide).playermarker!;
+        Assert.Equal((false, false, viewer.Main.friendlyMarkerColor), (label.friendbool, label.markerText.IsRunning, label.markerText.Color));
+
+        party.Place(sameSide, new Vector3(0, 0, 6));
+        Assert.True(label.markerText.IsRunning);
     }
 
     [Fact]

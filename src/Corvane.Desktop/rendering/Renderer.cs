@@ -109,7 +109,7 @@ internal sealed class Renderer
         }
 
         _meshes.Draw(_seeThrough, view, _lamps);
-        _sprites.Draw(view);
+        _sprites.Draw(view, surface);
         _filters.Draw(camera, surface);
     }
 }

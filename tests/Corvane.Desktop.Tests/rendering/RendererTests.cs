@@ -151,6 +151,42 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_soft_particle_fades_into_the_floor_it_stands_in()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        (_camera.Entity.Position, _camera.Entity.Angles) = (new(0, 3, -10), new(10, 0, 0));
+        _root.AddChild("Puff").Add(new ParticleEmitter
+        {
+            Effect = new ParticleEffect
+            {
+                Sprite = new Sprite(SpriteShape.Disc),
+                Facing = Facing.Camera,
+                Bursts = [new Burst(1)],
+                Life = 100,
+                Size = 4,
+                Colors = [Color.Hex(0xff0000)],
+                SizeOverLife = new Curve((0, 1), (1, 1)),
+                Shape = EmitterShape.Sphere(0),
+            },
+        });
+        _test.Run(0.5);
+        Assert.InRange(Blending(), 4, Size);
+
+        _test.Host.Graphics.SoftParticles = false;
+        Assert.InRange(Blending(), 0, 1);
+
+        // Pixels up the middle, from the bottom to where the disc is solid, that are part floor and part disc.
+        int Blending()
+        {
+            var picture = Draw();
+            var redness = Enumerable.Range(0, Size).Select(row => picture[Size / 2, Size - 1 - row])
+                .Select(pixel => pixel.R - pixel.G).ToList();
+            var solid = redness.FindIndex(red => red > 0.85f * redness.Max());
+            return redness.Take(solid).Count(red => red > 0.15f * redness.Max());
+        }
+    }
+
     private void AddFilter(FilterKind kind, string property, float value) =>
         _camera.Entity.Add(new ScreenFilter { Kind = kind }).Properties.Set(property, value);
 

@@ -17,26 +17,40 @@ internal sealed class QuadBatch
         (_layout, _buffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
         gpu.Gl.BindVertexArray(_layout);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gpu.Attributes<Corner>(0, 0, 3, 2, 4);
+        gpu.Attributes<Corner>(0, 0, 3, 2, 4, 1);
+        _program.Use();
+        _program.Set("picture", 0);
+        _program.Set("sceneDepth", SceneDepth.Unit);
     }
 
     /// <summary>One side of a quad: its middle, the way from there to its top, and its colour multiplied by its alpha.</summary>
     public readonly record struct Side(Vector3 Middle, Vector3 Up, Vector4 Color);
 
-    private readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Color);
+    private readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Color, float Softness);
 
     /// <param name="area">The left, top, right and bottom in the texture.</param>
-    public void Add(in Side left, in Side right, Vector4 area)
+    /// <param name="softness">
+    /// Over how many metres in front of the scene's depth, as last taken by a <see cref="SceneDepth"/>, the quad fades in.
+    /// </param>
+    public void Add(in Side left, in Side right, Vector4 area, float softness = 0)
     {
-        var topLeft = new Corner(left.Middle + left.Up, new Vector2(area.X, area.Y), left.Color);
-        var bottomLeft = new Corner(left.Middle - left.Up, new Vector2(area.X, area.W), left.Color);
-        var topRight = new Corner(right.Middle + right.Up, new Vector2(area.Z, area.Y), right.Color);
-        var bottomRight = new Corner(right.Middle - right.Up, new Vector2(area.Z, area.W), right.Color);
+        var topLeft = new Corner(left.Middle + left.Up, new Vector2(area.X, area.Y), left.Color, softness);
+        var bottomLeft = new Corner(left.Middle - left.Up, new Vector2(area.X, area.W), left.Color, softness);
+        var topRight = new Corner(right.Middle + right.Up, new Vector2(area.Z, area.Y), right.Color, softness);
+        var bottomRight = new Corner(right.Middle - right.Up, new Vector2(area.Z, area.W), right.Color, softness);
         _corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 
-    public void Add(Vector3 center, Vector3 right, Vector3 up, Vector4 color, Vector4 area) =>
-        Add(new Side(center - right, up, color), new Side(center + right, up, color), area);
+    public void Add(Vector3 center, Vector3 right, Vector3 up, Vector4 color, Vector4 area, float softness = 0) =>
+        Add(new Side(center - right, up, color), new Side(center + right, up, color), area, softness);
+
+    /// <summary>Tells the shader how the camera's depth turns into metres ahead.</summary>
+    public void ReadDepthAs(Camera camera)
+    {
+        var lens = camera.ViewToClip;
+        _program.Use();
+        _program.Set("depthLens", new Vector4(lens.M33, lens.M43, camera.OrthographicHeight is null ? 1 : 0, 0));
+    }
 
     /// <summary>Draws what was collected, with the texture now bound.</summary>
     public void Flush(bool onTop)

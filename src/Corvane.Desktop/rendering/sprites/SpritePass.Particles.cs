@@ -4,6 +4,9 @@ internal sealed partial class SpritePass
 {
     private const float LeastAlpha = 0.01f;
 
+    /// <summary>A soft particle fades in over this part of its size in front of what stands behind it.</summary>
+    private const float SoftSizes = 0.5f;
+
     private void Add(ParticleEmitter emitter)
     {
         var effect = emitter.Effect;
@@ -23,7 +26,7 @@ internal sealed partial class SpritePass
             var color = Blend(particle.Color, effect.Sprite.Additive, particle.Position) * light;
             var (right, up) = effect.Stretch > 0 ? AlongFlight(particle, effect.Stretch) : Turned(particle, axes);
             var (center, shrink) = soft ? BroughtForward(particle) : (particle.Position, 1);
-            _quads.Add(center, right * shrink, up * shrink, color, area);
+            _quads.Add(center, right * shrink, up * shrink, color, area, soft ? particle.Size.X * shrink * SoftSizes : 0);
         }
     }
 

@@ -12,14 +12,23 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private readonly GpuCache<(string Text, bool Outlined), TextTexture> _texts =
         new(gpu, TextKeptFrames, key => new TextTexture(gpu, key.Text, key.Outlined));
 
+    private readonly GpuCache<(int Width, int Height), SceneDepth> _depths =
+        new(gpu, keptFrames: 2, size => new SceneDepth(gpu, size.Width, size.Height));
+
     private readonly List<(float Distance, int Order, Visual Visual)> _visuals = [];
     private (object? Image, bool OnTop) _batch;
     private View _view;
 
-    public void Draw(in View view)
+    /// <param name="surface">Where the view is drawn: its depth so far lets soft particles fade out against it.</param>
+    public void Draw(in View view, Surface surface)
     {
         _view = view;
         Gather();
+        if (view.Host.Graphics.SoftParticles && _visuals.Exists(static entry => entry.Visual is ParticleEmitter))
+        {
+            _depths.Get((surface.Width, surface.Height)).Take(surface);
+            _quads.ReadDepthAs(view.Camera);
+        }
         foreach (var (_, _, visual) in _visuals)
         {
             switch (visual)

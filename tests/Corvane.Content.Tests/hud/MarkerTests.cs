@@ -57,6 +57,36 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void Friends_in_a_line_one_behind_the_other_have_their_names_lifted_apart()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 5).Play();
+        var viewer = party[0];
+        var spacing = viewer.Main.Entity.Require<NameLabelSpacing>();
+        spacing.Enabled = false;
+        party.Place(viewer, Vector3.Zero);
+
+        // A lower stacking height far away lines up on the screen with a higher one nearby.
+        var (lower, higher) = viewer.CopyOf(party[2]).playermarker!.myPos < viewer.CopyOf(party[4]).playermarker!.myPos
+            ? (party[2], party[4])
+            : (party[4], party[2]);
+        party.Place(lower, new Vector3(0, 0, 24));
+        party.Place(higher, new Vector3(0, 0, 8));
+
+        Assert.True(Overlaps());
+
+        spacing.Enabled = true;
+        viewer.Run(0.5);
+        Assert.False(Overlaps());
+
+        bool Overlaps()
+        {
+            var camera = viewer.Host.Drawing.MainCamera!;
+            var (near, far) = (Place(camera, viewer.CopyOf(higher)), Place(camera, viewer.CopyOf(lower)));
+            return near.Overlaps(far);
+        }
+    }
+
+    [Fact]
     public void The_minimap_marks_friends_always_and_enemies_for_a_second_after_a_loud_shot()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }).Play();
@@ -81,5 +111,16 @@ public sealed class MarkerTests
         main.assignedTeamID = Teams.Paw;
         minimap.LocalPlayerSwitchedTeams(main);
         Assert.Equal((false, true), (minimap.activePlayers[friend].friend, minimap.activePlayers[enemy].friend));
+    }
+
+    /// <summary>Where a name lies on the screen, measured as a bold line of its letters.</summary>
+    private static Rect Place(Camera camera, Qel_PlayerBehaviour player)
+    {
+        var text = player.playermarker!.markerText;
+        Assert.True(text.IsRunning);
+        var middle = camera.WorldToScreen(text.Entity.Position);
+        var top = camera.WorldToScreen(text.Entity.ToWorld(Vector3.Up * text.Height / 2));
+        var half = (top.Y - middle.Y) * new Vector2(0.5f * text.Text.Length, 1);
+        return new Rect(new Vector2(middle.X, middle.Y) - half, new Vector2(middle.X, middle.Y) + half);
     }
 }

@@ -7,7 +7,9 @@ public sealed class HudShots : IShotList
 {
     private static readonly MatchPlan _teams = new(MatchPlan.TeamPoints, "Bathhouse") { Bots = 2 };
 
-    public IEnumerable<Shot> Shots => [.. In("en"), .. In("de"), Waiting(), Counting()];
+    /// <summary>Also in French at 4:3 and in Italian at 21:9, whose words run longest.</summary>
+    public IEnumerable<Shot> Shots =>
+        [.. In("en"), .. In("de"), .. In("fr", "-4x3", 1024, 768), .. In("it", "-21x9", 2560, 1080), Waiting(), Counting()];
 
     /// <summary>Alone in a room that needs two, on a team.</summary>
     private static Shot Waiting() => new("hud-waiting", stage =>
@@ -29,8 +31,8 @@ public sealed class HudShots : IShotList
         return party[0].Host;
     });
 
-    private static IEnumerable<Shot> In(string language) =>
-        Scenes().Select(scene => new Shot($"hud-{scene.Name}-{language}", stage =>
+    private static IEnumerable<Shot> In(string language, string size = "", int width = 1280, int height = 720) =>
+        Scenes().Select(scene => new Shot($"hud-{scene.Name}-{language}{size}", stage =>
     {
         var party = stage.Keep(new Party(scene.Plan with { Prepare = scene.Plan.Prepare + stage.Prepare }, clients: 2).Play());
         party.Net.Run(6);
@@ -38,7 +40,7 @@ public sealed class HudShots : IShotList
         party.Net.Run(0.25);
         return party[0].Host;
     })
-        { Language = language });
+        { Language = language, Width = width, Height = height });
 
     private static (string Name, MatchPlan Plan, Action<Party> Deed)[] Scenes() =>
     [

@@ -11,7 +11,7 @@ internal static class HostScreen
         // The arrows are made before the component that they work.
         Qel_MenuHostScreen host = null!;
         var screen = site.AddScreen(MenuScreens.Host, "Host");
-        var window = screen.Window(MenuWords.NewMatch, 1080).At(Anchor.Centre, 0, -16);
+        var window = screen.Window(MenuWords.NewMatch, 1080).At(Anchor.Centre, 0, -36);
         var columns = window.Row(24, across: Align.Stretch);
         var (left, right, buttons) = (columns.Column(8).Wide(520), columns.Column(5).Grows(), window.Row());
 

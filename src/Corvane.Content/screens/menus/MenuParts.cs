@@ -17,11 +17,11 @@ internal static class MenuParts
     {
         public Button BackButton(Action back) => parent.Button(SettingsWords.Back, back, icon: Icons.Back);
 
-        /// <summary>A hidden notice for the top of the screen.</summary>
+        /// <summary>A hidden notice for the top of the screen, above the ribbons of the windows.</summary>
         public Widget Toast(Phrase text, Icon icon, Color color)
         {
-            var toast = parent.Group("Notice").At(Anchor.Top, 0, -16).Backed(color, Theme.Card with { Radius = 18, Shadow = 4 })
-                .AsRow(10).Padded(new Insets(20, 10)).Popping().Hidden();
+            var toast = parent.Group("Notice").At(Anchor.Top, 0, -4).Backed(color, Theme.Card with { Radius = 18, Shadow = 4 })
+                .AsRow(10).Padded(new Insets(20, 7)).Popping().Hidden();
             toast.Icon(icon).Outlined(0.09f);
             toast.Shout(text);
             return toast;

@@ -31,7 +31,7 @@ internal static class BrowserScreen
     {
         Qel_MenuServerBrowser browser = null!;
         var screen = site.AddScreen(MenuScreens.Browser, "Browser");
-        var window = screen.Window(MenuWords.Servers, 1130).Tall(600).Named(Qel_MenuServerBrowser.WindowName);
+        var window = screen.Window(MenuWords.Servers, 1130).Tall(596).Named(Qel_MenuServerBrowser.WindowName);
         var heads = window.Row().Padded(new Insets(8 + PictureWidth + Theme.Gap, 0, 0, 0));
         (Phrase Name, float Width)[] columns =
         [

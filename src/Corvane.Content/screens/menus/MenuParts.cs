@@ -21,7 +21,7 @@ internal static class MenuParts
         public Widget Toast(Phrase text, Icon icon, Color color)
         {
             var toast = parent.Group("Notice").At(Anchor.Top, 0, -4).Backed(color, Theme.Card with { Radius = 18, Shadow = 4 })
-                .AsRow(10).Padded(new Insets(20, 7)).Popping().Hidden();
+                .AsRow(10).Padded(new Insets(20, 6)).Popping().Hidden();
             toast.Icon(icon).Outlined(0.09f);
             toast.Shout(text);
             return toast;

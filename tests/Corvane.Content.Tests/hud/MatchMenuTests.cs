@@ -104,6 +104,20 @@ public sealed class MatchMenuTests
         Assert.True(host.Main.isPauseMenuOpen);
     }
 
+    [Fact]
+    public void A_scoreboard_of_twenty_fits_below_the_clock()
+    {
+        using var party = new Party(Yard.For(MatchPlan.Deathmatch) with { Bots = 2, Places = 20 }).Play();
+        var host = party[0];
+        party.Net.RunUntil(() => host.Main.allActivePlayers.Count == 20);
+        host.Hold(Key.Tab);
+        party.Net.Run(1);
+
+        var cards = host.Main.scoreboard is Qel_ScoreboardMain { teamGo: { } row } ? row.Widget.ScreenArea : default;
+        var clock = ((Qel_DeathmatchHUD)host.Main.currentGameModeHUD!).timer.Entity.Widget.ScreenArea;
+        Assert.True(cards.Min.Y >= 0 && cards.Max.Y <= clock.Min.Y, $"{cards} {clock}");
+    }
+
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("fr", 1024, 768)]

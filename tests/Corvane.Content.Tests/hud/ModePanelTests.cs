@@ -25,8 +25,8 @@ public sealed class ModePanelTests
         party.Net.Run(0.5);
         Assert.True(Countdown(second).ActiveInScene);
 
-        static Entity Band(TestHost host) => ((TeamPanel)host.Main.currentGameModeHUD!).SnoutTeam.Entity;
+        static Entity Band(TestHost host) => ((TeamPanel)host.Main.currentGameModeHUD!).parts.SnoutTeam.Entity;
 
-        static Entity Countdown(TestHost host) => ((TeamPanel)host.Main.currentGameModeHUD!).timerCountdown.Entity;
+        static Entity Countdown(TestHost host) => ((TeamPanel)host.Main.currentGameModeHUD!).parts.timerCountdown.Entity;
     }
 }

@@ -10,20 +10,7 @@ public static class ModePanels
     public static Template TeamPoints { get; } = new(nameof(TeamPoints), root =>
     {
         var bar = new ScoreBar(root);
-        root.Add(new Qel_TeamDeathmatchHUD
-        {
-            timer = bar.Plate,
-            timerMinutes = bar.Minutes,
-            timerSeconds = bar.Seconds,
-            timerCountdown = bar.Countdown,
-            timerCountdownGoal = bar.Notice(),
-            pointsGo = bar.Points,
-            pointsTemplate = _points,
-            SnoutTeam = bar.Snout,
-            PawTeam = bar.Paw,
-            soundCountDown = InterfaceSounds.Countdown,
-            BeginSound = InterfaceSounds.CountdownGo,
-        });
+        root.Add(new Qel_TeamDeathmatchHUD { parts = bar.Parts, timerCountdownGoal = bar.Notice() });
     });
 
     public static Template Escape { get; } = new(nameof(Escape), root =>
@@ -37,21 +24,7 @@ public static class ModePanels
         }
 
         row.Icon(Icons.Flag, 30).Outlined().Named("FlagFinalRace");
-        root.Add(new Qel_EscapeHUD
-        {
-            timer = bar.Plate,
-            timerMinutes = bar.Minutes,
-            timerSeconds = bar.Seconds,
-            timerCountdown = bar.Countdown,
-            timerCountdownGoal = bar.Notice(),
-            pointsGo = bar.Points,
-            pointsTemplate = _points,
-            SnoutTeam = bar.Snout,
-            PawTeam = bar.Paw,
-            soundCountDown = InterfaceSounds.Countdown,
-            BeginSound = InterfaceSounds.CountdownGo,
-            layoutObj = doors.Entity,
-        });
+        root.Add(new Qel_EscapeHUD { parts = bar.Parts, timerCountdownGoal = bar.Notice(), layoutObj = doors.Entity });
     });
 
     public static Template Domination { get; } = new(nameof(Domination), root =>
@@ -61,16 +34,7 @@ public static class ModePanels
         var capture = bar.Column.Bar(Theme.Gold, 260, 24);
         root.Add(new Qel_DominationHUD
         {
-            timer = bar.Plate,
-            timerMinutes = bar.Minutes,
-            timerSeconds = bar.Seconds,
-            timerCountdown = bar.Countdown,
-            pointsGo = bar.Points,
-            pointsTemplate = _points,
-            SnoutTeam = bar.Snout,
-            PawTeam = bar.Paw,
-            soundCountDown = InterfaceSounds.Countdown,
-            BeginSound = InterfaceSounds.CountdownGo,
+            parts = bar.Parts,
             flagUiGo = flags.Entity,
 
             // Flag 2 is the home of the team on the left.
@@ -101,32 +65,30 @@ public static class ModePanels
         {
             Column = TopColumn(root);
             var plate = Column.Plate(0).Padded(new Insets(14, 2));
-            Snout = plate.Icon(Icons.Snout, 36).Coloured(Theme.Snout);
-            Points = plate.Row(104).Sized(288, 48).Entity;
-            Paw = plate.Icon(Icons.Paw, 36).Coloured(Theme.Paw);
+            var snout = plate.Icon(Icons.Snout, 36).Coloured(Theme.Snout);
+            var points = plate.Row(104).Sized(288, 48).Entity;
+            var paw = plate.Icon(Icons.Paw, 36).Coloured(Theme.Paw);
             var clock = plate.Row(0, Align.Centre).Backed(Theme.Paper, Theme.Inset).Pinned(Anchor.Centre).Sized(104, 44);
-            Minutes = clock.Text("00", 27);
+            var minutes = clock.Text("00", 27);
             clock.Text(":", 27);
-            (Seconds, Plate) = (clock.Text("00", 27), plate.Entity);
-            Countdown = root.Widget.Shout("", 110).Coloured(Theme.Gold).At(Anchor.Centre, 0, 150).Hidden().Popping();
+            Parts = new TeamPanelParts
+            {
+                timer = plate.Entity,
+                timerMinutes = minutes,
+                timerSeconds = clock.Text("00", 27),
+                timerCountdown = root.Widget.Shout("", 110).Coloured(Theme.Gold).At(Anchor.Centre, 0, 150).Hidden().Popping(),
+                pointsGo = points,
+                pointsTemplate = _points,
+                SnoutTeam = snout,
+                PawTeam = paw,
+                soundCountDown = InterfaceSounds.Countdown,
+                BeginSound = InterfaceSounds.CountdownGo,
+            };
         }
 
         public Widget Column { get; }
 
-        public Image Snout { get; }
-
-        public Image Paw { get; }
-
-        public Entity Points { get; }
-
-        /// <summary>Emblems, points and clock: hidden as a whole until the match can begin, so no empty band shows.</summary>
-        public Entity Plate { get; }
-
-        public Label Minutes { get; }
-
-        public Label Seconds { get; }
-
-        public Label Countdown { get; }
+        public TeamPanelParts Parts { get; }
 
         public Label Notice() => Column.Shout("", Theme.Large).Coloured(Theme.Gold).Hidden().Popping();
     }

@@ -1,30 +1,40 @@
 namespace Corvane;
 
+/// <summary>What every team panel shows: the clock with its last seconds, and both teams' points and emblems.</summary>
+public sealed record TeamPanelParts
+{
+    /// <summary>Holds the clock, and the points and emblems too where they share its plate.</summary>
+    public required Entity timer { get; init; }
+    public required Label timerMinutes { get; init; }
+    public required Label timerSeconds { get; init; }
+    public required Label timerCountdown { get; init; }
+
+    public required Entity pointsGo { get; init; }
+    public required Template pointsTemplate { get; init; }
+    public required Image SnoutTeam { get; init; }
+    public required Image PawTeam { get; init; }
+
+    public SoundClip? soundCountDown { get; init; }
+    public SoundClip? BeginSound { get; init; }
+}
+
 /// <summary>The panel of a mode with two sides: the clock, its last ten seconds, and both teams' points.</summary>
 public abstract class TeamPanel : Qel_GameModeHUDBase
 {
     protected const int CountdownSeconds = 10;
 
-    /// <summary>Holds the minutes and the seconds.</summary>
-    public required Entity timer;
-    public required Label timerMinutes;
-    public required Label timerSeconds;
-    public required Label timerCountdown;
-
-    public required Entity pointsGo;
-    public required Template pointsTemplate;
+    public required TeamPanelParts parts;
     public readonly List<Label> pointsActive = [];
-    public required Image SnoutTeam;
-    public required Image PawTeam;
-
-    public SoundClip? soundCountDown;
-    public SoundClip? BeginSound;
 
     private int?[] _points = [];
     private int? _seconds;
     private int? checkCount;
     private bool playBeginSound;
     private float _createdAt;
+
+    public Entity timer => parts.timer;
+
+    private Label timerCountdown => parts.timerCountdown;
 
     public override void HUDInitialize(Qel_IngameMain main) => _createdAt = Time.Now;
 
@@ -44,7 +54,7 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
         var seconds = RestSeconds(main);
         if (Changes(ref _seconds, seconds))
         {
-            (timerMinutes.Text, timerSeconds.Text) = ($"{seconds / 60:00}", $"{seconds % 60:00}");
+            (parts.timerMinutes.Text, parts.timerSeconds.Text) = ($"{seconds / 60:00}", $"{seconds % 60:00}");
         }
 
         var counts = timer.Active && seconds is >= 1 and <= CountdownSeconds && main.joingameInit && !main.IsRoundOver;
@@ -66,13 +76,13 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
         if (Changes(ref checkCount, seconds))
         {
             timerCountdown.Text = $"{seconds}";
-            Host.Sounds.RandomSoundEffect(soundCountDown, Vector3.Zero, playersound: true);
+            Host.Sounds.RandomSoundEffect(parts.soundCountDown, Vector3.Zero, playersound: true);
         }
 
         if (seconds == 1 && !playBeginSound && stage == Stage.PreGame)
         {
             playBeginSound = true;
-            Host.Sounds.RandomSoundEffect(BeginSound, Vector3.Zero, playersound: true);
+            Host.Sounds.RandomSoundEffect(parts.BeginSound, Vector3.Zero, playersound: true);
         }
     }
 
@@ -80,7 +90,7 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
     {
         while (pointsActive.Count < teamPoints.Length)
         {
-            pointsActive.Add(Scene.Create(pointsTemplate, pointsGo).GetInChildren<Label>()!);
+            pointsActive.Add(Scene.Create(parts.pointsTemplate, parts.pointsGo).GetInChildren<Label>()!);
             _points = new int?[teamPoints.Length];
         }
 
@@ -89,7 +99,7 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
             if (Changes(ref _points[team], teamPoints[team]))
             {
                 pointsActive[team].Text = $"{teamPoints[team]}";
-                pointsActive[team].Color = (team == Teams.Snout ? SnoutTeam : PawTeam).Color = game.LookOf(team).teamColor;
+                pointsActive[team].Color = (team == Teams.Snout ? parts.SnoutTeam : parts.PawTeam).Color = game.LookOf(team).teamColor;
             }
         }
     }

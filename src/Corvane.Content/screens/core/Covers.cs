@@ -7,7 +7,8 @@ public static class Covers
 {
     private const int Frontmost = 100;
 
-    private static readonly Phrase _loading = new("Loading…", "Chargement…", "Caricamento…", "Lädt…", "Cargando…", "Carregando…");
+    private static readonly Phrase _loading =
+        new("Loading…", "Chargement…", "Caricamento…", "Lädt…", "Cargando…", "Carregando…");
     private static readonly Phrase _connecting =
         new("Connecting…", "Connexion…", "Connessione…", "Verbinde…", "Conectando…", "Conectando…");
     private static readonly Phrase _offline =

@@ -159,8 +159,8 @@ public static class Icons
 
     public static Icon Paw { get; } = new()
     {
-        Solid =
-            $"{Circle(4, 10.5f, 2.1f)}{Circle(9, 5.3f, 2.3f)}{Circle(15, 5.3f, 2.3f)}{Circle(20, 10.5f, 2.1f)}M12 11c4 0 7 5 7 7.5 0 4-4.5 2-7 2s-7 2-7-2C5 16 8 11 12 11Z",
+        Solid = $"{Circle(4, 10.5f, 2.1f)}{Circle(9, 5.3f, 2.3f)}{Circle(15, 5.3f, 2.3f)}{Circle(20, 10.5f, 2.1f)}"
+            + "M12 11c4 0 7 5 7 7.5 0 4-4.5 2-7 2s-7 2-7-2C5 16 8 11 12 11Z",
     };
 
     public static Icon Snout { get; } = new()

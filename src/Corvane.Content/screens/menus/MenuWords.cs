@@ -25,7 +25,8 @@ internal static class MenuWords
     public static readonly Phrase PlayOffline =
         new("Play offline", "Hors ligne", "Gioca offline", "Offline spielen", "Sin conexión", "Jogar offline");
     public static readonly Phrase Region = new(
-        "Choose a region", "Choisir une région", "Scegli una regione", "Region wählen", "Elige una región", "Escolha a região");
+        "Choose a region", "Choisir une région", "Scegli una regione", "Region wählen", "Elige una región",
+        "Escolha a região");
     public static readonly Phrase RegionHint =
         new(
             "You meet the players of one region.", "Vous rencontrez les joueurs d'une région.",
@@ -66,14 +67,17 @@ internal static class MenuWords
         new("Idle limit", "Inactivité", "Inattività", "Untätigkeit", "Inactividad", "Inatividade");
     public static readonly Phrase Network = new("Network", "Réseau", "Rete", "Netzwerk", "Red", "Rede");
 
-    public static readonly Phrase Starting = new("Starting…", "Lancement…", "Avvio…", "Es geht los…", "Empezando…", "Começando…");
-    public static readonly Phrase Joining = new("Joining…", "Connexion…", "Ingresso…", "Trete bei…", "Entrando…", "Entrando…");
+    public static readonly Phrase Starting =
+        new("Starting…", "Lancement…", "Avvio…", "Es geht los…", "Empezando…", "Começando…");
+    public static readonly Phrase Joining =
+        new("Joining…", "Connexion…", "Ingresso…", "Trete bei…", "Entrando…", "Entrando…");
     public static readonly Phrase Connecting =
         new("Connecting…", "Connexion…", "Connessione…", "Verbinde…", "Conectando…", "Conectando…");
     public static readonly Phrase Online =
         new("You are online", "Vous êtes en ligne", "Sei online", "Du bist online", "Estás en línea", "Você está online");
     public static readonly Phrase Offline = new(
-        "You are offline", "Vous êtes hors ligne", "Sei offline", "Du bist offline", "Estás sin conexión", "Você está offline");
+        "You are offline", "Vous êtes hors ligne", "Sei offline", "Du bist offline", "Estás sin conexión",
+        "Você está offline");
     public static readonly Phrase TryAgain =
         new("That did not work. Try again.", "Échec. Réessayez.", "Non ha funzionato. Riprova.",
             "Das ging schief. Versuch es noch mal.", "No funcionó. Inténtalo otra vez.", "Não deu certo. Tente de novo.");

@@ -4,7 +4,8 @@ internal static class VotePhrases
 {
     public static Phrase Running { get; } = new(
         "A vote is currently active!", "Un vote est actuellement actif!", "Al momento è attivo un voto!",
-        "Eine Abstimmung ist derzeit aktiv!", "¡Una votación está actualmente activa!", "Uma votação está atualmente ativa!");
+        "Eine Abstimmung ist derzeit aktiv!", "¡Una votación está actualmente activa!",
+        "Uma votação está atualmente ativa!");
 
     public static Phrase NotNow { get; } = new(
         "A vote can currently not be started!", "Un vote ne peut actuellement pas être lancé!",
@@ -12,7 +13,8 @@ internal static class VotePhrases
         "¡Actualmente no se puede iniciar una votación!", "Uma votação não pode ser iniciada no momento!");
 
     public static Phrase WaitBefore { get; } = new(
-        "You need to wait ", "Vous devez attendre ", "Devi aspettare ", "Sie müssen ", "Debes esperar ", "Você precisa esperar ");
+        "You need to wait ", "Vous devez attendre ", "Devi aspettare ", "Sie müssen ", "Debes esperar ",
+        "Você precisa esperar ");
 
     public static Phrase WaitAfter { get; } = new(
         " seconds before you can start another vote!", " secondes avant de pouvoir lancer un autre vote!",

@@ -17,7 +17,8 @@ public static partial class ChatPhrases
         [CarriedKeys.Green] = new("Green Key", "Clé verte", "Chiave verde", "Grüner Schlüssel", "llave verde", "Chave Verde"),
         [CarriedKeys.Orange] = new(
             "Orange Key", "Clé orange", "Chiave arancione", "Oranger Schlüssel", "llave naranja", "Chave Laranja"),
-        [CarriedKeys.Purple] = new("Purple Key", "Clé violette", "Chiave viola", "Lila Schlüssel", "llave morada", "Chave Roxa"),
+        [CarriedKeys.Purple] =
+            new("Purple Key", "Clé violette", "Chiave viola", "Lila Schlüssel", "llave morada", "Chave Roxa"),
         [CarriedKeys.Yellow] = new(
             "Yellow Key", "Clé jaune", "Chiave gialla", "Gelber Schlüssel", "llave amarilla", "Chave Amarela"),
         ["Blue Door"] = new(

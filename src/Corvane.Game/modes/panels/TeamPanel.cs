@@ -99,7 +99,8 @@ public abstract class TeamPanel : Qel_GameModeHUDBase
             if (Changes(ref _points[team], teamPoints[team]))
             {
                 pointsActive[team].Text = $"{teamPoints[team]}";
-                pointsActive[team].Color = (team == Teams.Snout ? parts.SnoutTeam : parts.PawTeam).Color = game.LookOf(team).teamColor;
+                var emblem = team == Teams.Snout ? parts.SnoutTeam : parts.PawTeam;
+                pointsActive[team].Color = emblem.Color = game.LookOf(team).teamColor;
             }
         }
     }

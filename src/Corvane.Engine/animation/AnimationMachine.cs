@@ -40,9 +40,6 @@ public sealed class AnimationMachine : Poser
 
     public bool IsIn(int layer, params ReadOnlySpan<string> states) => states.Contains(StateOf(layer));
 
-    /// <summary>How far a layer's state has come, from 0 to 1.</summary>
-    public float PhaseOf(int layer) => Has(layer) ? _mixers[layer].Phase : 0;
-
     public float WeightOf(int layer) => Has(layer) ? _weights[layer] : 0;
 
     public void SetWeight(int layer, float weight)

@@ -12,8 +12,6 @@ internal sealed class MotionMixer
 
     public Motion? Current => _count > 0 ? _tracks[0].Motion : null;
 
-    public float Phase => _count > 0 ? _tracks[0].Phase : 0;
-
     public bool IsFading => _count > 1;
 
     public bool IsOver => _count == 0 || (!_tracks[0].Loops && _tracks[0].Phase >= 1);

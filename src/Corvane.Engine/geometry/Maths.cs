@@ -33,8 +33,6 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float fraction) => from + AngleBetween(from, to) * Clamp01(fraction);
-
     /// <summary>The nearest whole number; halves go to the even one.</summary>
     public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 }

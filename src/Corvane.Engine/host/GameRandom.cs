@@ -8,15 +8,6 @@ public sealed class GameRandom(int seed)
     /// <summary>From 0 up to 1.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
-    public Vector2 InCircle
-    {
-        get
-        {
-            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cosine, sine) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>A direction of length 1.</summary>
     public Vector3 Direction
     {

@@ -12,9 +12,6 @@ public sealed class GameLog(ILogger sink, GameTime time)
 
     public ILogger Sink => sink;
 
-    /// <summary>Ask before building a debug line in code that runs every frame.</summary>
-    public bool ShowsDebug => sink.IsEnabled(LogLevel.Debug);
-
     public void Debug(string text) => Write(LogLevel.Debug, text);
 
     public void Info(string text) => Write(LogLevel.Information, text);

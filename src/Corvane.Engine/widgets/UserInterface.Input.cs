@@ -14,9 +14,6 @@ public sealed partial class UserInterface
     /// <summary>The control pressed last, until a press lands elsewhere. A selected text field has the caret.</summary>
     public Control? Selected { get; set; }
 
-    /// <summary>Whether the mouse or a finger is on a widget.</summary>
-    public bool IsPointedAt => _mouse.Over is not null || _fingers.Exists(static finger => finger.Over is not null);
-
     internal void Dispatch()
     {
         var input = _host.Input;

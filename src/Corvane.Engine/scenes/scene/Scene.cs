@@ -12,8 +12,6 @@ public sealed partial class Scene
 
     public GameHost Host { get; }
 
-    public int EntityCount => _entities.Count;
-
     /// <summary>Every entity in creation order, switched-off ones too.</summary>
     public ListView<Entity> Entities => new(_entities);
 

@@ -8,7 +8,6 @@ internal static class Stonework
     public const float WallThickness = 1.6f;
     public const float WallHeight = 6;
     public const float ParapetThickness = 0.7f;
-    public const float ParapetHeight = 1.1f;
     public const float GateWidth = 6;
     public const float GateHeight = 5.5f;
 

@@ -10,12 +10,6 @@ internal static class StadiumModels
         m.Ball(leaves.Darker(0.08f), 2, sides: 7).At(2.1f, 4.7f, 0).Gradient(leaves.Lighter(0.1f)).Ring(3);
     });
 
-    public static ModelFamily<Color> Bushes { get; } = new((m, leaves) =>
-    {
-        m.Ball(leaves, 1.5f, sides: 7).At(0, 0.9f, 0).Gradient(leaves.Lighter(0.2f));
-        m.Ball(leaves.Darker(0.1f), 1, sides: 6).At(1.5f, 0.6f, 0.2f).Gradient(leaves.Lighter(0.12f)).Mirror();
-    });
-
     /// <summary>The shining word of a goal show, about ten metres wide.</summary>
     public static Model GoalText { get; } = new(m =>
     {

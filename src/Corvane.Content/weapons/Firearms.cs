@@ -27,7 +27,7 @@ internal static class Firearms
         RPM = 0.22f,
         bulletSpreadHipBase = 0.012f,
         reloadMode = ReloadMode.Simple,
-    }.Loaded(_pistol, Grips.Pistol, GunSounds.Pistol, magazine: 50);
+    }.Loaded(_pistol, Grips.Pistol, GunSounds.Pistol, magazine: 50, reload: GunSounds.PistolReload);
 
     public static Qel_WeaponBase Shotgun(GameHost host) => new Qel_ModernWeaponScript
     {
@@ -88,7 +88,7 @@ internal static class Firearms
         bulletSpeed = 30,
         bulletGravityMultiplier = 0,
         bulletLifeTime = 5,
-    }.Loaded(_launcher, Grips.Rifle, GunSounds.Launcher, magazine: 6);
+    }.Loaded(_launcher, Grips.Rifle, GunSounds.Launcher, magazine: 6, reload: GunSounds.LauncherReload);
 
     public static Qel_WeaponBase CorkGun(GameHost host) => new Qel_ModernWeaponScript
     {
@@ -101,15 +101,17 @@ internal static class Firearms
         bulletTemplate = Projectiles.Cork,
         bulletSpeed = 55,
         bulletLifeTime = 3,
-    }.Loaded(_corkGun, Grips.Pistol, GunSounds.CorkGun, magazine: 50);
+    }.Loaded(_corkGun, Grips.Pistol, GunSounds.CorkGun, magazine: 50, reload: GunSounds.CorkReload);
 
-    private static Qel_WeaponBase Loaded(this Qel_ModernWeaponScript gun, GunLook look, Grips grip, SoundClip shot, int magazine)
+    /// <param name="reload">A gun's own sound for every reload, in place of the long guns' two.</param>
+    private static Qel_WeaponBase Loaded(
+        this Qel_ModernWeaponScript gun, GunLook look, Grips grip, SoundClip shot, int magazine, SoundClip? reload = null)
     {
         (gun.bulletsPerMag, gun.bulletsToReloadAtStart, gun.bulletsMax) = (magazine, 4 * magazine, 4 * magazine);
         gun.fireSound = gun.fireSoundThirdPerson = shot;
         gun.AimINSound = gun.AimOUTSound = GunSounds.Aim;
         gun.aimInTime = gun.aimOutTime = 0.2f;
-        (gun.reloadSound, gun.reloadSoundEmpty) = (GunSounds.Reload, GunSounds.ReloadEmpty);
+        (gun.reloadSound, gun.reloadSoundEmpty) = (reload ?? GunSounds.Reload, reload ?? GunSounds.ReloadEmpty);
         (gun.reloadTimeOne, gun.reloadTimeTwo, gun.reloadEmptyTimeOne, gun.reloadEmptyTimeTwo) = (0.9f, 0.5f, 1.2f, 0.6f);
         return gun.Dressed(look, grip);
     }

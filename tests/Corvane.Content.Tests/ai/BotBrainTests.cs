@@ -140,6 +140,23 @@ public sealed class BotBrainTests
         party.Net.RunUntil(() => door.isOpen, seconds: 60);
     }
 
+    [Fact]
+    public void An_escape_bot_does_not_run_for_a_key_over_a_bridge_that_is_not_there()
+    {
+        using var party = OneBot(new MatchPlan(MatchPlan.Escape, "Castle"), out var bot);
+        var causeway = party[0].Scene.Find(EscapeRoute.PlatformName(5))!.Get<dynamicScript>()!;
+        bot.Entity.Position = new Vector3(36, 0.1f, 88);
+        bot.botControls.ResetBot(bot);
+        party.Net.Step(2);
+        ((Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!).plan.RoutineEscapePathNumber = 86;
+
+        for (var second = 0; second < 10; second++)
+        {
+            party.Net.Run(1);
+            Assert.True(causeway.progress == 0 && bot.Entity.Position is { X: < 50, Y: > -1 }, $"{bot.Entity.Position}");
+        }
+    }
+
     /// <summary>A human who stands still, and one bot against it.</summary>
     private static Party OneBot(MatchPlan plan, out Qel_PlayerBehaviour bot, int level = 2)
     {

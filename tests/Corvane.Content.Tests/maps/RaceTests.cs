@@ -13,6 +13,20 @@ public abstract class RaceTests(string map) : PlayedMapTests(MatchPlan.Escape, m
             host.Navigation.FindPath(leg.First, leg.Second, path) && Vector3.Distance(path[^1], leg.Second) < 0.5f, $"{leg}"));
     }
 
+    /// <summary>Bots fetch a key from its stand until it reaches its door.</summary>
+    [Fact]
+    public void Each_errand_of_the_route_begins_at_its_keys_stand_and_ends_at_its_door()
+    {
+        var scene = Party[0].Scene;
+        var (route, holder) = EscapeRoute.Find(scene)!.Value;
+        float Metres(int point, Component thing) => Vector3.Distance(holder.Children[point].Position, thing.Entity.Position);
+
+        Assert.All(route.Errands, errand => Assert.True(
+            Metres(errand.Stand, scene.FindAll<KeyDrop>().Single(key => key.keyName == errand.Key)) < 3
+            && Metres(errand.Last, scene.FindAll<Qel_Door>().Single(door => door.keyName == errand.Key)) < 3
+            && errand.First <= errand.Stand, $"{errand}"));
+    }
+
     [Fact]
     public void A_locked_door_is_passed_neither_on_foot_nor_through_the_air()
     {

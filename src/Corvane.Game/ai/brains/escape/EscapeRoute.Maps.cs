@@ -42,10 +42,10 @@ public sealed partial record EscapeRoute
         ],
         Errands =
         [
-            new(CarriedKeys.Blue, First: 3, Last: 16),
-            new(CarriedKeys.Yellow, First: 22, Last: 39),
-            new(CarriedKeys.Green, First: 55, Last: 75),
-            new(CarriedKeys.Red, First: 79, Last: 92),
+            new(CarriedKeys.Blue, Stand: 10, First: 3, Last: 16),
+            new(CarriedKeys.Yellow, Stand: 31, First: 22, Last: 39),
+            new(CarriedKeys.Green, Stand: 60, First: 55, Last: 75),
+            new(CarriedKeys.Red, Stand: 85, First: 79, Last: 92),
         ],
     };
 
@@ -53,7 +53,11 @@ public sealed partial record EscapeRoute
     {
         SecondSpawn = new(new Vector3(41, 0, 508), GoesOnAt: 14),
         Shortcuts = [new("keyBlue", IsTaken: true, From: [1], To: 13), new("keyRed", IsTaken: true, From: [14], To: 22)],
-        Errands = [new(CarriedKeys.Blue, First: 0, Last: 13), new(CarriedKeys.Red, First: 14, Last: 24)],
+        Errands =
+        [
+            new(CarriedKeys.Blue, Stand: 9, First: 0, Last: 13),
+            new(CarriedKeys.Red, Stand: 20, First: 14, Last: 24),
+        ],
     };
 
     public static string PlatformName(int number) => $"UnlockedDoorDynamic Platform{number}";

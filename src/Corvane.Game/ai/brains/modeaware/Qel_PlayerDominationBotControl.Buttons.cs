@@ -60,11 +60,10 @@ public sealed partial class Qel_PlayerDominationBotControl
         pb.input.jump = (!hasGround || FacesWall(pb.Entity) || IsBlocked(pb.Entity, KneeHeight, 1)) && IsAble(pb);
     }
 
-    private bool HasGroundAhead(Entity body, float metres)
-    {
-        var ahead = body.Position + body.Forward * metres;
-        return Physics.CastLine(ahead + body.Up * HeadHeight, ahead - body.Up * HeadHeight, checklayer);
-    }
+    private bool HasGroundAhead(Entity body, float metres) => HasGround(body.Position + body.Forward * metres, body.Up);
+
+    private bool HasGround(Vector3 place, Vector3 up) =>
+        Physics.CastLine(place + up * HeadHeight, place - up * HeadHeight, checklayer);
 
     private bool FacesWall(Entity body) => IsBlocked(body, HeadHeight, 1.5f);
 

@@ -13,6 +13,12 @@ public sealed partial class Qel_PlayerDominationBotControl
     /// </summary>
     private const float RouteSeconds = 1;
 
+    /// <summary>Metres between the places at which a way is checked for ground.</summary>
+    private const float FirmStep = 1;
+
+    /// <summary>Metres from the walkable surface within which a key counts as lying on it, and not on a hedge or a roof.</summary>
+    private const float OnTheGround = 1;
+
     private readonly NavigationPath _wayToKey = new();
 
     private float PlanSeconds => EscapeMode ? RouteSeconds : Level.ReplanSeconds;
@@ -23,7 +29,7 @@ public sealed partial class Qel_PlayerDominationBotControl
         if (EscapeRoute.Find(Scene) is var (route, holder))
         {
             destination = FollowRoute(pb, data, route, holder.Children);
-            destination = LyingKeyFor(pb, route.KeyNeededAt(data.plan.RoutineEscapePathNumber)) ?? destination;
+            destination = LyingKeyFor(pb, route.ErrandAt(data.plan.RoutineEscapePathNumber), holder.Children) ?? destination;
             UseIf(pb, FirstInBox(pb, ReachBox, layerKeyDoor) is { } thing
                 && IsWorthUsing(pb, thing, route, data.plan.RoutineEscapePathNumber));
         }
@@ -43,7 +49,7 @@ public sealed partial class Qel_PlayerDominationBotControl
     {
         var (plan, last) = (data.plan, points.Count - 1);
         var secondSpawn = pb.main.secondSpawnTrain ? route.SecondSpawn : null;
-        var index = Math.Min(plan.RoutineEscapePathNumber, last);
+        var index = Math.Min(route.GoOnWith(pb.myKey, plan.RoutineEscapePathNumber), last);
         var point = points[index];
         point.Position = index == 0 && secondSpawn is not null ? secondSpawn.Place : point.Position;
 
@@ -60,18 +66,43 @@ public sealed partial class Qel_PlayerDominationBotControl
     }
 
     /// <summary>
-    /// Where the key lies that the door ahead wants, when the bot carries none and can walk there. Dropped by a carrier, it lies
-    /// anywhere, and no point of the route leads to it.
+    /// Where the key lies that the door ahead wants, when it has been dropped away from its stand, lies on the ground, and the
+    /// bot carries none and can walk there. No point of the route leads to such a key.
     /// </summary>
-    private Vector3? LyingKeyFor(Qel_PlayerBehaviour pb, string? keyName)
+    private Vector3? LyingKeyFor(Qel_PlayerBehaviour pb, EscapeRoute.Errand? errand, ListView<Entity> points)
     {
-        if (keyName is null || pb.CarriesKey)
+        if (errand is null || pb.CarriesKey)
         {
             return null;
         }
 
-        var key = Scene.FindAll<KeyDrop>().FirstOrDefault(key => key.keyName == keyName && key.collidersphere.Enabled);
-        return key is not null && Host.Navigation.FindPath(pb.Entity.Position, key.Entity.Position, _wayToKey)
-            && !_wayToKey.IsPartial ? key.Entity.Position : null;
+        var place = Scene.FindAll<KeyDrop>().FirstOrDefault(key => key.keyName == errand.Key && key.collidersphere.Enabled)
+            ?.Entity.Position;
+        return place is { } key && Vector3.Distance(key, points[errand.Stand].Position) > AtRoutePoint
+            && Host.Navigation.FindPath(pb.Entity.Position, key, _wayToKey) && !_wayToKey.IsPartial
+            && Vector3.Distance(_wayToKey[^1], key) < OnTheGround && IsFirmAlong(pb.Entity.Position, _wayToKey)
+            ? key
+            : null;
+    }
+
+    /// <summary>
+    /// Whether there is ground all along a path. The navigation plans over the castle's bridges even while they are raised or
+    /// sunk, since the route only leads over them once they are there.
+    /// </summary>
+    private bool IsFirmAlong(Vector3 from, NavigationPath path)
+    {
+        for (var corner = 0; corner < path.Count; from = path[corner++])
+        {
+            var leg = path[corner] - from;
+            for (var along = 0f; along < leg.Length(); along += FirmStep)
+            {
+                if (!HasGround(from + leg.Normalized * along, Vector3.Up))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 }

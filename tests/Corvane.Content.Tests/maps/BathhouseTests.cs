@@ -30,6 +30,17 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
         Assert.Equal(1, Nearest<dynamicScript>(Party[0], new Vector3(-33, 0, 16)).progress);
     }
 
+    [Theory]
+    [InlineData(14.2f, 1)]
+    [InlineData(-27.4f, 1)]
+    [InlineData(18.6f, -1)]
+    public void Nobody_squeezes_in_between_two_changing_huts(float x, int end)
+    {
+        Party.Place(Actor, new Vector3(x, 0.1f, 43 * end), yaw: end > 0 ? 0 : 180);
+        Party.Hold(Actor, 1.5, Key.W);
+        Assert.InRange(Actor.Me.Entity.Position.Z * end, 42, 44.8f);
+    }
+
     [Fact]
     public void A_sauna_door_blocks_until_it_is_opened()
     {

@@ -7,6 +7,9 @@ namespace Corvane.Content;
 public static partial class BathhouseMap
 {
     private const float SaunaHeight = 3.6f;
+    private const int Huts = 5;
+    private const float HutPitch = 4.4f;
+    private const float HutWidth = 3.2f;
 
     private static void AddEnd(ArenaBuilder map, int end)
     {
@@ -17,11 +20,14 @@ public static partial class BathhouseMap
         map.Place(BathBuildings.Court[color], 0, 0, ArenaBuilder.HomeFlagDistance * end);
         foreach (var side in ArenaBuilder.Ends)
         {
-            for (var hut = 0; hut < 5; hut++)
+            for (var hut = 0; hut < Huts; hut++)
             {
-                map.Place(Hut[hut % 2 == 0 ? color : Turquoise], (12 + hut * 4.4f) * side, 0, 46.3f * end, facing)
-                    .Solid(Tags.Wood, new(3.2f, 3.4f, 3));
+                map.Place(Hut[hut % 2 == 0 ? color : Turquoise], (12 + hut * HutPitch) * side, 0, 46.3f * end, facing);
             }
+
+            // One block for the whole row, so that nobody gets stuck in the narrow gaps between the huts.
+            var row = (Huts - 1) * HutPitch + HutWidth;
+            map.Map.Block(Tags.Wood, new((12 + (Huts - 1) * HutPitch / 2) * side, 1.7f, 46.3f * end), new(row, 3.4f, 3));
 
             map.Place(Hedge, 8 * side, 0, 38.5f * end).Solid(Tags.Concrete, new(5, 1.5f, 1.6f));
             map.Place(Hedge, 10.5f * side, 0, 29 * end, yaw: 90).Solid(Tags.Concrete, new(5, 1.5f, 1.6f));

@@ -29,7 +29,7 @@ public sealed class PlayerHudTests : IDisposable
     public void The_overlay_gives_way_to_the_result_of_the_round()
     {
         Assert.True(Hud.root.ActiveInScene && Player.Shows(Player.Network.Nickname));
-        foreach (var stage in (Stage[])[Stage.Victory, Stage.MapVote])
+        foreach (var stage in (Stage[])[Stage.Victory, Stage.MapVote, Stage.Switching])
         {
             _party.SkipTo(stage);
             Player.Run(0.5);

@@ -78,7 +78,7 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
         WidenCrosshair();
     }
 
-    private void ShowRoot() => root.SetActiveOptimized(_visible && !(InMatch && main.IsShowingResult));
+    private void ShowRoot() => root.SetActiveOptimized(_visible && !(InMatch && (main.IsRoundOver || main.IsShowingResult)));
 
     private void ResetEffects()
     {

@@ -1,6 +1,9 @@
 namespace Corvane.Content;
 
-/// <summary>The points just won, which spring up beside the crosshair and shrink away.</summary>
+/// <summary>
+/// The points just won, which spring up beside the crosshair and shrink away: a little low, clear of the names over the
+/// players ahead.
+/// </summary>
 internal static class PointsPopup
 {
     private static readonly Motion Pop = Motion.Once("Pop", 1.8f, pose =>
@@ -13,7 +16,7 @@ internal static class PointsPopup
     public static Qel_PointsPopup Build(Widget canvas)
     {
         var holder = canvas.Group("Points");
-        var number = holder.Shout("", 46).Coloured(Theme.Gold).At(Anchor.Centre, 150, 70);
+        var number = holder.Shout("", 46).Coloured(Theme.Gold).At(Anchor.Centre, 160, -30);
         return holder.Entity.Add(new Qel_PointsPopup
         {
             fontText = number,

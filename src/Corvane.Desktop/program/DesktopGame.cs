@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Corvane.Content;
 
 namespace Corvane.Desktop;
 
@@ -95,6 +96,12 @@ public sealed class DesktopGame : IDisposable
         {
             _hasDrawn = true;
             Host.Log.Info(FirstPictureLine);
+
+            // Sounds that are asked for sooner are made at once; the rest wait, so as not to slow the first picture.
+            if (_sound is not null)
+            {
+                SoundLibrary.PrepareInBackground();
+            }
         }
     }
 }

@@ -31,7 +31,6 @@ public sealed class SoundOutput : IDisposable
     {
         if (SoundDevice.Open(loopback: false) is { } device)
         {
-            SoundLibrary.PrepareInBackground();
             return new SoundOutput(device, host.Sound);
         }
 

@@ -1,4 +1,9 @@
+using System.Buffers;
+
 namespace Corvane.Engine;
+
+/// <summary>Writes samples from -1 to 1 into silence, left and right in turn for stereo.</summary>
+public delegate void WaveFill(Span<float> wave);
 
 /// <summary>
 /// An immutable sound. Its length is known from the start; its samples are made only when a device needs them, so a host
@@ -12,7 +17,7 @@ public sealed class SoundClip
     private int _requested;
 
     /// <summary><paramref name="fill"/> writes samples from -1 to 1 into silence, left and right in turn for stereo.</summary>
-    public SoundClip(string name, float seconds, Action<float[]> fill, int channels = 1)
+    public SoundClip(string name, float seconds, WaveFill fill, int channels = 1)
     {
         (Name, Seconds, Channels) = (name, seconds, channels);
         _samples = new Lazy<short[]>(() => Make(fill));
@@ -45,10 +50,27 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    private short[] Make(Action<float[]> fill)
+    /// <summary>The wave is worked on in a borrowed buffer, so that making the whole library leaves only the samples behind.</summary>
+    private short[] Make(WaveFill fill)
     {
-        var wave = new float[SamplesIn(Seconds) * Channels];
-        fill(wave);
-        return Array.ConvertAll(wave, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var length = SamplesIn(Seconds) * Channels;
+        var buffer = ArrayPool<float>.Shared.Rent(length);
+        try
+        {
+            var wave = buffer.AsSpan(0, length);
+            wave.Clear();
+            fill(wave);
+            var samples = new short[length];
+            for (var index = 0; index < length; index++)
+            {
+                samples[index] = (short)(Math.Clamp(wave[index], -1, 1) * short.MaxValue);
+            }
+
+            return samples;
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(buffer);
+        }
     }
 }

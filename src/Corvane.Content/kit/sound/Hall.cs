@@ -13,7 +13,7 @@ internal static class Hall
     private static ReadOnlySpan<int> Delays => [1327, 1777, 2213, 2741];
 
     /// <summary>Two channels with different <paramref name="stretch"/>, in samples, sound wide.</summary>
-    public static void Add(float[] wave, float amount, bool seamless, int stretch = 0)
+    public static void Add(Span<float> wave, float amount, bool seamless, int stretch = 0)
     {
         if (amount <= 0)
         {

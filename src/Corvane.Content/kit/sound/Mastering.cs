@@ -24,7 +24,7 @@ internal static class Mastering
         }
     }
 
-    public static void Squash(float[] wave, float drive)
+    public static void Squash(Span<float> wave, float drive)
     {
         var scale = drive / Peak(wave);
         for (var index = 0; drive > 0 && index < wave.Length; index++)
@@ -34,7 +34,7 @@ internal static class Mastering
     }
 
     /// <summary>Centres one channel on zero and, unless it is seamless, fades its ends.</summary>
-    public static void Finish(float[] wave, bool seamless)
+    public static void Finish(Span<float> wave, bool seamless)
     {
         var drift = 0f;
         for (var index = 0; seamless && index < wave.Length; index++)
@@ -51,16 +51,16 @@ internal static class Mastering
         }
     }
 
-    public static void Level(float[] wave, float level)
+    public static void Level(Span<float> wave, float level)
     {
         var scale = Ceiling * Maths.Clamp01(level) / Peak(wave);
-        foreach (ref var sample in wave.AsSpan())
+        foreach (ref var sample in wave)
         {
             sample *= scale;
         }
     }
 
-    private static float Peak(float[] wave)
+    private static float Peak(ReadOnlySpan<float> wave)
     {
         var peak = 1e-6f;
         foreach (var sample in wave)

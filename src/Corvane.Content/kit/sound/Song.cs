@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Corvane.Content;
@@ -24,40 +25,61 @@ public sealed record Song(float BeatsPerMinute, params Verse[] Verses)
             IsSeamless = Loops,
         };
 
-    private void Perform(float[] stereo)
+    private void Perform(Span<float> stereo)
     {
-        float[][] channels = [new float[stereo.Length / 2], new float[stereo.Length / 2]];
-        var recorded = new Dictionary<(Instrument, int, float), float[]>();
-        foreach (var (stave, key, start, seconds, gain) in Notes())
+        var length = stereo.Length / 2;
+        float[][] channels = [ArrayPool<float>.Shared.Rent(length), ArrayPool<float>.Shared.Rent(length)];
+        try
         {
-            if (!recorded.TryGetValue((stave.Instrument, key, seconds), out var note))
+            Array.ForEach(channels, channel => Array.Clear(channel, 0, length));
+            var recorded = new Dictionary<(Instrument, int, float), float[]>();
+            foreach (var (stave, key, start, seconds, gain) in Notes())
             {
-                recorded[(stave.Instrument, key, seconds)] = note = Record(stave.Instrument, key, seconds);
+                if (!recorded.TryGetValue((stave.Instrument, key, seconds), out var note))
+                {
+                    recorded[(stave.Instrument, key, seconds)] = note = Record(stave.Instrument, key, seconds);
+                }
+
+                Mastering.Add(note, channels[0].AsSpan(0, length), SoundClip.SamplesIn(start), gain * (1 - stave.Pan), Loops);
+                Mastering.Add(note, channels[1].AsSpan(0, length), SoundClip.SamplesIn(start), gain * (1 + stave.Pan), Loops);
             }
 
-            Mastering.Add(note, channels[0], SoundClip.SamplesIn(start), gain * (1 - stave.Pan), Loops);
-            Mastering.Add(note, channels[1], SoundClip.SamplesIn(start), gain * (1 + stave.Pan), Loops);
+            for (var side = 0; side < channels.Length; side++)
+            {
+                var channel = channels[side].AsSpan(0, length);
+                Hall.Add(channel, Room, Loops, stretch: side * 113);
+                Mastering.Finish(channel, Loops);
+                for (var index = 0; index < channel.Length; index++)
+                {
+                    stereo[index * 2 + side] = channel[index];
+                }
+            }
         }
-
-        foreach (var (side, channel) in channels.Index())
+        finally
         {
-            Hall.Add(channel, Room, Loops, stretch: side * 113);
-            Mastering.Finish(channel, Loops);
-            for (var index = 0; index < channel.Length; index++)
-            {
-                stereo[index * 2 + side] = channel[index];
-            }
+            Array.ForEach(channels, channel => ArrayPool<float>.Shared.Return(channel));
         }
 
         Mastering.Squash(stereo, Drive);
         Mastering.Level(stereo, Level);
     }
 
+    /// <summary>Played into a borrowed buffer, so that only the sounding part is kept.</summary>
     private static float[] Record(Instrument instrument, int key, float seconds)
     {
-        var note = new float[SoundClip.SamplesIn(seconds + RingSeconds)];
-        Synth.Mix(note, key, seamless: false, synth => instrument(synth, Notation.Hertz(key), seconds));
-        return note[..(note.AsSpan().LastIndexOfAnyExcept(0f) + 1)];
+        var length = SoundClip.SamplesIn(seconds + RingSeconds);
+        var take = ArrayPool<float>.Shared.Rent(length);
+        try
+        {
+            var note = take.AsSpan(0, length);
+            note.Clear();
+            Synth.Mix(note, key, seamless: false, synth => instrument(synth, Notation.Hertz(key), seconds));
+            return note[..(note.LastIndexOfAnyExcept(0f) + 1)].ToArray();
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(take);
+        }
     }
 
     private IEnumerable<(Stave Stave, int Key, float Start, float Seconds, float Gain)> Notes() =>

@@ -81,15 +81,19 @@ public sealed class Synth
     }
 
     /// <summary>Adds the raw tones to the samples.</summary>
-    internal static Synth Mix(float[] wave, int seed, bool seamless, Action<Synth> compose)
+    internal static Synth Mix(Span<float> wave, int seed, bool seamless, Action<Synth> compose)
     {
         var synth = new Synth(seed);
         compose(synth);
-        synth._tones.ForEach(tone => tone.AddTo(wave, seamless));
+        foreach (var tone in synth._tones)
+        {
+            tone.AddTo(wave, seamless);
+        }
+
         return synth;
     }
 
-    private static void Master(string name, float[] wave, Action<Synth> compose, float level, bool seamless)
+    private static void Master(string name, Span<float> wave, Action<Synth> compose, float level, bool seamless)
     {
         var synth = Mix(wave, name.Aggregate(0, (hash, letter) => hash * 31 + letter), seamless, compose);
         Mastering.Squash(wave, synth.Drive);

@@ -17,7 +17,7 @@ public sealed partial class Tone
         return from >= values.Length - 1 ? values[^1] : values[from] * MathF.Pow(values[from + 1] / values[from], place - from);
     }
 
-    internal void AddTo(float[] wave, bool seamless)
+    internal void AddTo(Span<float> wave, bool seamless)
     {
         var room = (float)wave.Length / SoundClip.SampleRate;
         var steady = seamless && _seconds is null;
@@ -26,42 +26,39 @@ public sealed partial class Tone
             Hold(LoopOverlap, LoopOverlap);
         }
 
-        var samples = Render(_seconds ?? (steady ? room + LoopOverlap : room - _start), steady);
-        for (var time = 0; time < _repeat.Count; time++)
-        {
-            var (start, gain) = (SoundClip.SamplesIn(_start + time * _repeat.Every), _gain * MathF.Pow(_repeat.Fade, time));
-            Mastering.Add(samples, wave, start, gain, seamless);
-        }
-    }
-
-    private float[] Render(float seconds, bool steady)
-    {
-        var samples = new float[Math.Max(0, SoundClip.SamplesIn(seconds))];
+        var seconds = _seconds ?? (steady ? room + LoopOverlap : room - _start);
+        var length = Math.Max(0, SoundClip.SamplesIn(seconds));
         var oscillator = new Oscillator(_waveform, _seed);
         FilterState[] filters = [.. _filters.Select(filter => new FilterState(filter))];
         FilterState[] formants = [.. _formants.Select(filter => new FilterState(filter))];
+        Span<float> block = stackalloc float[Block];
         var level = 0f;
-        for (var first = 0; first < samples.Length; first += Block)
+
+        // Each block goes straight into the clip at every repeat, and rendering stops where nothing more would land.
+        for (var first = 0; first < length && (seamless || first + SoundClip.SamplesIn(_start) < wave.Length); first += Block)
         {
-            var block = samples.AsSpan(first, Math.Min(Block, samples.Length - first));
-            var fraction = (float)(first + block.Length) / samples.Length;
+            var samples = block[..Math.Min(Block, length - first)];
+            var fraction = (float)(first + samples.Length) / length;
             var next = LevelAt(fraction * seconds, seconds, steady);
-            oscillator.Fill(block, PitchAt(fraction * seconds, fraction), _clang.Ratio, _clang.Depth * next);
-            FilterState.SideBySide(formants, block, fraction);
+            oscillator.Fill(samples, PitchAt(fraction * seconds, fraction), _clang.Ratio, _clang.Depth * next);
+            FilterState.SideBySide(formants, samples, fraction);
             foreach (var filter in filters)
             {
-                filter.Pass(block, fraction);
+                filter.Pass(samples, fraction);
             }
 
-            for (var index = 0; index < block.Length; index++)
+            for (var index = 0; index < samples.Length; index++)
             {
-                block[index] *= float.Lerp(level, next, (index + 1f) / block.Length);
+                samples[index] *= float.Lerp(level, next, (index + 1f) / samples.Length);
             }
 
             level = next;
+            for (var time = 0; time < _repeat.Count; time++)
+            {
+                var (start, gain) = (SoundClip.SamplesIn(_start + time * _repeat.Every), _gain * MathF.Pow(_repeat.Fade, time));
+                Mastering.Add(samples, wave, start + first, gain, seamless);
+            }
         }
-
-        return samples;
     }
 
     private float PitchAt(float time, float fraction)

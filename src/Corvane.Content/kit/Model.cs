@@ -33,6 +33,9 @@ public sealed class Model
 
     internal Geometry Geometry => _geometry.Value;
 
+    /// <summary>Builds several side by side, one to a core, for a scene that is about to need them all.</summary>
+    public static void MakeAll(IEnumerable<Model> models) => Parallel.ForEach(models, model => _ = model.Mesh);
+
     /// <summary>Draws it at the entity's pose. Scenery that never moves or changes should be static.</summary>
     public MeshVisual AttachTo(Entity entity, bool isStatic = false) =>
         entity.Add(new MeshVisual { Mesh = Mesh, Materials = Materials, Static = isStatic });

@@ -12,9 +12,10 @@ public static class Pictures
     /// <summary>The picture in the file <c>pictures/NAME.webp</c>, or null while it has not been made.</summary>
     public static Picture? Find(string name) => _loaded.Get(name, Load).Picture;
 
+    /// <summary>Reads only the size; the pixels are decoded when the picture is first shown.</summary>
     private static Loaded Load(string name)
     {
-        using var stream = typeof(Pictures).Assembly.GetManifestResourceStream($"pictures/{name}.webp");
+        using var stream = Open(name);
         if (stream is null)
         {
             return new Loaded(null);
@@ -22,9 +23,19 @@ public static class Pictures
 
         using var codec = SKCodec.Create(stream);
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        codec.GetPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), out var pixels);
-        return new Loaded(new Picture(width, height, pixels) { Repeats = false });
+        return new Loaded(new Picture(width, height, () => Decode(name, width, height)) { Repeats = false });
     }
+
+    private static byte[] Decode(string name, int width, int height)
+    {
+        using var stream = Open(name)!;
+        using var codec = SKCodec.Create(stream);
+        codec.GetPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), out var pixels);
+        return pixels;
+    }
+
+    private static Stream? Open(string name) =>
+        typeof(Pictures).Assembly.GetManifestResourceStream($"pictures/{name}.webp");
 
     private sealed record Loaded(Picture? Picture);
 }

@@ -5,13 +5,24 @@ public sealed class Picture
 {
     public const int BytesPerPixel = 4;
 
+    private readonly Lazy<byte[]>? _pixels;
+
     /// <summary>Takes over sRGB bytes (red, green, blue, straight alpha), the top row first.</summary>
     public Picture(int width, int height, byte[] pixels)
         : this(width, height)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BytesPerPixel);
-        Pixels = pixels;
+        _pixels = new Lazy<byte[]>(pixels);
     }
+
+    /// <summary>Makes the pixels on first need, for a picture that may never be shown.</summary>
+    public Picture(int width, int height, Func<byte[]> decode)
+        : this(width, height) => _pixels = new Lazy<byte[]>(() =>
+        {
+            var pixels = decode();
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BytesPerPixel);
+            return pixels;
+        });
 
     private Picture(int width, int height)
     {
@@ -25,9 +36,9 @@ public sealed class Picture
     public int Height { get; }
 
     /// <summary>Empty for a camera's picture, whose pixels only the renderer has.</summary>
-    public byte[] Pixels { get; } = [];
+    public byte[] Pixels => _pixels?.Value ?? [];
 
-    public bool IsCameraTarget => Pixels.Length == 0;
+    public bool IsCameraTarget => _pixels is null;
 
     /// <summary>Whether the picture repeats beyond its edges on a mesh; otherwise the edge is drawn out.</summary>
     public bool Repeats { get; init; } = true;

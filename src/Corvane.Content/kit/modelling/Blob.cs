@@ -46,17 +46,22 @@ public sealed class Blob
     }
 
     /// <summary>Negative inside.</summary>
-    internal float Distance(Vector3 point, out Color color)
+    internal float Distance(Vector3 point) => Measure(point, paint: false, out _);
+
+    /// <summary>The same, with the colour of the skin there.</summary>
+    internal float Distance(Vector3 point, out Color color) => Measure(point, paint: true, out color);
+
+    private float Measure(Vector3 point, bool paint, out Color color)
     {
         var distance = _lumps[0].Distance(point);
-        var mixed = _lumps[0].Color.ToVector();
+        var mixed = paint ? _lumps[0].Color.ToVector() : default;
         for (var index = 1; index < _lumps.Count; index++)
         {
             var lump = _lumps[index];
             var (before, own) = (distance * lump.Sign, lump.Distance(point));
             var share = Maths.Clamp01(0.5f + (before - own) / (2 * _melt));
             distance = (float.Lerp(before, own, share) - _melt * share * (1 - share)) * lump.Sign;
-            mixed = Vector4.Lerp(mixed, lump.Color.ToVector(), Maths.Smooth(share));
+            mixed = paint ? Vector4.Lerp(mixed, lump.Color.ToVector(), Maths.Smooth(share)) : mixed;
         }
 
         color = new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);

@@ -14,6 +14,11 @@ internal sealed class BlobSkin
     private readonly Vector3 _counts;
     private readonly float _cell;
 
+    /// <summary>The distance at every grid corner, each asked of the blob once, with x running fastest.</summary>
+    private readonly float[] _atCorner;
+    private readonly int _width;
+    private readonly int _height;
+
     public BlobSkin(Blob blob, int cells)
     {
         var size = blob.Bounds.Size;
@@ -23,10 +28,20 @@ internal sealed class BlobSkin
 
         // Centred, so that a symmetrical blob gets a symmetrical skin.
         _origin = blob.Bounds.Center - _counts * _cell / 2;
+
+        // One corner more than the cells on each axis, and one beyond that for the edges that leave the last.
+        (_width, _height) = ((int)_counts.X + 2, (int)_counts.Y + 2);
+        _atCorner = new float[_width * _height * ((int)_counts.Z + 2)];
     }
 
     public Geometry Stretch()
     {
+        for (var index = 0; index < _atCorner.Length; index++)
+        {
+            var corner = new Vector3(index % _width, index / _width % _height, index / (_width * _height));
+            _atCorner[index] = _blob.Distance(_origin + corner * _cell);
+        }
+
         for (var z = 0; z <= _counts.Z; z++)
         {
             for (var y = 0; y <= _counts.Y; y++)
@@ -70,19 +85,19 @@ internal sealed class BlobSkin
         var position = _origin + (cell + new Vector3(0.5f)) * _cell;
         for (var round = 0; round < SettlingRounds; round++)
         {
-            position -= NormalAt(position) * Math.Clamp(_blob.Distance(position, out _), -_cell, _cell);
+            position -= NormalAt(position) * Math.Clamp(_blob.Distance(position), -_cell, _cell);
         }
 
         _blob.Distance(position, out var color);
         return _vertexInCell[cell] = _skin.Add(new Vertex(position, NormalAt(position), color));
     }
 
-    private float DistanceAt(Vector3 corner) => _blob.Distance(_origin + corner * _cell, out _);
+    private float DistanceAt(Vector3 corner) => _atCorner[((int)corner.Z * _height + (int)corner.Y) * _width + (int)corner.X];
 
     private Vector3 NormalAt(Vector3 point)
     {
         float Slope(Vector3 axis) =>
-            _blob.Distance(point + axis * _cell / 4, out _) - _blob.Distance(point - axis * _cell / 4, out _);
+            _blob.Distance(point + axis * _cell / 4) - _blob.Distance(point - axis * _cell / 4);
         var normal = (new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)) / _cell).Normalized;
         return normal == Vector3.Zero ? Vector3.Up : normal;
     }

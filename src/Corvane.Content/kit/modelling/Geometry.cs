@@ -84,7 +84,10 @@ internal sealed partial class Geometry
         {
             vertex.Position = Vector3.Transform(vertex.Position, placement);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, normals).Normalized;
-            vertex.Bones = mirrored ? vertex.Bones?.OtherSide() : vertex.Bones;
+            if (mirrored && vertex.Bones is { } bones)
+            {
+                vertex.Bones = bones.OtherSide();
+            }
         }
 
         foreach (var (a, b, c, material) in other.Faces)

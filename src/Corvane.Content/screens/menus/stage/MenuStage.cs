@@ -10,6 +10,9 @@ internal static class MenuStage
     private static readonly Color[] _paints =
         [Palette.SnoutTeam, Palette.Yellow, Palette.Lime, Palette.Lilac, Palette.Pink, Palette.Yellow, Palette.Coral];
 
+    /// <summary>The animals in these places wear a hat.</summary>
+    private static readonly int[] _hatted = [1, 4, 7];
+
     private static readonly ModelFamily<int> _letters = new((m, index) =>
     {
         var letter = Title[index..(index + 1)];
@@ -22,6 +25,7 @@ internal static class MenuStage
 
     public static Camera Build(Scene scene, Qel_MenuManager menu)
     {
+        Model.MakeAll(Models);
         var root = scene.Add("Village green");
         root.Add(new SceneAtmosphere { Atmosphere = MenuScenery.Morning });
         MenuScenery.AddTo(root);
@@ -41,6 +45,18 @@ internal static class MenuStage
         Animate(eye, 24, pose => pose.Move(Pose.Self, x: 0.45f * pose.Wave()).Turn(Pose.Self, yaw: -2 * pose.Wave()));
         return eye.Add(new Camera { FieldOfView = 36, Mask = LayerMasks.WorldView });
     }
+
+    /// <summary>Everything that the stage shows, the slowest to make first.</summary>
+    private static IEnumerable<Model> Models =>
+    [
+        .. AllSpecies.InOrder.Index().Select(pair => AnimalBody.Models[(pair.Item, pair.Index % 2)]),
+        .. MenuScenery.Models,
+        .. Enumerable.Range(0, Title.Length).Select(index => _letters[index]),
+        .. _hatted.Select(HeadwearOf),
+        Wardrobe.Eyewear[0].Model,
+        ThrowableModels.Bomb,
+        SoccerBall.Model,
+    ];
 
     private static void Animate(Entity entity, float seconds, Action<Pose> shape) =>
         entity.Add(new ClipPlayer { Clips = [Motion.Loop(entity.Name, seconds, shape)], PlayWhenEnabled = true });
@@ -76,9 +92,9 @@ internal static class MenuStage
 
     private static void Dress(AnimalFigure figure, int index)
     {
-        if (index is 1 or 4 or 7)
+        if (_hatted.Contains(index))
         {
-            AnimalFigure.Wear(figure.Bone[Bones.Head], Wardrobe.Headwear[index % Wardrobe.Headwear.Count].Model);
+            AnimalFigure.Wear(figure.Bone[Bones.Head], HeadwearOf(index));
         }
 
         if (index is 2)
@@ -93,6 +109,8 @@ internal static class MenuStage
             figure.Machine.Values.Fire(AnimalAnimation.ChangeState);
         }
     }
+
+    private static Model HeadwearOf(int index) => Wardrobe.Headwear[index % Wardrobe.Headwear.Count].Model;
 
     private static void AddBall(Entity ball)
     {

@@ -50,7 +50,7 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    /// <summary>The wave is worked on in a borrowed buffer, so that making the whole library leaves only the samples behind.</summary>
+    /// <summary>The wave is worked on in a borrowed buffer, so that making many leaves only their samples behind.</summary>
     private short[] Make(WaveFill fill)
     {
         var length = SamplesIn(Seconds) * Channels;

@@ -73,7 +73,8 @@ internal static class MenuScenery
         m.Extrude(Palette.Gold, Outlines.Star(0.55f, 0.26f), 0.14f).At(0, 5.95f, 0);
     });
 
-    public static IEnumerable<Model> Models => [Ground, Hills, Fence, Barn, Tent, Bunting, .. Enumerable.Range(1, 3).Select(seed => Trees[seed])];
+    public static IEnumerable<Model> Models =>
+        [Ground, Hills, Fence, Barn, Tent, Bunting, .. Enumerable.Range(1, 3).Select(seed => Trees[seed])];
 
     public static void AddTo(Entity root)
     {

@@ -12,17 +12,16 @@ namespace Corvane.Content;
 /// </code></example>
 public sealed class Model
 {
-    private readonly Lazy<Geometry> _geometry;
+    private readonly Action<MeshBuilder> _build;
     private readonly Lazy<FinishedMesh> _finished;
+    private readonly Lock _building = new();
+
+    /// <summary>Only the mesh is kept for good; the geometry is let go unless another model is being made of it.</summary>
+    private readonly WeakReference<Geometry?> _geometry = new(null);
 
     public Model(Action<MeshBuilder> build)
     {
-        _geometry = new Lazy<Geometry>(() =>
-        {
-            var builder = new MeshBuilder();
-            build(builder);
-            return builder.Finish();
-        });
+        _build = build;
         _finished = new Lazy<FinishedMesh>(() => FinishedMesh.Of(Geometry));
     }
 
@@ -31,7 +30,24 @@ public sealed class Model
     /// <summary>One for each section of the mesh, in the order of their first use.</summary>
     public IReadOnlyList<Material> Materials => _finished.Value.Materials;
 
-    internal Geometry Geometry => _geometry.Value;
+    /// <summary>Made again if it has been let go since it was last asked for.</summary>
+    internal Geometry Geometry
+    {
+        get
+        {
+            lock (_building)
+            {
+                if (!_geometry.TryGetTarget(out var geometry))
+                {
+                    var builder = new MeshBuilder();
+                    _build(builder);
+                    _geometry.SetTarget(geometry = builder.Finish());
+                }
+
+                return geometry;
+            }
+        }
+    }
 
     /// <summary>Builds several side by side, one to a core, for a scene that is about to need them all.</summary>
     public static void MakeAll(IEnumerable<Model> models) => Parallel.ForEach(models, model => _ = model.Mesh);

@@ -25,28 +25,29 @@ public sealed record Song(float BeatsPerMinute, params Verse[] Verses)
             IsSeamless = Loops,
         };
 
+    /// <summary>One channel at a time in one borrowed buffer, so that a long song leaves no large copies behind.</summary>
     private void Perform(Span<float> stereo)
     {
         var length = stereo.Length / 2;
-        float[][] channels = [ArrayPool<float>.Shared.Rent(length), ArrayPool<float>.Shared.Rent(length)];
+        var buffer = ArrayPool<float>.Shared.Rent(length);
         try
         {
-            Array.ForEach(channels, channel => Array.Clear(channel, 0, length));
             var recorded = new Dictionary<(Instrument, int, float), float[]>();
-            foreach (var (stave, key, start, seconds, gain) in Notes())
+            var channel = buffer.AsSpan(0, length);
+            for (var side = 0; side < 2; side++)
             {
-                if (!recorded.TryGetValue((stave.Instrument, key, seconds), out var note))
+                channel.Clear();
+                foreach (var (stave, key, start, seconds, gain) in Notes())
                 {
-                    recorded[(stave.Instrument, key, seconds)] = note = Record(stave.Instrument, key, seconds);
+                    if (!recorded.TryGetValue((stave.Instrument, key, seconds), out var note))
+                    {
+                        recorded[(stave.Instrument, key, seconds)] = note = Record(stave.Instrument, key, seconds);
+                    }
+
+                    var pan = side == 0 ? 1 - stave.Pan : 1 + stave.Pan;
+                    Mastering.Add(note, channel, SoundClip.SamplesIn(start), gain * pan, Loops);
                 }
 
-                Mastering.Add(note, channels[0].AsSpan(0, length), SoundClip.SamplesIn(start), gain * (1 - stave.Pan), Loops);
-                Mastering.Add(note, channels[1].AsSpan(0, length), SoundClip.SamplesIn(start), gain * (1 + stave.Pan), Loops);
-            }
-
-            for (var side = 0; side < channels.Length; side++)
-            {
-                var channel = channels[side].AsSpan(0, length);
                 Hall.Add(channel, Room, Loops, stretch: side * 113);
                 Mastering.Finish(channel, Loops);
                 for (var index = 0; index < channel.Length; index++)
@@ -57,7 +58,7 @@ public sealed record Song(float BeatsPerMinute, params Verse[] Verses)
         }
         finally
         {
-            Array.ForEach(channels, channel => ArrayPool<float>.Shared.Return(channel));
+            ArrayPool<float>.Shared.Return(buffer);
         }
 
         Mastering.Squash(stereo, Drive);

@@ -41,12 +41,19 @@ internal sealed class PosedMesh : IDisposable
     private void Bend(ReadOnlySpan<Matrix4x4> bones)
     {
         var (positions, normals, skin) = (_mesh.Positions, _mesh.Normals, _mesh.Skin);
+        var (blended, toWorld) = ((SkinWeight?)null, Matrix4x4.Identity);
         for (var index = 0; index < _vertices.Length; index++)
         {
+            // Corners come in runs on the same bones, so the blend is only worked out where the weight changes.
             var weight = index < skin.Length ? skin[index] : default;
-            var toWorld = Matrix4x4.Lerp(bones[weight.First], bones[weight.Second], weight.SecondShare);
-            _vertices[index].Position = Vector3.Transform(positions[index], toWorld);
-            _vertices[index].Normal = Vector3.TransformNormal(normals[index], toWorld);
+            if (weight != blended)
+            {
+                (blended, toWorld) = (weight, Matrix4x4.Lerp(bones[weight.First], bones[weight.Second], weight.SecondShare));
+            }
+
+            ref var vertex = ref _vertices[index];
+            vertex.Position = Vector3.Transform(positions[index], toWorld);
+            vertex.Normal = Vector3.TransformNormal(normals[index], toWorld);
         }
     }
 }

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Content;
 
-/// <summary>A mesh with its materials, built once, on first need, for every host.</summary>
+/// <summary>A mesh with its materials, built on first need for every host, and again if every scene has let it go.</summary>
 /// <example><code>
 /// public static Model Barrel { get; } = new(m =>
 /// {
@@ -12,23 +14,26 @@ namespace Corvane.Content;
 /// </code></example>
 public sealed class Model
 {
+    /// <summary>Ties each description to its mesh, which is what scenes hold on to.</summary>
+    private static readonly ConditionalWeakTable<Mesh, FinishedMesh> _descriptions = [];
+
     private readonly Action<MeshBuilder> _build;
-    private readonly Lazy<FinishedMesh> _finished;
     private readonly Lock _building = new();
+    private readonly Lock _finishing = new();
 
-    /// <summary>Only the mesh is kept for good; the geometry is let go unless another model is being made of it.</summary>
+    /// <summary>
+    /// Neither is kept for good: the mesh lives as long as some scene shows it, and the geometry while other models are made
+    /// of it. Whichever is asked for again after that is made again.
+    /// </summary>
     private readonly WeakReference<Geometry?> _geometry = new(null);
+    private readonly WeakReference<FinishedMesh?> _finished = new(null);
 
-    public Model(Action<MeshBuilder> build)
-    {
-        _build = build;
-        _finished = new Lazy<FinishedMesh>(() => FinishedMesh.Of(Geometry));
-    }
+    public Model(Action<MeshBuilder> build) => _build = build;
 
-    public Mesh Mesh => _finished.Value.Mesh;
+    public Mesh Mesh => Finished.Mesh;
 
     /// <summary>One for each section of the mesh, in the order of their first use.</summary>
-    public IReadOnlyList<Material> Materials => _finished.Value.Materials;
+    public IReadOnlyList<Material> Materials => Finished.Materials;
 
     /// <summary>Made again if it has been let go since it was last asked for.</summary>
     internal Geometry Geometry
@@ -49,12 +54,43 @@ public sealed class Model
         }
     }
 
-    /// <summary>Builds several side by side, one to a core, for a scene that is about to need them all.</summary>
-    public static void MakeAll(IEnumerable<Model> models) => Parallel.ForEach(models, model => _ = model.Mesh);
+    /// <summary>Held by the mesh that it describes, so that it lasts exactly as long.</summary>
+    private FinishedMesh Finished
+    {
+        get
+        {
+            lock (_finishing)
+            {
+                if (!_finished.TryGetTarget(out var finished))
+                {
+                    finished = FinishedMesh.Of(Geometry);
+                    _finished.SetTarget(finished);
+                    _descriptions.AddOrUpdate(finished.Mesh, finished);
+                }
+
+                return finished;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Builds several side by side, one to a core, for a scene that is about to need them all. The meshes last only as long as
+    /// the caller holds on to them, until the scene does.
+    /// </summary>
+    public static Mesh[] MakeAll(IEnumerable<Model> models)
+    {
+        Model[] all = [.. models];
+        var meshes = new Mesh[all.Length];
+        Parallel.For(0, all.Length, index => meshes[index] = all[index].Mesh);
+        return meshes;
+    }
 
     /// <summary>Draws it at the entity's pose. Scenery that never moves or changes should be static.</summary>
-    public MeshVisual AttachTo(Entity entity, bool isStatic = false) =>
-        entity.Add(new MeshVisual { Mesh = Mesh, Materials = Materials, Static = isStatic });
+    public MeshVisual AttachTo(Entity entity, bool isStatic = false)
+    {
+        var finished = Finished;
+        return entity.Add(new MeshVisual { Mesh = finished.Mesh, Materials = finished.Materials, Static = isStatic });
+    }
 
     /// <summary>Draws it on a new child of the entity.</summary>
     public MeshVisual AddTo(
@@ -67,15 +103,16 @@ public sealed class Model
     /// </summary>
     public SkinnedVisual AttachTo(Entity entity, Entity skeleton)
     {
+        var finished = Finished;
         Entity[] bones =
         [
-            .. _finished.Value.Bones.Select(
+            .. finished.Bones.Select(
                 name => FindBone(skeleton, name) ?? throw new ArgumentException($"{skeleton.Name} has no bone \"{name}\".")),
         ];
         return entity.Add(new SkinnedVisual
         {
-            Mesh = Mesh,
-            Materials = Materials,
+            Mesh = finished.Mesh,
+            Materials = finished.Materials,
             Bones = bones,
             RestPose = SkinnedVisual.RestPoseOf(entity, bones),
         });

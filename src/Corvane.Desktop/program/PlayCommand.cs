@@ -48,13 +48,20 @@ public sealed class PlayCommand : RootCommand
         SetAction(Play);
     }
 
-    /// <summary>Done on another core while the window opens. The host never runs, so its folder is never made.</summary>
-    private void RehearseFirstScene(string folder)
+    /// <summary>
+    /// Done on another core while the window opens. The host never runs, so its folder is never made; it is kept while the
+    /// game runs, so that the models it made stay for the real scene.
+    /// </summary>
+    private GameHost? RehearseFirstScene(string folder)
     {
-        if (_game.Scenes is [var first, ..])
+        if (_game.Scenes is not [var first, ..])
         {
-            new GameHost(new HostOptions { Game = _game, DataFolder = Path.Combine(folder, "unused") }).Scene.Rehearse(first);
+            return null;
         }
+
+        var host = new GameHost(new HostOptions { Game = _game, DataFolder = Path.Combine(folder, "unused") });
+        host.Scene.Rehearse(first);
+        return host;
     }
 
     private int Play(ParseResult arguments)
@@ -74,8 +81,9 @@ public sealed class PlayCommand : RootCommand
                 Online = server.Settings,
                 Transport = new UdpTransport(),
             });
-            rehearsal.Wait();
+            var rehearsed = rehearsal.Result;
             game.Run();
+            GC.KeepAlive(rehearsed);
             return 0;
         }
         catch (SettingsException exception)

@@ -21,6 +21,7 @@ internal sealed class Renderer
     private readonly GpuCache<(int Width, int Height), RenderTarget> _multisampled;
     private readonly Lamps _lamps = new();
     private readonly DrawList _solid = new(), _seeThrough = new();
+    private (GameHost Host, float LoadedAt, string Name)? _scene;
 
     public Renderer(Gpu gpu)
     {
@@ -38,7 +39,9 @@ internal sealed class Renderer
 
     public void Draw(GameHost host, Surface screen)
     {
-        _gpu.BeginFrame();
+        var scene = (host, host.Scene.LoadedAt, host.Scene.Name);
+        _gpu.BeginFrame(newScene: _scene != scene);
+        _scene = scene;
         _gpu.ResetState();
         _textures.Options = host.Graphics;
         _scenery.Refresh(host.Drawing);

@@ -36,13 +36,20 @@ public sealed class Gpu
 
     internal int Frame { get; private set; }
 
+    /// <summary>The first frame of the scene now drawn. What no frame since has used belonged to scenes that are gone.</summary>
+    internal int SceneStart { get; private set; }
+
     internal int Samples => Fine ? MostSamples : 0;
 
     internal bool HasAnisotropy { get; }
 
     private int MostSamples { get; }
 
-    internal void BeginFrame() => (Frame, DrawCalls, Triangles) = (Frame + 1, 0, 0);
+    internal void BeginFrame(bool newScene)
+    {
+        (Frame, DrawCalls, Triangles) = (Frame + 1, 0, 0);
+        SceneStart = newScene ? Frame : SceneStart;
+    }
 
     internal void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 

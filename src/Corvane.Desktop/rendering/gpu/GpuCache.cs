@@ -1,18 +1,22 @@
 namespace Corvane.Desktop;
 
-/// <summary>Keeps what was made on the graphics card for a key, and frees it once it has long gone unused.</summary>
+/// <summary>
+/// Keeps what was made on the graphics card for a key, and frees it once it has long gone unused, or at once when the scene
+/// that used it has gone.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int keptFrames, Func<TKey, TValue> make)
     where TKey : notnull
     where TValue : IDisposable
 {
     private readonly Dictionary<TKey, Entry> _entries = [];
     private int _nextSweep;
+    private int _sweptAt;
 
     public bool Has(TKey key) => _entries.ContainsKey(key);
 
     public TValue Get(TKey key)
     {
-        if (gpu.Frame >= _nextSweep)
+        if (gpu.Frame >= _nextSweep || (_sweptAt <= gpu.SceneStart && gpu.Frame > gpu.SceneStart))
         {
             Sweep();
         }
@@ -28,10 +32,10 @@ internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int keptFrames, Func<TKey,
 
     private void Sweep()
     {
-        _nextSweep = gpu.Frame + keptFrames;
+        (_nextSweep, _sweptAt) = (gpu.Frame + keptFrames, gpu.Frame);
         foreach (var (key, entry) in _entries)
         {
-            if (gpu.Frame - entry.LastUsed > keptFrames)
+            if (gpu.Frame - entry.LastUsed > keptFrames || entry.LastUsed < gpu.SceneStart)
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

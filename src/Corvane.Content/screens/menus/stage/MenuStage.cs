@@ -25,7 +25,7 @@ internal static class MenuStage
 
     public static Camera Build(Scene scene, Qel_MenuManager menu)
     {
-        Model.MakeAll(Models);
+        var made = Model.MakeAll(Models);
         var root = scene.Add("Village green");
         root.Add(new SceneAtmosphere { Atmosphere = MenuScenery.Morning });
         MenuScenery.AddTo(root);
@@ -40,6 +40,7 @@ internal static class MenuStage
             Duration = 7,
         });
 
+        GC.KeepAlive(made);
         var eye = root.AddChild("Menu camera", new Vector3(0, 2.3f, -11), new Vector3(2, 0, 0));
         eye.Add(new SoundListener());
         Animate(eye, 24, pose => pose.Move(Pose.Self, x: 0.45f * pose.Wave()).Turn(Pose.Self, yaw: -2 * pose.Wave()));

@@ -26,12 +26,17 @@ public sealed class BotBrainTests
         party.Net.RunUntil(() => bot.myWeapon == WeaponIds.Hammer, seconds: 90);
     }
 
-    [Fact]
-    public void A_bot_that_stands_through_ten_checks_goes_back_to_its_spawn_with_a_warning()
+    /// <summary>One that hops at the edge of the floor does not move either.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(Yard.Half - 0.05f)]
+    public void A_bot_that_stands_through_ten_checks_goes_back_to_its_spawn_with_a_warning(float x)
     {
         using var party = OneBot(Yard.For(MatchPlan.TeamPoints), out var bot);
         party[0].Main.botNavPoints = [];
-        bot.Entity.Position = new Vector3(30, 0.1f, -30);
+        bot.Entity.Position = new Vector3(x, 0.1f, -30);
+        var data = (Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!;
+        data.lookTarget = data.smoothedLookTarget = bot.Entity.Position + Vector3.Right * AgentRuntimeData.FarAhead;
         bot.botControls.ResetBot(bot);
 
         party.Net.Run(85);

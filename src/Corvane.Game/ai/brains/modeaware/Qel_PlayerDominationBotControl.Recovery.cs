@@ -26,7 +26,8 @@ public sealed partial class Qel_PlayerDominationBotControl
     private bool IsStuck(BotData data)
     {
         var isDue = Time.Every(StuckCheckSeconds, ref data.plan.checkPos);
-        if (data.nma.Velocity.Length() >= Moving)
+        // Only going somewhere counts: a bot that hops on the spot, at an edge or on a hedge, is as stuck as one that stands.
+        if (data.nma.Velocity.Flat.Length() >= Moving)
         {
             data.plan.timeCount = 0;
         }

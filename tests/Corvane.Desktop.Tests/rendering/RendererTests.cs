@@ -187,6 +187,25 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_sliding_texture_moves_over_the_ground_at_its_own_pace_and_way()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        var stripes = Textures.Stripes(Color.Black, Color.White).Tiled(8) with { Scroll = new(0, -2f / 8) };
+        new Model(m => m.Floor(Color.White, 40, 40).With(stripes)).AddTo(_root, "Sliding", new(0, 0.02f, 0));
+        var before = Draw();
+        _test.Run(1);
+        var after = Draw();
+
+        // Two metres a second toward -z: what lay at z now lies at z - 2.
+        var best = Steps(12).MinBy(shift =>
+            Steps(10).Average(z => MathF.Abs(At(after, new(0, 0, z)).G - At(before, new(0, 0, z + shift)).G)));
+        Assert.Equal(2, best, 0.3f);
+
+        // Quarter metres either side of 0.
+        static IEnumerable<float> Steps(int most) => Enumerable.Range(-most, 2 * most + 1).Select(step => step / 4f);
+    }
+
     private void AddFilter(FilterKind kind, string property, float value) =>
         _camera.Entity.Add(new ScreenFilter { Kind = kind }).Properties.Set(property, value);
 

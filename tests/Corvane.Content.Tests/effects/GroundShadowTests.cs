@@ -81,8 +81,8 @@ public sealed class GroundShadowTests
     private static Entity ShadowOf(Qel_PlayerBehaviour player)
     {
         var caster = player.Entity.AddChild("Shadow caster");
-        var plane = caster.AddChild("Shadow plane");
-        caster.Add(new PlanarShadow { PlayerMat = true, HitPointPlane = plane, meshRenderer = SoccerBall.Model.AttachTo(caster) });
+        var (plane, visual) = (caster.AddChild("Shadow plane"), SoccerBall.Model.AttachTo(caster));
+        caster.Add(new PlanarShadow { PlayerMat = true, HitPointPlane = plane, meshRenderer = visual });
         return plane;
     }
 }

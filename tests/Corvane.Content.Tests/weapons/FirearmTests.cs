@@ -106,6 +106,27 @@ public sealed class FirearmTests : IDisposable
         map.Block(Tags.Concrete, _range + new Vector3(0, 2, 9), new Vector3(8, 4, 0.2f)).Name = FarWall;
     }
 
+    /// <remarks>Only the clips that a third-person view still plays: the model itself is hidden there.</remarks>
+    [Theory]
+    [InlineData(0, true, "Dry Fire")]
+    [InlineData(10, false, "Reload Empty")]
+    public void A_model_with_clips_and_no_animation_machine_plays_the_clip_for_an_empty_gun(int reserve, bool fires, string clip)
+    {
+        Draw(WeaponIds.Rifle, 30, _ => { });
+        var model = Gun.weaponRenderer!;
+        var names = typeof(Qel_WeaponRendererLegacyAnimations).GetFields().Select(field => field.GetValue(model.legacyAnimData))
+            .OfType<string>().Distinct();
+        model.anim = null;
+        model.legacyAnim = model.Entity.Add(new ClipPlayer { Clips = [.. names.Select(name => Motion.Once(name, 1, _ => { }))] });
+        Gun.Load(0, reserve);
+        if (fires)
+        {
+            Shooter.Hold(Key.Mouse0);
+        }
+
+        _party.Net.RunUntil(() => model.legacyAnim.Plays(clip), seconds: 3);
+    }
+
     private void Draw(int weapon, int bullets, Action<Qel_ModernWeaponScript> tune)
     {
         tune((Qel_ModernWeaponScript)Shooter.Me.gameInformation.allWeapons[weapon]);

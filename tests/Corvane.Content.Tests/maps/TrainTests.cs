@@ -50,6 +50,17 @@ public sealed class TrainTests() : RaceTests("Train")
     }
 
     [Fact]
+    public void The_horn_has_sounded_on_every_machine_by_the_time_play_begins_and_not_more_than_once_in_fifty_seconds()
+    {
+        Assert.All(Party.Net.Hosts, host =>
+        {
+            var horn = host.Scene.Find<HornTrain>()!.Entity.Get<SoundSource>()!;
+            Assert.Equal((WorldSounds.TrainHorn, true), (horn.Clip, horn.Volume > 0));
+            Assert.InRange(horn.Starts, 1, 1 + host.Host.Time.Now / 50);
+        });
+    }
+
+    [Fact]
     public void The_land_slides_back_as_fast_as_the_wheels_roll()
     {
         var scene = Party[0].Scene;

@@ -67,10 +67,25 @@ public sealed class MainRoadTests : IDisposable
         game.Focus();
         game.WaitUntil(Seen(() => game.Output.Any(line => line.Contains("GOOD"))), "its version check");
         Click(game, twin, "This computer", $"Menu screen {MenuScreens.Login}");
-        ClickAt(game, PlaceOf(twin, "Your name"));
-        game.Type(name);
+
+        // Keys that reach the program in the same frame as the click on the field come before it takes text, so each try
+        // gives a slow frame a moment and types the whole name over again.
+        var (field, create, before) = (PlaceOf(twin, "Your name"), PlaceOf(twin, "Create"), game.Output.Length);
+        Repeat(
+            game,
+            () =>
+            {
+                ClickAt(game, field);
+                Thread.Sleep(500);
+                game.Press("ctrl+a");
+                game.Type(name);
+                ClickAt(game, create);
+            },
+            () => game.Output.Skip(before).Any(line => line.Contains($"Menu screen {MenuScreens.Main}")),
+            "its main screen");
         twin.Type("Your name", name);
-        Click(game, twin, "Create", $"Menu screen {MenuScreens.Main}");
+        twin.Click("Create");
+        _twins.Net.Run(2);
         return twin;
     }
 

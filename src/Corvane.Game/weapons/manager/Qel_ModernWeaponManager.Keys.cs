@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Corvane.Weapons;
 
 /// <remarks>Picking up the keys of the escape mode.</remarks>
@@ -7,19 +5,9 @@ public sealed partial class Qel_ModernWeaponManager
 {
     private const byte KeyPickupSound = 0;
 
-    private static readonly FrozenDictionary<string, Phrase> _keyNames = new Phrase[]
-    {
-        new(CarriedKeys.Blue, "Clé bleue", "Chiave blu", "Blauer Schlüssel", "llave azul", "Chave Azul"),
-        new(CarriedKeys.Red, "Clé rouge", "Chiave Rossa", "Roter Schlüssel", "llave roja", "Chave Vermelha"),
-        new(CarriedKeys.Green, "Clé verte", "Chiave verde", "Grüner Schlüssel", "llave verde", "Chave Verde"),
-        new(CarriedKeys.Orange, "Clé orange", "Chiave arancione", "Oranger Schlüssel", "llave naranja", "Chave Laranja"),
-        new(CarriedKeys.Purple, "Clé violette", "Chiave viola", "Lila Schlüssel", "llave morada", "Chave Roxa"),
-        new(CarriedKeys.Yellow, "Clé jaune", "Chiave gialla", "Gelber Schlüssel", "llave amarilla", "Chave Amarela"),
-    }.ToFrozenDictionary(name => name.English);
-
     private void OfferKey(Qel_PlayerBehaviour pb, WeaponManagerControllerRuntimeData state, KeyDrop key)
     {
-        if (!_keyNames.TryGetValue(key.keyName, out var name))
+        if (KeyNames.Of(key.keyName) is not { English.Length: > 0 } name)
         {
             return;
         }

@@ -19,12 +19,16 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private (object? Image, bool OnTop) _batch;
     private View _view;
 
-    /// <param name="surface">Where the view is drawn: its depth so far lets soft particles fade out against it.</param>
+    /// <param name="surface">
+    /// Where the view is drawn: its depth so far lets soft particles fade out against it. It is copied only when a particle
+    /// that faces the camera, the only kind drawn soft, is among what the camera draws.
+    /// </param>
     public void Draw(in View view, Surface surface)
     {
         _view = view;
         Gather();
-        if (view.Host.Graphics.SoftParticles && _visuals.Exists(static entry => entry.Visual is ParticleEmitter))
+        if (view.Host.Graphics.SoftParticles && view.Constants.Perspective > 0
+            && _visuals.Exists(static entry => entry.Visual is ParticleEmitter { Effect.Facing: Facing.Camera }))
         {
             _depths.Get((surface.Width, surface.Height)).Take(surface);
             _quads.ReadDepthAs(view.Camera);

@@ -10,17 +10,27 @@ internal sealed class SceneDepth : IDisposable
 {
     public const int Unit = 2;
 
+    /// <summary>
+    /// Without multisampling the copy has one texel for so many pixels each way: a fade needs no finer depth, and a
+    /// software rasteriser copies a whole screen of depth slowly. A multisampled surface can only be copied at its size.
+    /// </summary>
+    private const int ReducedPixelsPerTexel = 4;
+
     private readonly GL _gl;
     private readonly uint _texture, _framebuffer;
     private readonly int _width, _height;
 
-    public unsafe SceneDepth(Gpu gpu, int width, int height)
+    /// <param name="width">The size of the surfaces whose depth it copies.</param>
+    /// <param name="multisampled">Whether those surfaces are.</param>
+    public unsafe SceneDepth(Gpu gpu, int width, int height, bool multisampled)
     {
         (_gl, _width, _height) = (gpu.Gl, width, height);
+        PixelsPerTexel = multisampled ? 1 : ReducedPixelsPerTexel;
+        var (texelsWide, texelsHigh) = (Reduced(width), Reduced(height));
         _texture = _gl.GenTexture();
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)texelsWide, (uint)texelsHigh, 0,
             PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
         foreach (var (parameter, value) in ((GLEnum, GLEnum)[])[(GLEnum.TextureMinFilter, GLEnum.Nearest),
             (GLEnum.TextureMagFilter, GLEnum.Nearest), (GLEnum.TextureWrapS, GLEnum.ClampToEdge),
@@ -36,8 +46,11 @@ internal sealed class SceneDepth : IDisposable
         _gl.ReadBuffer(ReadBufferMode.None);
 
         // Until a copy succeeds, everything seems to stand at the far plane, and nothing fades.
+        new Surface(_framebuffer, texelsWide, texelsHigh).Bind(_gl);
         Surface.Clear(_gl);
     }
+
+    public int PixelsPerTexel { get; }
 
     /// <summary>Copies the depth of the surface, leaves that surface bound, and puts the copy in its texture unit.</summary>
     public void Take(Surface from)
@@ -45,12 +58,15 @@ internal sealed class SceneDepth : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
         _gl.BlitFramebuffer(
-            0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, _width, _height, 0, 0, Reduced(_width), Reduced(_height), ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
         from.Bind(_gl);
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
+
+    private int Reduced(int pixels) => Math.Max(1, (pixels + PixelsPerTexel - 1) / PixelsPerTexel);
 
     public void Dispose()
     {

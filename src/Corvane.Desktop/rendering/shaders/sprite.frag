@@ -1,6 +1,6 @@
 uniform sampler2D picture;
 
-// What was drawn before, in depth, and how to turn it into metres ahead: the lens's two depth terms, and 1 for perspective.
+// What was drawn before, in depth, and how to read it: the lens's two depth terms, 1 for perspective, and texels per pixel.
 uniform sampler2D sceneDepth;
 uniform vec4 depthLens;
 
@@ -23,7 +23,7 @@ void main()
     result = texture(picture, vUv) * vColor;
     if (vSoftness > 0.0)
     {
-        float behind = aheadOf(texelFetch(sceneDepth, ivec2(gl_FragCoord.xy), 0).r);
+        float behind = aheadOf(texelFetch(sceneDepth, ivec2(gl_FragCoord.xy * depthLens.w), 0).r);
         result *= saturate((behind - vAhead) / vSoftness);
     }
 }

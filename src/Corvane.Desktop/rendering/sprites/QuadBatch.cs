@@ -45,11 +45,13 @@ internal sealed class QuadBatch
         Add(new Side(center - right, up, color), new Side(center + right, up, color), area, softness);
 
     /// <summary>Tells the shader how the camera's depth turns into metres ahead.</summary>
-    public void ReadDepthAs(Camera camera)
+    public void ReadDepthAs(Camera camera, SceneDepth depth)
     {
         var lens = camera.ViewToClip;
         _program.Use();
-        _program.Set("depthLens", new Vector4(lens.M33, lens.M43, camera.OrthographicHeight is null ? 1 : 0, 0));
+        _program.Set(
+            "depthLens",
+            new Vector4(lens.M33, lens.M43, camera.OrthographicHeight is null ? 1 : 0, 1f / depth.PixelsPerTexel));
     }
 
     /// <summary>Draws what was collected, with the texture now bound.</summary>

@@ -12,8 +12,8 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private readonly GpuCache<(string Text, bool Outlined), TextTexture> _texts =
         new(gpu, TextKeptFrames, key => new TextTexture(gpu, key.Text, key.Outlined));
 
-    private readonly GpuCache<(int Width, int Height), SceneDepth> _depths =
-        new(gpu, keptFrames: 2, size => new SceneDepth(gpu, size.Width, size.Height));
+    private readonly GpuCache<(int Width, int Height, bool Multisampled), SceneDepth> _depths =
+        new(gpu, keptFrames: 2, key => new SceneDepth(gpu, key.Width, key.Height, key.Multisampled));
 
     private readonly List<(float Distance, int Order, Visual Visual)> _visuals = [];
     private (object? Image, bool OnTop) _batch;
@@ -30,8 +30,9 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
         if (view.Host.Graphics.SoftParticles && view.Constants.Perspective > 0
             && _visuals.Exists(static entry => entry.Visual is ParticleEmitter { Effect.Facing: Facing.Camera }))
         {
-            _depths.Get((surface.Width, surface.Height)).Take(surface);
-            _quads.ReadDepthAs(view.Camera);
+            var depth = _depths.Get((surface.Width, surface.Height, gpu.Samples > 0));
+            depth.Take(surface);
+            _quads.ReadDepthAs(view.Camera, depth);
         }
         foreach (var (_, _, visual) in _visuals)
         {

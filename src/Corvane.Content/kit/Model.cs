@@ -22,11 +22,12 @@ public sealed class Model
     private readonly Lock _finishing = new();
 
     /// <summary>
-    /// Neither is kept for good: the mesh lives as long as some scene shows it, and the geometry while other models are made
-    /// of it. Whichever is asked for again after that is made again.
+    /// Neither is kept for good: the mesh lives as long as some scene shows it, and the geometry only while the mesh is made
+    /// from it, unless other models are made of it too. Whichever is asked for again after that is made again.
     /// </summary>
     private readonly WeakReference<Geometry?> _geometry = new(null);
     private readonly WeakReference<FinishedMesh?> _finished = new(null);
+    private Geometry? _part;
 
     public Model(Action<MeshBuilder> build) => _build = build;
 
@@ -35,8 +36,23 @@ public sealed class Model
     /// <summary>One for each section of the mesh, in the order of their first use.</summary>
     public IReadOnlyList<Material> Materials => Finished.Materials;
 
+    /// <summary>
+    /// For a model that others are made of, which keeps its geometry from then on: made again for every one of them, it would
+    /// cost far more than it saves.
+    /// </summary>
+    internal Geometry PartGeometry
+    {
+        get
+        {
+            lock (_building)
+            {
+                return _part ??= Geometry;
+            }
+        }
+    }
+
     /// <summary>Made again if it has been let go since it was last asked for.</summary>
-    internal Geometry Geometry
+    private Geometry Geometry
     {
         get
         {

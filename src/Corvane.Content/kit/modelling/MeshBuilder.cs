@@ -32,7 +32,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A copy of a finished model.</summary>
-    public Piece Add(Model model) => Add(model.Geometry, isShared: true);
+    public Piece Add(Model model) => Add(model.PartGeometry, isShared: true);
 
     internal Geometry Finish()
     {

@@ -39,6 +39,27 @@ public sealed class HostingTests : MenuTest
         Assert.Equal("Acorn", host.Network.Local.Properties[PlayerKeys.RoomPassword]);
     }
 
+    [Fact]
+    public void A_room_that_fills_while_its_password_is_typed_says_so_and_keeps_the_dialog()
+    {
+        var (owner, other, client) = (Net.AddHost(), Net.AddHost(), Visitors.LoggedIn("bob"));
+        Net.Connect(owner);
+        Net.Connect(other);
+        owner.Network.CreateRoom("Den", new VersusRoom(Mode: 0, Map: 0, 2, 0, 0) { Password = "Acorn" }.ForOffline());
+        Net.RunUntil(() => owner.Network.InRoom);
+        Visitors.Click(client, "Servers", "ON");
+
+        other.Network.JoinRoom("Den");
+        Net.RunUntil(() => owner.Network.Room!.PlayerCount == 2);
+        Net.Step(30);
+        client.Type("Room password", "Acorn");
+        Visitors.Click(client, "Join");
+
+        Assert.True(client.Shows("That room is full"));
+        Assert.True(client.Shows("Enter Password"));
+        Assert.False(client.Network.InRoom);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

@@ -17,10 +17,9 @@ public sealed class Qel_MenuServerBrowser : Component, IRoomListener
 
     private readonly RoomListCache _cachedRoomList = new();
 
-    public void JoinRoom(RoomListing room) =>
-        password.Join(Host, room, () => ShowMessage(FullMessageName, Menus.NoticeSeconds), ShowJoining);
+    public void JoinRoom(RoomListing room) => password.Join(Host, room, ShowFull, ShowJoining);
 
-    public void PasswordJoin() => password.Confirm(Host, ShowJoining);
+    public void PasswordJoin() => password.Confirm(Host, _cachedRoomList, ShowFull, ShowJoining);
 
     public void PasswordAbort() => password.Close();
 
@@ -42,6 +41,8 @@ public sealed class Qel_MenuServerBrowser : Component, IRoomListener
         _cachedRoomList.Clear();
         entriesGo.ClearRows();
     }
+
+    private void ShowFull() => ShowMessage(FullMessageName, Menus.NoticeSeconds);
 
     private void ShowJoining()
     {

@@ -23,7 +23,7 @@ public sealed partial class Qel_MenuFriendsSettingStore
         }
     }
 
-    public void PasswordJoin() => password.Confirm(Host, ShowJoining);
+    public void PasswordJoin() => password.Confirm(Host, _cachedRoomList, () => this.Flash(messagefull), ShowJoining);
 
     public void PasswordAbort() => password.Close();
 

@@ -30,12 +30,24 @@ public sealed class PasswordDialog
         }
     }
 
-    /// <summary>Joins the room that was asked about, with what has been typed.</summary>
-    public void Confirm(GameHost host, Action showJoining)
+    /// <summary>
+    /// Joins the room that was asked about, with what has been typed, unless the room list has since shown it full;
+    /// the dialog then stays open.
+    /// </summary>
+    public void Confirm(GameHost host, RoomListCache rooms, Action showFull, Action showJoining)
     {
-        if (passwordRoom is { } room)
+        if (passwordRoom is not { } asked)
         {
-            Send(host, room, passwordInput.Text, showJoining);
+            return;
+        }
+
+        if ((rooms.Find(asked.Name) ?? asked).IsFull)
+        {
+            showFull();
+        }
+        else
+        {
+            Send(host, asked, passwordInput.Text, showJoining);
         }
     }
 

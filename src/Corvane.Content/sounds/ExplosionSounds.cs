@@ -86,12 +86,6 @@ public static class ExplosionSounds
         s.Crackle(26).Band(1, 2100).Gain(0.6f);
     }, level: .5f);
 
-    public static SoundClip Electrified { get; } = Synth.Loop(1, s =>
-    {
-        s.Saw(110).Rough(0.2f).HighPass(400).Tremolo(18, 0.7f);
-        s.Crackle(120).HighPass(2500).Gain(0.6f);
-    }, level: .4f);
-
     public static IReadOnlyList<SoundClip> Bounce { get; } = Synth.Takes(2, .25f, s =>
     {
         s.Knock(s.Dice.Around(240, 40), 0.16f);

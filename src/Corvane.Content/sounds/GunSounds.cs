@@ -61,12 +61,6 @@ public static class GunSounds
         s.Drive = 2;
     });
 
-    public static SoundClip RocketFlight { get; } = Synth.Loop(1, s =>
-    {
-        s.Noise().Band(1, 850).Tremolo(31, 0.4f);
-        s.Crackle(140).Band(1, 1600).Gain(0.4f);
-    }, level: .45f);
-
     public static SoundClip CorkGun { get; } = Synth.Clip(.3f, s =>
     {
         s.Sine(260, 900, 620).For(0.09f);
@@ -127,12 +121,6 @@ public static class GunSounds
         s.Saw(650, 1050).Rough(0.08f).Band(3, 1700).For(0.14f).Hold().Repeat(2, 0.2f).Gain(0.3f);
         s.Sine(500, 240).At(0.46f).For(0.1f);
     }, level: .45f);
-
-    public static SoundClip ReloadStart { get; } = Synth.Clip(.3f, s =>
-    {
-        s.Slide(0, 0.1f, 1200, 2000);
-        s.Clack(0.11f, 1800);
-    }, level: .4f);
 
     public static SoundClip InsertShell { get; } = Synth.Clip(.25f, s =>
     {

@@ -54,30 +54,6 @@ public static class ImpactSounds
         s.Bubbles(3, 300, 0.2f);
     }, level: .8f);
 
-    /// <summary>A spring, or an animal sent flying.</summary>
-    public static SoundClip Boing { get; } =
-        Synth.Clip(.7f, s => s.Sine(130, 330, 380).Vibrato(17, 0.16f).Clang(2, 1.2f), level: .7f);
-
-    public static SoundClip GlassBreak { get; } = Synth.Clip(1.2f, s =>
-    {
-        s.Noise().HighPass(2500).For(0.25f);
-        s.Knock(900, 0.08f);
-        s.Tinkle(40, 4200, 0.9f);
-    });
-
-    public static SoundClip CrateBreak { get; } = Synth.Clip(.8f, s =>
-    {
-        s.Knock(170, 0.25f);
-        s.Crackle(700, 30).Band(1.5f, 1100).For(0.5f);
-        s.Knock(310, 0.15f, 0.16f, 0.5f);
-        s.Knock(420, 0.12f, 0.33f, 0.3f);
-    });
-
-    public static IReadOnlyList<SoundClip> Shell { get; } = Synth.Takes(3, .4f, s =>
-    {
-        s.Sine(s.Dice.Around(4300, 600)).Clang(1.47f, 1).For(0.1f).Repeat(3, s.Dice.Around(0.1f, 0.02f), fade: 0.5f);
-    }, level: .3f);
-
     public static IReadOnlyList<SoundClip> FlyBy { get; } = Synth.Takes(3, .3f, s =>
     {
         s.Whoosh(s.Dice.Around(3000, 600), 0.22f);

@@ -30,12 +30,6 @@ public static class InterfaceSounds
 
     public static SoundClip Points { get; } = Synth.Clip(.5f, s => s.Notes(Instruments.Bell, "G5 D6 G6", 0.05f), level: .5f);
 
-    public static SoundClip Chat { get; } = Synth.Clip(.22f, s =>
-    {
-        s.Sine(700, 1100).For(0.09f);
-        s.Sine(1000, 1500).At(0.08f).For(0.12f);
-    }, level: .4f);
-
     public static SoundClip HitMarker { get; } = Synth.Clip(.1f, s =>
     {
         s.Triangle(1900, 1500).For(0.07f);
@@ -51,30 +45,11 @@ public static class InterfaceSounds
         s.Thud(110, 0.15f);
     }, level: .6f);
 
-    public static SoundClip LevelUp { get; } = Synth.Clip(1.6f, s =>
-    {
-        s.Notes(Instruments.Bell, "D5 F#5 A5 D6 F#6 A6", 0.07f);
-        s.Notes(Instruments.Brass, "D4+F#4+A4", 0.6f, at: 0.35f);
-        s.Room = 0.3f;
-    }, level: .7f);
-
-    public static SoundClip Unlock { get; } = Synth.Clip(1, s =>
-    {
-        s.Clack(0, 2400);
-        s.Notes(Instruments.Bell, "B5 D#6 F#6+B6", 0.08f, at: 0.08f, gain: 0.6f);
-    }, level: .6f);
-
     public static SoundClip Captured { get; } = Synth.Clip(1.2f, s =>
     {
         s.Notes(Instruments.Brass, "F4 A4 C5+F4 - - -", 0.11f);
         s.Room = 0.3f;
     }, level: .7f);
-
-    public static SoundClip Lost { get; } = Synth.Clip(1.2f, s =>
-    {
-        s.Notes(Instruments.Reed, "C5 Ab4 F4 - - -", 0.12f);
-        s.Room = 0.3f;
-    }, level: .6f);
 
     public static SoundClip Victory { get; } = Synth.Clip(3.4f, s =>
     {
@@ -85,12 +60,4 @@ public static class InterfaceSounds
         s.Notes(Instruments.Bell, "C6 E6 G6 C7", 0.07f, at: 1.56f, gain: 0.5f);
         s.Room = 0.3f;
     }, level: .8f);
-
-    public static SoundClip Defeat { get; } = Synth.Clip(3.2f, s =>
-    {
-        s.Notes(Instruments.Reed, "Eb5 - D5 C5 - Ab4 G4 - B3 C4 - - - -", 0.17f);
-        s.Notes(Instruments.Strings, "C3+Eb4 F3+C4 G2+D4 C3+Eb3 -", 0.51f, gain: 0.6f);
-        s.Thud(60, 0.6f, at: 1.53f);
-        s.Room = 0.3f;
-    }, level: .6f);
 }

@@ -69,22 +69,10 @@ public static class MovementSounds
         s.Bubbles(12, 240, 4, 0.2f);
     }, level: .35f);
 
-    public static SoundClip Spawn { get; } = Synth.Clip(.8f, s =>
-    {
-        s.Sine(260, 1300).For(0.2f).Attack(0.06f);
-        s.Notes(Instruments.Bell, "E6 G#6 B6", 0.05f, at: 0.1f, gain: 0.4f);
-    }, level: .5f);
-
     public static SoundClip Vanish { get; } = Synth.Clip(.5f, s =>
     {
         s.Sine(900, 180).For(0.16f);
         s.Noise().Band(1, 1800, 500).Attack(0.02f).Gain(0.6f);
-    }, level: .6f);
-
-    public static SoundClip Heartbeat { get; } = Synth.Loop(.9f, s =>
-    {
-        s.Thud(52, 0.2f);
-        s.Thud(46, 0.24f, 0.24f, 0.7f);
     }, level: .6f);
 
     public static SoundClip Breath { get; } = Synth.Clip(1.2f, s =>

@@ -16,12 +16,6 @@ public static class PropSounds
         s.Tinkle(4, 3000, 0.1f, at: 0.1f);
     }, level: .55f);
 
-    public static SoundClip HealthPickup { get; } = Synth.Clip(.8f, s =>
-    {
-        s.Notes(Instruments.Bell, "C5 E5 A5", 0.07f);
-        s.Bubbles(4, 700, 0.25f, 0.2f);
-    }, level: .55f);
-
     public static SoundClip KeyPickup { get; } = Synth.Clip(1, s =>
     {
         s.Tinkle(6, 4400, 0.15f);
@@ -30,18 +24,6 @@ public static class PropSounds
     }, level: .65f);
 
     public static SoundClip KeyDrop { get; } = Synth.Clip(.5f, s => s.Tinkle(7, 3400, 0.28f), level: .5f);
-
-    public static SoundClip Drop { get; } = Synth.Clip(.35f, s =>
-    {
-        s.Knock(270, 0.12f);
-        s.Clack(0.13f, 1700, 0.4f);
-    }, level: .5f);
-
-    public static SoundClip Appear { get; } = Synth.Clip(.35f, s =>
-    {
-        s.Sine(300, 1100).For(0.14f).Attack(0.02f);
-        s.Tinkle(3, 2800, 0.08f, at: 0.08f, gain: 0.15f);
-    }, level: .45f);
 
     public static SoundClip DoorOpen { get; } = Synth.Clip(.9f, s =>
     {
@@ -98,21 +80,6 @@ public static class PropSounds
         s.Clank(240, 0.2f, 0.12f);
         s.Clack(0.12f, 1300);
     }, level: .7f);
-
-    public static SoundClip Alarm { get; } = Synth.Loop(1, s => s.Square(660).Vibrato(2, 0.2f).LowPass(2400), level: .45f);
-
-    public static SoundClip ClockChime { get; } = Synth.Clip(3, s =>
-    {
-        s.Strike(0, 262, 3, 1, 1, 0.5f, 1.2f, 2, 2.5f, 3, 4.2f);
-        s.Room = 0.3f;
-    }, level: .7f);
-
-    /// <summary>Being sucked through.</summary>
-    public static SoundClip Pipe { get; } = Synth.Clip(1, s =>
-    {
-        s.Noise().Band(7, 250, 500, 1800).Hold(0.15f, 0.3f);
-        s.Sine(300, 900).At(0.72f).For(0.12f).Gain(0.4f);
-    }, level: .6f);
 
     public static SoundClip Mole { get; } = Synth.Clip(.45f, s =>
     {

@@ -10,31 +10,16 @@ public static class StadiumSounds
         s.Drive = 2;
     });
 
-    public static IReadOnlyList<SoundClip> BallBounce { get; } = Synth.Takes(2, .25f, s =>
-    {
-        s.Thud(s.Dice.Around(150, 12), 0.12f);
-        s.Sine(s.Dice.Around(690, 30)).For(0.2f).Gain(0.12f);
-    }, level: .6f);
-
     public static SoundClip GoalPost { get; } = Synth.Clip(1.1f, s =>
     {
         s.Clank(295, 1.05f);
         s.Thud(130, 0.1f);
     }, level: .8f);
 
-    public static SoundClip Net { get; } =
-        Synth.Clip(.5f, s => s.Noise().Band(1, 3200, 1300).Tremolo(24, 0.5f).Attack(0.03f), level: .5f);
-
     public static SoundClip Whistle { get; } = Synth.Clip(.7f, s =>
     {
         s.Sine(2500, 2750, 2760, 2700).Vibrato(36, 0.035f).Tremolo(36, 0.5f).Hold(0.02f, 0.1f);
         s.Noise().Band(6, 2700).Hold().Gain(0.2f);
-    }, level: .5f);
-
-    public static SoundClip FinalWhistle { get; } = Synth.Clip(1.7f, s =>
-    {
-        s.Sine(2600, 2750).Vibrato(36, 0.035f).Tremolo(36, 0.5f).For(0.22f).Hold().Repeat(2, 0.34f);
-        s.Sine(2600, 2760, 2740, 2620).Vibrato(36, 0.035f).Tremolo(36, 0.5f).At(0.68f).Hold(0.02f, 0.1f);
     }, level: .5f);
 
     public static SoundClip GoalHorn { get; } = Synth.Clip(2.6f, s =>
@@ -58,21 +43,12 @@ public static class StadiumSounds
         s.Sine(1900, 2900, 2800, 2000).At(s.Dice.Between(0.4f, 1.2f)).For(0.6f).Hold(0.1f, 0.2f).Gain(0.1f);
     }, level: .8f);
 
-    public static SoundClip Groan { get; } = Synth.Clip(2.2f, s => s.Chorus(16, "aoou", 2.1f, 1, 1.05f, 0.8f, 0.6f), level: .6f);
-
     public static SoundClip Applause { get; } = Synth.Clip(3, s =>
     {
         s.Crackle(110).Band(1.6f, 1100).Hold(0.3f, 1.5f);
         s.Crackle(150).Band(1.6f, 2000).Hold(0.4f, 1.6f).Gain(0.7f);
         s.Room = 0.4f;
     }, level: .6f);
-
-    public static SoundClip Firework { get; } = Synth.Clip(2, s =>
-    {
-        s.Sine(900, 2600).For(0.7f).Hold(0.1f, 0.2f).Gain(0.06f);
-        s.Bang(110, 8000, 0.6f, at: 0.7f);
-        s.Crackle(90, 25).HighPass(2500).At(0.9f).Hold(0.1f, 0.7f).Gain(0.25f);
-    }, level: .8f);
 
     public static SoundClip BandRiff { get; } = Synth.Clip(3.2f, s =>
     {

@@ -21,24 +21,11 @@ public static class WorldSounds
         s.Room = 0.4f;
     }, level: .8f);
 
-    public static SoundClip Truck { get; } = Synth.Loop(2, s =>
-    {
-        s.Saw(44).LowPass(380).Tremolo(11, 0.5f);
-        s.Square(66).LowPass(240).Gain(0.5f);
-        s.Noise().Band(1.5f, 750).Tremolo(22).Gain(0.2f);
-    }, level: .55f);
-
     public static SoundClip TruckHorn { get; } = Synth.Clip(1.3f, s =>
     {
         s.Notes(Instruments.Brass, "F3+Ab3 - . F3+Ab3 - - - - -", 0.12f);
         s.Drive = 3;
         s.Room = 0.2f;
-    }, level: .8f);
-
-    public static SoundClip TruckPassing { get; } = Synth.Clip(3, s =>
-    {
-        s.Saw(58, 72, 74, 50, 46).LowPass(250, 1100, 220).Tremolo(17, 0.4f).Hold(1.2f, 1.5f);
-        s.Whoosh(900, 3, gain: 0.6f);
     }, level: .8f);
 
     public static SoundClip Rain { get; } = Synth.Loop(4, s =>
@@ -85,13 +72,6 @@ public static class WorldSounds
         s.Sine(100).Gain(0.6f);
         s.Sine(301).Gain(0.1f);
     }, level: .25f);
-
-    public static SoundClip Owl { get; } = Synth.Clip(1.5f, s =>
-    {
-        s.Sine(400, 430, 370).For(0.22f).Hold(0.05f, 0.1f);
-        s.Sine(410, 440, 400, 350).Vibrato(9, 0.015f).At(0.4f).For(0.7f).Hold(0.08f, 0.4f);
-        s.Room = 0.4f;
-    }, level: .4f);
 
     public static SoundClip Monkey { get; } = Synth.Clip(1.4f, s =>
     {

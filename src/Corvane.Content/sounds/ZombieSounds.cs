@@ -10,16 +10,6 @@ public static class ZombieSounds
         s.Noise().Say("oa").Hold(0.3f, 0.8f).Gain(0.15f);
     }, level: .7f);
 
-    public static IReadOnlyList<SoundClip> Attack { get; } = Synth.Takes(3, .6f, s =>
-    {
-        s.Saw(110, s.Dice.Around(190, 30), 95).Rough(0.35f).Tremolo(34, 0.5f).Say("eaa").Hold(0.04f, 0.25f);
-        s.Noise().Say("ea").Attack(0.08f).Gain(0.5f);
-        s.Drive = 2;
-    }, level: .85f);
-
-    public static IReadOnlyList<SoundClip> Pain { get; } =
-        Synth.Takes(3, .4f, s => s.Saw(s.Dice.Around(230, 35), 105).Rough(0.25f).Say("aou").Hold(0.015f, 0.2f), level: .8f);
-
     public static IReadOnlyList<SoundClip> Death { get; } = Synth.Takes(2, 1.4f, s =>
     {
         s.Saw(s.Dice.Around(190, 25), 130, 70, 40).Rough(0.3f).Tremolo(13, 0.5f).Say("aaoum").Hold(0.02f, 0.7f);
@@ -31,9 +21,6 @@ public static class ZombieSounds
         s.Saw(190, s.Dice.Around(330, 40), 260, 170).Rough(0.15f).Vibrato(8, 0.08f).Say("aiaia").Hold(0.05f, 0.4f);
         s.Crackle(60).HighPass(1800).Hold().Gain(0.2f);
     }, level: .8f);
-
-    public static SoundClip GiveUp { get; } =
-        Synth.Clip(1.1f, s => s.Saw(120, 135, 70).Rough(0.15f).Say("mem").Hold(0.1f, 0.5f), level: .6f);
 
     public static IReadOnlyList<SoundClip> Step { get; } = Synth.Takes(3, .35f, s =>
     {

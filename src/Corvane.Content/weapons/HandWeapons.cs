@@ -28,10 +28,10 @@ internal static class HandWeapons
     public static Qel_WeaponBase Volt(GameHost host) => Throwable(host, _volt, Throwables.Volt);
 
     public static Qel_WeaponBase Racket(GameHost host) =>
-        Stabber(host, _racket, HandWeaponSounds.RacketSwing, HandWeaponSounds.RacketHit);
+        Stabber(host, _racket, HandWeaponSounds.RacketSwing, HandWeaponSounds.RacketHit, HandWeaponSounds.RacketHitObject);
 
     public static Qel_WeaponBase Hammer(GameHost host) =>
-        Stabber(host, _hammer, HandWeaponSounds.HammerSwing, HandWeaponSounds.HammerHit);
+        Stabber(host, _hammer, HandWeaponSounds.HammerSwing, HandWeaponSounds.HammerHit, HandWeaponSounds.HammerHitObject);
 
     /// <summary>Hold the fire button to swing harder; the second button serves up the egg.</summary>
     public static Qel_WeaponBase Pan(GameHost host) => new Qel_ModernMeleeScript
@@ -63,12 +63,13 @@ internal static class HandWeapons
             pullPinSound = HandWeaponSounds.PullPin,
         }.Dressed(look, Grips.Grenade);
 
-    private static Qel_WeaponBase Stabber(GameHost host, WeaponLook look, SoundClip swing, SoundClip hit) =>
+    private static Qel_WeaponBase Stabber(
+        GameHost host, WeaponLook look, SoundClip swing, SoundClip hit, SoundClip hitObject) =>
         new Qel_ModernMeleeScript
         {
             Host = host,
             weaponType = "Melee",
-            primaryAttackSettings = new() { stab = Quick(swing, hit, hit), stabDamage = 60, stabRagdollForce = 1 },
+            primaryAttackSettings = new() { stab = Quick(swing, hit, hitObject), stabDamage = 60, stabRagdollForce = 1 },
             secondaryAttack = AttackType.None,
         }.Dressed(look, Grips.Melee);
 

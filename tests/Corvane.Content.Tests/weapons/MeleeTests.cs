@@ -63,6 +63,20 @@ public sealed class MeleeTests : IDisposable
         }));
     }
 
+    [Theory]
+    [InlineData(WeaponIds.Hammer, 2, "HammerHit")]
+    [InlineData(WeaponIds.Hammer, 3, "HammerHitObject")]
+    [InlineData(WeaponIds.ElectricRacket, 3, "RacketHitObject")]
+    public void A_stab_told_to_the_others_sounds_there_as_what_it_met(int weapon, byte step, string clip)
+    {
+        Draw(weapon);
+        var sound = (SoundClip)typeof(HandWeaponSounds).GetProperty(clip)!.GetValue(null)!;
+        Fighter.Me.View.Call(nameof(Fighter.Me.MeleeStabNetwork), To.Others, step, (byte)0);
+        _party.Net.Run(0.2);
+
+        Assert.Contains(_party[1].Host.Sounds.EffectsSource, source => source.IsPlaying && source.Clip == sound);
+    }
+
     private void Draw(int weapon)
     {
         Fighter.Arm(weapon);

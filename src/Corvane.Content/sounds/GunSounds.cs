@@ -10,22 +10,6 @@ public static class GunSounds
         s.Room = 0.12f;
     }, level: .85f);
 
-    /// <summary>Ten shots a second.</summary>
-    public static SoundClip RifleLoop { get; } = Synth.Loop(.4f, s =>
-    {
-        s.Bang(130, 7000, 0.2f);
-        s.Bang(126, 6600, 0.2f, 0.1f);
-        s.Bang(133, 7200, 0.2f, 0.2f);
-        s.Bang(128, 6800, 0.2f, 0.3f);
-    }, level: .8f);
-
-    /// <summary>The echo after the last shot of a burst.</summary>
-    public static SoundClip RifleTail { get; } = Synth.Clip(.8f, s =>
-    {
-        s.Noise().LowPass(1800, 200).Attack(0.01f);
-        s.Room = 0.5f;
-    }, level: .4f);
-
     public static SoundClip Pistol { get; } = Synth.Clip(.35f, s =>
     {
         s.Bang(200, 9000, 0.2f);

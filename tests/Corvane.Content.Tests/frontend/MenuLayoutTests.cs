@@ -40,7 +40,9 @@ public sealed class MenuLayoutTests : MenuTest
             menu.SwitchMenu(screen);
             client.Run(0.3);
             notices.ForEach(notice => notice.Active = true);
-            var ribbons = client.Host.Interface.Refresh().ToArray().Where(widget => widget.Entity.Name == "Ribbon").Select(ribbon => ribbon.ScreenArea);
+            var ribbons = client.Host.Interface.Refresh().ToArray()
+                .Where(widget => widget.Entity.Name == "Ribbon")
+                .Select(ribbon => ribbon.ScreenArea);
             Assert.DoesNotContain(ribbons, ribbon => notices.Any(notice => notice.Widget.ScreenArea.Overlaps(ribbon)));
         });
     }

@@ -34,7 +34,9 @@ public sealed class MarkerTests
         party.Place(viewer, Vector3.Zero);
         party.Place(sameSide, new Vector3(0, 0, 20));
         var label = viewer.CopyOf(sameSide).playermarker!;
-        Assert.Equal((false, false, viewer.Main.friendlyMarkerColor), (label.friendbool, label.markerText.IsRunning, label.markerText.Color));
+        Assert.Equal(
+            (false, false, viewer.Main.friendlyMarkerColor),
+            (label.friendbool, label.markerText.IsRunning, label.markerText.Color));
 
         party.Place(sameSide, new Vector3(0, 0, 6));
         Assert.True(label.markerText.IsRunning);

@@ -40,7 +40,8 @@ public sealed class NameLabelSpacing : MatchComponent
             }
 
             _taken.Add(lifted);
-            label.markerText.Entity.LocalPosition = new Vector3(0, (lifted.Min.Y - place.Min.Y) * MetresPerPixel(camera, ahead), 0);
+            var height = (lifted.Min.Y - place.Min.Y) * MetresPerPixel(camera, ahead);
+            label.markerText.Entity.LocalPosition = new Vector3(0, height, 0);
         }
     }
 

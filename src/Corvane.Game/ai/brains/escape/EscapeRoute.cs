@@ -66,7 +66,9 @@ public sealed partial record EscapeRoute(string Holder)
     /// <summary>The errand for the key that the door ahead of that point wants.</summary>
     public Errand? ErrandAt(int index) => Array.Find(Errands, errand => index >= errand.First && index <= errand.Last);
 
-    /// <summary>A bot that has the key of the door ahead goes on from the key's stand at least, wherever it found the key.</summary>
+    /// <summary>
+    /// A bot that has the key of the door ahead goes on from the key's stand at least, wherever it found the key.
+    /// </summary>
     public int GoOnWith(string carriedKey, int index) =>
         ErrandAt(index) is { } errand && errand.Key == carriedKey ? Math.Max(index, errand.Stand) : index;
 

@@ -16,7 +16,9 @@ public sealed partial class Qel_PlayerDominationBotControl
     /// <summary>Metres between the places at which a way is checked for ground.</summary>
     private const float FirmStep = 1;
 
-    /// <summary>Metres from the walkable surface within which a key counts as lying on it, and not on a hedge or a roof.</summary>
+    /// <summary>
+    /// Metres from the walkable surface within which a key counts as lying on it, and not on a hedge or a roof.
+    /// </summary>
     private const float OnTheGround = 1;
 
     private readonly NavigationPath _wayToKey = new();

@@ -88,6 +88,35 @@ public sealed class PlayerHudTests : IDisposable
         Assert.Equal(("3", false), (button.Text.Text, Hud.lowBulletsObj.Active));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bomb_from_a_pad_has_a_button_until_it_is_thrown_or_lost_in_a_fall(bool falls)
+    {
+        var pad = Player.Me.Entity.Position + Vector3.Forward * 3;
+        Player.Network.Create(Arsenal.Drop, pad, Quaternion.Identity, new WeaponDropData(WeaponIds.Bomb, 1, 0).ToCreationData());
+        _party.Place(Player, pad + Vector3.Back);
+        _party.Hold(Player, 0.2, Key.E);
+        Player.Run(2);
+        var bomb = Player.Me.gameInformation.allWeapons[WeaponIds.Bomb].weaponHudPicture;
+        Assert.Equal(WeaponIds.Bomb, Player.Me.myWeapon);
+        Assert.Contains(Hud.weaponGameobjects, button => button.Picture.Picture == bomb && button.Text.Text == "1");
+
+        if (falls)
+        {
+            Player.Me.resetBomb = true;
+        }
+        else
+        {
+            _party.Hold(Player, 0.2, Key.Mouse0);
+        }
+
+        Player.Run(1.5);
+
+        Assert.DoesNotContain(Hud.weaponGameobjects, button => button.Picture.Picture == bomb);
+        Assert.False(Player.Shows("-99"));
+    }
+
     [Fact]
     public void The_prompt_names_the_bound_key_except_on_a_phone()
     {

@@ -71,6 +71,7 @@ public sealed partial class Qel_ModernGrenadeScript
     {
         Hide(pb, data);
         pb.input.nogrenades = true;
+        pb.weaponManager.ForceUnselectCurrentWeapon(pb);
         return ThrowPhase.Ready;
     }
 

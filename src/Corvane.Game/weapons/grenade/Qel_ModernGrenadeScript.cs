@@ -106,7 +106,8 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
 
     private void WearOut(Qel_PlayerBehaviour pb, GrenadeControllerRuntimeData data)
     {
-        if (pb.resetBomb && data.HasOne)
+        var hadOne = data.HasOne;
+        if (pb.resetBomb && hadOne)
         {
             data.amountOfGrenadesLeft = GrenadeControllerRuntimeData.Spent;
             pb.View.Call(nameof(pb.SetWeapon0), To.AllBuffered);
@@ -116,6 +117,11 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
         if (IsTimed && pb.MovementData.staminaLeft < 0)
         {
             data.amountOfGrenadesLeft = GrenadeControllerRuntimeData.Spent;
+        }
+
+        if (hadOne && !data.HasOne)
+        {
+            pb.weaponManager.ForceUnselectCurrentWeapon(pb);
         }
     }
 

@@ -20,6 +20,15 @@ public abstract partial class Qel_WeaponManagerBase : Asset
     public abstract void NetworkReplaceWeapon(
         Qel_PlayerBehaviour pb, int[] slot, int weapon, int bulletsLeft, int bulletsLeftToReload, int[] attachments, int slotint);
 
+    /// <summary>The weapon in hand is used up. The buttons are built again, without it.</summary>
+    public void ForceUnselectCurrentWeapon(Qel_PlayerBehaviour pb)
+    {
+        if (pb.isController)
+        {
+            pb.main.hud.UpdateruntimeData();
+        }
+    }
+
     public int[]? GetCurrentlySelectedWeapon(Qel_PlayerBehaviour pb) =>
         pb.customWeaponManagerData is { } state ? [state.currentWeapon.Slot, state.currentWeapon.Index] : null;
 

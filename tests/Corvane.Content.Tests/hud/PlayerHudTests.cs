@@ -176,4 +176,25 @@ public sealed class PlayerHudTests : IDisposable
         static IEnumerable<string> TextsOf(Component line) =>
             line.Entity.GetAllInChildren<Label>().Select(label => label.PlainText);
     }
+
+    [Fact]
+    public void A_late_joiner_sees_the_names_of_bots_in_the_kill_feed_once_it_knows_the_roster()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }).Play();
+        var bots = party[0].Main.allActivePlayers.Where(player => player.isBot).ToList();
+        var late = party.Join();
+
+        // The roster comes with its first stream, some time before the bots would look for their names again.
+        party.Net.RunUntil(() => late.Main.currentBotManager?.bots.Count == bots.Count);
+
+        bots[0].Die(true, bots[1].id, WeaponIds.Rifle);
+        party[0].Me.Die(true, bots[0].id, WeaponIds.Rifle);
+        party.Net.Run(0.1);
+
+        var feed = (Qel_KillFeedManager)late.Main.killFeed;
+        Assert.Equal(
+            [$"{bots[1].Entity.Name}| {bots[0].Entity.Name}", $"{bots[0].Entity.Name}| {party[0].Network.Nickname}"],
+            feed.killfeedEntry.Take(2).Select(line =>
+                string.Join('|', line.Entity.GetAllInChildren<Label>().Select(label => label.PlainText))));
+    }
 }

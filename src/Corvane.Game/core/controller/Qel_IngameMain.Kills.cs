@@ -73,5 +73,5 @@ public sealed partial class Qel_IngameMain
     }
 
     private (int Team, string Name) Describe(Qel_Player player) =>
-        FindPlayer(player) is { } found ? (found.myTeam, found.Entity.Name) : (Teams.None, "");
+        FindPlayer(player) is { } found ? (found.myTeam, found.NameNow()) : (Teams.None, "");
 }

@@ -161,6 +161,17 @@ public sealed partial class Qel_PlayerBehaviour
         main.spectatorManager?.PlayerWasSpawned(main, this);
     }
 
+    /// <summary>The name to show now. A bot that came before its roster entry looks for it once more.</summary>
+    public string NameNow()
+    {
+        if (_lacksName)
+        {
+            TakeName();
+        }
+
+        return Entity.Name;
+    }
+
     /// <summary>A bot may arrive before the roster that names it.</summary>
     private void TakeName()
     {

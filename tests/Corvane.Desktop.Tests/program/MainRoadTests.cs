@@ -109,7 +109,10 @@ public sealed class MainRoadTests : IDisposable
         Qel_PlayerBehaviour? Find() => _watcher.Main.allActivePlayers.Find(player => player.Entity.Name.StartsWith(name));
     }
 
-    /// <summary>The watcher keeps dropping bombs at the player's feet, where the bots may get to them first.</summary>
+    /// <summary>
+    /// The watcher keeps dropping bombs just ahead of the player, where the bots may get to them first. One dropped straight
+    /// above would come to rest on the player's head, out of reach of the use key.
+    /// </summary>
     private void PickUpAndThrow(RunningGame game, Qel_PlayerBehaviour player)
     {
         Repeat(
@@ -117,7 +120,8 @@ public sealed class MainRoadTests : IDisposable
             () =>
             {
                 var bomb = new WeaponDropData(WeaponIds.Bomb, 1, 0).ToCreationData();
-                _watcher.Network.Create(Arsenal.Drop, player.syncPos2 + Vector3.Up, Quaternion.Identity, bomb);
+                var ahead = player.syncPos2 + player.Entity.Forward * 0.8f + Vector3.Up * 0.3f;
+                _watcher.Network.Create(Arsenal.Drop, ahead, Quaternion.Identity, bomb);
                 game.Press("e");
             },
             () => player.myWeapon != 0,

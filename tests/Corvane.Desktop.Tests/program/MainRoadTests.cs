@@ -110,19 +110,32 @@ public sealed class MainRoadTests : IDisposable
     }
 
     /// <summary>
-    /// The watcher keeps dropping bombs just ahead of the player, where the bots may get to them first. One dropped straight
-    /// above would come to rest on the player's head, out of reach of the use key.
+    /// The watcher drops a bomb just ahead of the player, and the player reaches for it until it is gone. A new drop takes the
+    /// place of any that it touches and only becomes a pick-up a moment after it lands, so a fresh one is dropped only when
+    /// the last has been taken by a bot, has timed out or has been left behind. One dropped straight above would come to rest
+    /// on the player's head, out of reach of the use key.
     /// </summary>
     private void PickUpAndThrow(RunningGame game, Qel_PlayerBehaviour player)
     {
+        Entity? bomb = null;
         Repeat(
             game,
             () =>
             {
-                var bomb = new WeaponDropData(WeaponIds.Bomb, 1, 0).ToCreationData();
+                if (bomb.Exists() && Vector3.Distance(bomb.Position, player.syncPos2) < 1.8f)
+                {
+                    game.Press("e");
+                    return;
+                }
+
+                if (bomb.Exists())
+                {
+                    _watcher.Network.Remove(bomb);
+                }
+
+                var data = new WeaponDropData(WeaponIds.Bomb, 1, 0).ToCreationData();
                 var ahead = player.syncPos2 + player.Entity.Forward * 0.8f + Vector3.Up * 0.3f;
-                _watcher.Network.Create(Arsenal.Drop, ahead, Quaternion.Identity, bomb);
-                game.Press("e");
+                bomb = _watcher.Network.Create(Arsenal.Drop, ahead, Quaternion.Identity, data);
             },
             () => player.myWeapon != 0,
             "picking a weapon up");

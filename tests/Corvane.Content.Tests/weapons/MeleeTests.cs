@@ -2,7 +2,12 @@ namespace Corvane.Content.Tests;
 
 public sealed class MeleeTests : IDisposable
 {
-    private readonly Party _party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
+    private const string Board = "Board";
+
+    /// <summary>Away from the spawns, so that the board stands between two players only where they are put.</summary>
+    private static readonly Vector3 _ring = new(20, 0.1f, 0);
+
+    private readonly Party _party = new Party(Yard.For(MatchPlan.TeamPoints, AddBoard), clients: 2).Play();
 
     private TestHost Fighter => _party[0];
 
@@ -76,6 +81,31 @@ public sealed class MeleeTests : IDisposable
 
         Assert.Contains(_party[1].Host.Sounds.EffectsSource, source => source.IsPlaying && source.Clip == sound);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_charge_hurts_an_enemy_behind_a_board_only_if_it_passes_through_the_board(bool isThin, bool hurts)
+    {
+        if (isThin)
+        {
+            Fighter.Scene.Find(Board)!.Add(new Qel_MeleePenetrateableObject());
+        }
+
+        _party.Place(Fighter, _ring);
+        _party.Place(_party[1], _ring + Vector3.Forward * 1.4f, yaw: 180);
+        Draw(WeaponIds.FryingPan);
+        var wasHurt = false;
+
+        _party.Hold(Fighter, 0.35, Key.Mouse0);
+        var until = Fighter.Host.Time.Exact + 1.5;
+        _party.Net.RunUntil(() => (wasHurt |= _party[1].Me.Playerdamaged) || Fighter.Host.Time.Exact > until);
+
+        Assert.Equal(hurts, wasHurt);
+    }
+
+    private static void AddBoard(MapBuilder map) =>
+        map.Block(Tags.Wood, _ring + new Vector3(0, 1.5f, 0.7f), new Vector3(3, 3, 0.05f)).Name = Board;
 
     private void Draw(int weapon)
     {

@@ -70,6 +70,37 @@ public sealed class SpareComponentTests : IDisposable
             new("Skin", visual.Entity.Add(new Qel_AttachmentChangeMaterial { materialsToChange = [new(visual, material)] }));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_sight_chosen_for_a_gun_decides_how_it_aims_and_moves(int choice)
+    {
+        Player.Arm(WeaponIds.Rifle, 30);
+        _party.Net.Run(1);
+        var gun = (WeaponControllerRuntimeData)Player.Me.Weapon;
+        var model = gun.weaponRenderer!;
+        var (ownMotions, scopeMotions) = (model.anim!.Graph, new AnimationGraph(new AnimationLayer(Motion.Empty("Idle"))));
+        var scope = model.Entity.Add(new Qel_AttachmentAimOverride
+        {
+            aimPos = new(0, -0.05f, 0.1f),
+            aimFov = 25,
+            useFullscreenScope = true,
+        });
+        var motions = model.Entity.Add(new Qel_AttachmentAnimationOverride { animationOverride = scopeMotions });
+        model.attachmentSlots = [new("Sight", new Attachment("Iron sight"), new Attachment("Scope", scope, motions))];
+        var rifle = (Qel_ModernWeaponScript)Player.Me.gameInformation.allWeapons[WeaponIds.Rifle];
+        model.SetAttachments([choice], rifle, Player.Me);
+
+        Player.Me.input.rmb = true;
+        _party.Net.Run(1);
+
+        var isScoped = choice == 1;
+        Assert.Equal(isScoped ? scope.aimFov : model.aimingFov, Player.Main.mainCamera.FieldOfView, 0.5f);
+        Assert.Equal(isScoped, Player.Main.hud.sniperScopeRootPublic.Active);
+        Assert.Equal(isScoped ? scope.aimPos : model.aimingPos, gun.aimingTransform!.LocalPosition);
+        Assert.Same(isScoped ? scopeMotions : ownMotions, model.anim.Graph);
+    }
+
     [Fact]
     public void An_option_with_its_own_arms_holds_the_next_weapon_with_them()
     {

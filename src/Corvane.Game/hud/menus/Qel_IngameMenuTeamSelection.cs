@@ -47,14 +47,6 @@ public sealed class Qel_IngameMenuTeamSelection : MatchComponent
         }
     }
 
-    public void ResetPoints()
-    {
-        if (Network.Local.Score > 0)
-        {
-            Network.SetOwnProperty(PlayerKeys.Assists, 0);
-        }
-    }
-
     private Entity AddTeamButton(int team, Color colour)
     {
         var button = AddButton(Teams.NameOf(team), team, () => main.JoinTeam(team, force: false));

@@ -13,13 +13,9 @@ public abstract class Qel_MinimapBase : Component
 
     public abstract void LocalPlayerDied(Qel_PlayerBehaviour pb);
 
-    public virtual void LocalPlayerUpdate(Qel_PlayerBehaviour pb) { }
-
     public abstract void PlayerSpawned(Qel_PlayerBehaviour pb);
 
     public abstract void PlayerDied(Qel_PlayerBehaviour pb);
 
     public abstract void PlayerShoots(Qel_PlayerBehaviour pb, bool silenced);
-
-    public virtual void PlayerFriendlyUpdate(Qel_PlayerBehaviour pb) { }
 }

@@ -14,7 +14,6 @@ public sealed partial class Qel_PlayerHUD
     public required Image crosshairRight;
     public required Image crosshairUp;
     public required Image crosshairDown;
-    public required Widget crosshairMoveRoot;
 
     /// <summary>The gap from the middle to each part, in canvas units.</summary>
     public int sizeNOW;
@@ -48,8 +47,6 @@ public sealed partial class Qel_PlayerHUD
             crosshairUp.Entity.Active = crosshairDown.Entity.Active = disablecrosshair;
         }
     }
-
-    public override void MoveCrosshairTo(Vector3 pos) => crosshairMoveRoot.Offset = new Vector2(pos.X, pos.Y);
 
     private static bool IsUnsteady(Qel_PlayerBehaviour pb) => pb.isSwimming
         ? pb.vecolityvector > FastSwimming && !pb.weaponManager.IsAiming(pb)

@@ -13,8 +13,6 @@ public sealed partial class Qel_PlayerHUD
 
     private string txtid = "";
 
-    public override Entity interactionRootPublic => interactionRoot;
-
     public override void DisplayInteraction(bool display, string txt)
     {
         interactionRoot.Active = display && !main.isSpectatingnow;

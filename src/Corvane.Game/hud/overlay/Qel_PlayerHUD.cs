@@ -6,7 +6,6 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
     private const float RefillDelay = 0.2f;
 
     public required Entity root;
-    public Entity? root2;
     public required Entity sniperScopeRoot;
     public required Entity waitingobj;
     public bool isBeingSpectatedbool;
@@ -15,8 +14,6 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
     private bool _visible;
 
     public override Entity sniperScopeRootPublic => sniperScopeRoot;
-
-    public bool IsCrouching { get; private set; }
 
     public override void SetVisibility(bool visible)
     {
@@ -35,13 +32,9 @@ public sealed partial class Qel_PlayerHUD : Qel_PlayerHUDBase
         ShowRoot();
     }
 
-    public override void SetVisibility2(bool visible) => root2.SetActiveOptimized(visible);
-
     public override void SetWaitingStatus(bool isWaiting) => waitingobj.Active = isWaiting;
 
     public override void DisplayisBeingSpectated(bool isBeingSpectated) => isBeingSpectatedbool = isBeingSpectated;
-
-    public override void DisplayMovementState(int state) => IsCrouching = state is 0 or 1 ? state == 1 : IsCrouching;
 
     public override void PlayerStart(Qel_PlayerBehaviour pb) => ResetEffects();
 

@@ -25,15 +25,11 @@ public abstract class Qel_PlayerHUDBase : MatchComponent
 
     public abstract Entity sniperScopeRootPublic { get; }
 
-    public abstract Entity interactionRootPublic { get; }
-
     public abstract Entity LowAmmoPublicObj { get; }
 
     public abstract Entity LowBulletsPublicObj { get; }
 
     public abstract void SetVisibility(bool visible);
-
-    public abstract void SetVisibility2(bool visible);
 
     /// <summary>Has the primary weapon's button load its stored ammunition text again.</summary>
     public abstract void SetInitGuns();
@@ -68,8 +64,6 @@ public abstract class Qel_PlayerHUDBase : MatchComponent
     /// <param name="size">The gap to widen to; a negative one resets it.</param>
     public abstract void DisplayCrosshair(float size, bool overrideShow, Qel_PlayerBehaviour pb, bool force);
 
-    public abstract void MoveCrosshairTo(Vector3 pos);
-
     /// <summary>Whites the screen out.</summary>
     public abstract void updateFlash();
 
@@ -92,8 +86,6 @@ public abstract class Qel_PlayerHUDBase : MatchComponent
 
     /// <summary>The ringing that goes with <see cref="updateFlash"/>.</summary>
     public abstract void DisplayBlind(float time);
-
-    public abstract void DisplayMovementState(int state);
 
     public abstract void DisplayInteraction(bool display, string txt);
 

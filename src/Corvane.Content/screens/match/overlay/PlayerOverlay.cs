@@ -50,7 +50,6 @@ internal static class PlayerOverlay
                     Enabled = false
                 }),
 
-            crosshairMoveRoot = sights.Crosshair,
             crosshairLeft = sights.Tick(Anchor.Centre.WithPivot(0, 0.5f), 13, 7),
             crosshairRight = sights.Tick(Anchor.Centre.WithPivot(1, 0.5f), 13, 7),
             crosshairUp = sights.Tick(Anchor.Centre.WithPivot(0.5f, 0), 7, 13),

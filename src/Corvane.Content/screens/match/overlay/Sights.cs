@@ -23,14 +23,14 @@ internal sealed class Sights
     public static Icon Hit { get; } =
         new() { Lines = "M3 3l4.5 4.5M21 3l-4.5 4.5M3 21l4.5-4.5M21 21l-4.5-4.5", LineWidth = 2.2f };
 
-    public Widget Crosshair { get; }
-
     /// <summary>Turns toward a hit, carrying the needle.</summary>
     public Widget Compass { get; }
 
     public Image Needle { get; }
 
     public Image ReloadRing { get; }
+
+    private Widget Crosshair { get; }
 
     public Image Tick(Anchor anchor, float width, float height) => Crosshair
         .Shape(Color.White, Theme.Pill with { Border = 2, BorderColor = Theme.Ink }).At(anchor).Sized(width, height).Hidden();

@@ -24,6 +24,29 @@ public sealed class DominationTests
     }
 
     [Fact]
+    public void A_stuck_bot_that_may_start_at_its_flags_starts_at_one_its_team_owns_and_else_at_its_own_end()
+    {
+        using var party = new Party(Yard.For(MatchPlan.Domination, map =>
+        {
+            Mark(map, 3);
+            for (var flag = 0; flag < 3; flag++)
+            {
+                map.SpawnPoint(FlagAt(flag) + new Vector3(2, 0, 2), group: 3 + flag);
+            }
+        })).Play();
+        var main = party[0].Main;
+        var mode = (Qel_PvP_GMB_Domination)main.currentPvPGameModeBehaviour!;
+        var bot = new Qel_Bot { team = Teams.Paw };
+        mode.SpawninOtherZone = true;
+
+        Record(party[0]).flags[0].currentOwner = Teams.Paw + 1;
+        Assert.InRange((mode.GetSpawn(main, bot)!.Position - FlagAt(0) - new Vector3(2, 0, 2)).Flat.Length(), 0, 0.01f);
+
+        Record(party[0]).flags[0].currentOwner = Teams.Snout + 1;
+        Assert.Equal(Teams.SpawnGroupOf(Teams.Paw), mode.GetSpawn(main, bot)!.Parent!.Name);
+    }
+
+    [Fact]
     public void A_map_without_three_flags_is_refused()
     {
         var fault =
@@ -35,9 +58,11 @@ public sealed class DominationTests
     {
         for (var flag = 0; flag < flags; flag++)
         {
-            map.Marker(Qel_PvP_GMB_Domination.MarkerName(flag), new Vector3(20, 0, (1 - flag) * 20));
+            map.Marker(Qel_PvP_GMB_Domination.MarkerName(flag), FlagAt(flag));
         }
     }
+
+    private static Vector3 FlagAt(int flag) => new(20, 0, (1 - flag) * 20);
 
     private static DominationRuntimeData Record(TestHost host) => (DominationRuntimeData)host.Main.currentGameModeRuntimeData!;
 }

@@ -16,6 +16,23 @@ public sealed class MeetingTests : MenuTest
     }
 
     [Fact]
+    public void A_lone_player_is_counted_down_from_twenty_seconds_and_taken_to_the_map_with_bots_at_thirty()
+    {
+        var ann = Visitors.LoggedIn("ann");
+        Visitors.Click(ann, "Quick match");
+        var began = ann.Host.Time.Exact;
+        Visitors.Click(ann, "Card");
+        Assert.True(ann.Shows("Waiting for more players..."));
+
+        Net.RunUntil(() => ann.Shows("9 seconds until game is entered"), seconds: 25);
+        Assert.Equal(20, ann.Host.Time.Exact - began, 0.5);
+
+        Net.RunUntil(() => ann.Scene.Loading is not null, seconds: 15);
+        Assert.Equal(30, ann.Host.Time.Exact - began, 0.5);
+        Assert.Equal(UI.BotLevel.Normal, ann.Network.Room!.Properties.Get(RoomKeys.Bots, 0));
+    }
+
+    [Fact]
     public void A_lobby_with_candidates_starts_on_the_map_with_the_most_votes()
     {
         var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob"));

@@ -11,8 +11,6 @@ public sealed partial class Qel_BasicMouseLook
     // Offsets and angles at full lean, of the camera and of the weapon.
     public Vector3 leftLeanPos;
     public Vector3 rightLeanPos;
-    public Vector3 leftLeanRot;
-    public Vector3 rightLeanRot;
     public Vector3 leftLeanWepPos;
     public Vector3 rightLeanWepPos;
     public Vector3 leftLeanWepRot;
@@ -22,8 +20,6 @@ public sealed partial class Qel_BasicMouseLook
         Maths.Lerp(1, leaningSpeedMultiplier, MathF.Abs(LeanOf(pb)));
 
     public override Vector3 GetCameraOffset(Qel_PlayerBehaviour pb) => Offset(LeanOf(pb), leftLeanPos, rightLeanPos);
-
-    public override Quaternion GetCameraRotationOffset(Qel_PlayerBehaviour pb) => Tilt(LeanOf(pb), leftLeanRot, rightLeanRot);
 
     public override Vector3 GetWeaponOffset(Qel_PlayerBehaviour pb) => Offset(WeaponLeanOf(pb), leftLeanWepPos, rightLeanWepPos);
 

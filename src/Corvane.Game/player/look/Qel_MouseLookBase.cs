@@ -17,8 +17,6 @@ public abstract class Qel_MouseLookBase : Asset
 
     public virtual Vector3 GetCameraOffset(Qel_PlayerBehaviour pb) => Vector3.Zero;
 
-    public virtual Quaternion GetCameraRotationOffset(Qel_PlayerBehaviour pb) => Quaternion.Identity;
-
     public virtual Vector3 GetWeaponOffset(Qel_PlayerBehaviour pb) => Vector3.Zero;
 
     public virtual Quaternion GetWeaponRotationOffset(Qel_PlayerBehaviour pb) => Quaternion.Identity;

@@ -19,8 +19,6 @@ public abstract class MovementRuntimeData
     public float staminaLeft;
     public float airLeft = Full;
 
-    /// <summary>The velocity in the body's own axes.</summary>
-    public Vector3 localMoveDirection;
     public float nextFootstep;
 
     public abstract bool isSwimming { get; }

@@ -10,17 +10,12 @@ public abstract class Qel_MovementBase : Qel_WeaponInjection
 
     public abstract void OnSerializeView(Qel_PlayerBehaviour pb, ViewStream stream, MessageInfo info);
 
-    public abstract bool CanFire(Qel_PlayerBehaviour pb);
-
     public abstract bool IsRunning(Qel_PlayerBehaviour pb);
 
     /// <summary>0 idle, 1 walking, 2 running.</summary>
     public abstract int GetCurrentWeaponMoveAnimation(Qel_PlayerBehaviour pb);
 
     public abstract float GetCurrentWalkAnimationSpeed(Qel_PlayerBehaviour pb);
-
-    /// <summary>In the body's own axes; of length 1 or 0.</summary>
-    public abstract Vector3 GetMovementDirection(Qel_PlayerBehaviour pb);
 
     public abstract Vector3 GetVelocity(Qel_PlayerBehaviour pb);
 

@@ -108,7 +108,6 @@ public sealed partial class Qel_Movement_BootsOnGround
 
         pb.cc.Move(data.swimmingWorldMoveDirection * Time.Delta);
         data.moveDirection = pb.cc.Velocity;
-        data.localMoveDirection = pb.playerCameraTransform.Rotation.Inverted * pb.cc.Velocity;
         Breathe(pb, data);
     }
 

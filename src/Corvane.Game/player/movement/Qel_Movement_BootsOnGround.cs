@@ -34,9 +34,6 @@ public sealed partial class Qel_Movement_BootsOnGround : Qel_MovementBase
 
     public override bool IsRunning(Qel_PlayerBehaviour pb) => pb.MovementData.isSprinting;
 
-    public override bool CanFire(Qel_PlayerBehaviour pb) =>
-        pb.View.IsMine && pb.MovementData is not { isSprinting: true, isGrounded: true };
-
     public override int GetCurrentWeaponMoveAnimation(Qel_PlayerBehaviour pb) =>
         !pb.MovementData.isGrounded || RawVelocity(pb).LengthSquared() <= 0.5f ? 0 : IsRunning(pb) ? 2 : 1;
 
@@ -44,8 +41,6 @@ public sealed partial class Qel_Movement_BootsOnGround : Qel_MovementBase
         pb.MovementData.isGrounded && RawVelocity(pb).LengthSquared() > 0.1f
             ? RawVelocity(pb).Length() / (IsRunning(pb) ? sprintSpeed : walkSpeed)
             : 1;
-
-    public override Vector3 GetMovementDirection(Qel_PlayerBehaviour pb) => pb.MovementData.localMoveDirection.Normalized;
 
     public override Vector3 GetVelocity(Qel_PlayerBehaviour pb) =>
         pb.MovementData is BootsOnGroundSyncRuntimeData streamed ? streamed.velocitySmoothed : pb.cc.Velocity;
@@ -117,7 +112,6 @@ public sealed partial class Qel_Movement_BootsOnGround : Qel_MovementBase
         }
 
         Move(pb, data);
-        data.localMoveDirection = pb.Entity.Rotation.Inverted * pb.cc.Velocity;
         data.isGrounded = grounded;
         data.wasSwimming &= !grounded;
     }

@@ -30,8 +30,6 @@ public sealed class Qel_MenuOptions : OptionList
         CallLater(OpeningDelay, () => canvasoptions.Active = true);
     }
 
-    public void closeCanvas() => canvasoptions.Active = false;
-
     /// <summary>Back to the defaults, except for the picture's quality.</summary>
     public void closeCanvasReset()
     {

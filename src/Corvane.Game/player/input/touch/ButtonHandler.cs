@@ -1,7 +1,7 @@
 namespace Corvane;
 
 /// <summary>Makes an on-screen control work a named button or axis of the virtual input.</summary>
-public sealed partial class ButtonHandler : Component
+public sealed class ButtonHandler : Component
 {
     private const float PressedScale = 1.5f;
 
@@ -33,11 +33,7 @@ public sealed partial class ButtonHandler : Component
         Entity.LocalScale = Vector3.One;
     }
 
-    public void SetAxisPositiveState() => Input.Virtual.SetAxis(Name, 1);
-
     public void SetAxisNeutralState() => Input.Virtual.SetAxis(Name, 0);
-
-    public void SetAxisNegativeState() => Input.Virtual.SetAxis(Name, -1);
 
     protected override void OnEnabled()
     {

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <remarks>The way from page to page, and the three ways out: select, back and close.</remarks>
+/// <remarks>The way from page to page, and the two ways out: select and back.</remarks>
 public sealed partial class Qel_LoadoutNew
 {
     /// <summary>Indexed by <see cref="LoadoutPage"/>.</summary>
@@ -42,16 +42,6 @@ public sealed partial class Qel_LoadoutNew
         PlayerModelSelect(0, Preferences.GetInt(PreferenceKeys.ChosenAnimal), back: true);
         AnimalScroll?.ResetBool();
         Finish();
-    }
-
-    /// <summary>Closes the screen.</summary>
-    public void Back2()
-    {
-        PutBackPreviewedAnimals();
-        SwitchMenu(LoadoutPage.Main);
-        RedrawWeapon2();
-        Save();
-        ForceClose();
     }
 
     private void Finish()

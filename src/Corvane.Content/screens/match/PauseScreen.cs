@@ -3,8 +3,6 @@ namespace Corvane.Content;
 /// <summary>The pause menu. The rules write the captions that depend on the moment.</summary>
 internal static class PauseScreen
 {
-    private static readonly Template AddOnButton = new("Add-on", root => root.Widget.AsButton("", icon: Icons.Plus));
-
     public static Qel_IngameMenuPauseMenu Build(Widget canvas)
     {
         var veil = canvas.Veil("Pause").Hidden();
@@ -21,8 +19,6 @@ internal static class PauseScreen
             changeTeamButton = team,
             changeTeamButtonText = team.Caption!,
             voteButton = vote,
-            pluginButtonTemplate = AddOnButton,
-            pluginButtonGo = buttons.Entity,
         });
         play.Clicked += () => menu.main.ResumeButton();
         loadout.Clicked += () => menu.main.OpenLoadoutMenu();

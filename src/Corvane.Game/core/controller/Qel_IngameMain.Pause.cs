@@ -58,7 +58,6 @@ public sealed partial class Qel_IngameMain
     {
         isPauseMenuOpen = false;
         SwitchMenu(ingameFadeId, force: true);
-        ForceClosePlugins();
     }
 
     private void ListenForPauseKey()
@@ -84,7 +83,6 @@ public sealed partial class Qel_IngameMain
         if (!isPauseMenuOpen && !IsShowingResult && !playerends && myPlayer.Exists())
         {
             touchoverlay.SetActiveOptimized(true);
-            pluginPlayerActiveHudGo.SetActiveOptimized(true);
         }
         else
         {

@@ -3,8 +3,6 @@ namespace Corvane;
 /// <remarks>One in-match screen shows at a time. A switch completes inside its call, so none is ever refused.</remarks>
 public sealed partial class Qel_IngameMain
 {
-    private const int AddOnButtonPlace = 3;
-
     /// <summary>Indexed by <see cref="MatchScreens"/>.</summary>
     public required MenuScreen[] menuScreens;
     public required Qel_IngameMenuPauseMenu pauseMenu;
@@ -58,15 +56,6 @@ public sealed partial class Qel_IngameMain
     }
 
     public void StartVote() => votingMenu?.OpenVotingMenu();
-
-    /// <summary>For add-ons: one more button in the pause menu.</summary>
-    public Button InjectButtonIntoPauseMenu(string txt)
-    {
-        var entry = Scene.Create(pauseMenu.pluginButtonTemplate, pauseMenu.pluginButtonGo);
-        entry.SiblingIndex = AddOnButtonPlace;
-        entry.GetInChildren<Label>()?.Text = txt;
-        return entry.Require<Button>();
-    }
 
     private void HideTeamSelection()
     {

@@ -25,18 +25,6 @@ public sealed partial class Qel_IngameMain
     public Qel_TouchscreenBase? touchScreenCurrent;
     public Qel_TouchscreenDefault? touchscreenDefault;
 
-    // Where add-ons put their pieces of interface; the first shows while the local player plays.
-    public Entity? pluginPlayerActiveHudGo;
-    public Entity? pluginAlwaysActiveHudGo;
-    public Entity? pluginModuleGo;
-
-    /// <summary>Add-on menus must close.</summary>
-    public event Action? pluginOnForceClose;
-
-    public event Action? pluginOnResetStats;
-
     /// <summary>The concrete HUD, whose weapon and key icons the player entity switches.</summary>
     public Qel_PlayerHUD? playerHUD => hud as Qel_PlayerHUD;
-
-    public void ForceClosePlugins() => pluginOnForceClose?.Invoke();
 }

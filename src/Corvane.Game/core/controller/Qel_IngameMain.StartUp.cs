@@ -13,11 +13,7 @@ public sealed partial class Qel_IngameMain
     private bool _cameWithPassword;
 
     /// <summary>Puts the local participant's match properties back to those of somebody who has just arrived.</summary>
-    public void ResetStats()
-    {
-        PublishFreshProperties();
-        pluginOnResetStats?.Invoke();
-    }
+    public void ResetStats() => PublishFreshProperties();
 
     protected override void OnCreated()
     {
@@ -85,7 +81,6 @@ public sealed partial class Qel_IngameMain
         touchScreenCurrent?.Setup(this);
         impactProcessor.StartImpactProcessor(this);
         assistManager?.OnStart(this);
-        ForceClosePlugins();
         ui_root.Active = true;
     }
 

@@ -125,7 +125,6 @@ public sealed partial class Qel_IngameMain
         }
         else
         {
-            ForceClosePlugins();
             Spawn();
         }
 

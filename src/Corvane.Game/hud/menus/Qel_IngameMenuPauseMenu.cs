@@ -18,10 +18,6 @@ public sealed class Qel_IngameMenuPauseMenu : MatchComponent
     public required Label spawnButtonText;
     public required Button voteButton;
 
-    /// <summary>What an add-on's button is made from, and where it goes.</summary>
-    public required Template pluginButtonTemplate;
-    public required Entity pluginButtonGo;
-
     private float RespawnSeconds => main.autoSpawnSystem?.timeremaining ?? 0;
 
     protected override void OnCreated() => loadoutText.Text = ChooseAnimal.For(Device);

@@ -41,7 +41,6 @@ public sealed partial class Qel_PlayerBehaviour
         main.autoSpawnSystem?.LocalPlayerSpawned();
         main.Mode?.OnLocalPlayerSpawned(this);
         main.hud.SetVisibility(true);
-        main.ForceClosePlugins();
         main.loadoutMenu?.LocalPlayerSpawned(this);
     }
 

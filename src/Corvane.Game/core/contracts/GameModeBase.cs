@@ -68,8 +68,6 @@ public abstract class GameModeBase : Asset
 
     public abstract bool CanStartVote(Qel_IngameMain main);
 
-    public virtual bool SpectatingEnabled(Qel_IngameMain main) => true;
-
     private NotImplementedException NoCustomSpawn(string whose) =>
         new($"Game mode {gameModeName} uses custom spawn, but it has not been implemented [{whose}]!");
 }

@@ -24,7 +24,6 @@ public abstract class Qel_PvP_GameModeBase : GameModeBase
     public int lobbyPingLimit = 200;
     public int lobbyAfkLimit = 120;
     public int lobbyAmountOfMapsToVoteFor = 2;
-    public float lobbyStartWithBotsAfterSeconds = 60;
     public bool isTeamGameMode;
     public int maximumAmountOfTeams = 2;
     public Picture? modePicture;
@@ -65,10 +64,4 @@ public abstract class Qel_PvP_GameModeBase : GameModeBase
 
     public abstract bool ArePlayersEnemies(
         Qel_IngameMain main, int playerOneID, bool playerOneBot, Qel_PlayerBehaviour playerTwo, bool canKillSelf);
-
-    public virtual bool LoadoutMenuSupported() => true;
-
-    public virtual bool AutoSpawnSupported() => true;
-
-    public abstract Spectateable GetSpectateable(Qel_IngameMain main);
 }

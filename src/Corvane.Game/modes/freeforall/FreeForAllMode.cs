@@ -42,8 +42,6 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
         Qel_IngameMain main, int playerOneID, bool playerOneBot, Qel_PlayerBehaviour playerTwo, bool canKillSelf) =>
         ArePlayersEnemies(main, playerOneID, playerOneBot, playerTwo.id, playerTwo.isBot, canKillSelf);
 
-    public override Spectateable GetSpectateable(Qel_IngameMain main) => Spectateable.All;
-
     /// <summary>The bots in the roster's order, then the humans.</summary>
     public List<Qel_PlayerWithKills> Ranking(Qel_IngameMain main) =>
     [

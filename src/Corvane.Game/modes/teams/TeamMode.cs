@@ -29,8 +29,6 @@ public abstract class TeamMode<TScore> : VersusMode
         (canKillSelf && playerOneBot && playerTwo.isBot && playerOneID == playerTwo.botId)
         || SideOf(main, playerOneBot, playerOneID) != playerTwo.myTeam;
 
-    public override Spectateable GetSpectateable(Qel_IngameMain main) => Spectateable.All;
-
     public override void OnSerializeView(Qel_IngameMain main, ViewStream stream, MessageInfo info) =>
         Score(main).Exchange(stream);
 

@@ -7,9 +7,9 @@ internal sealed class EffectRing(int size)
     private int _cursor;
 
     /// <summary>Makes a copy that has been switched on once, which its components take as arming and nothing more.</summary>
-    public static Entity MakeArmed(Scene scene, Template template, Entity? parent = null)
+    public static Entity MakeArmed(Scene scene, Template template)
     {
-        var copy = scene.Create(template, parent);
+        var copy = scene.Create(template);
         copy.Active = false;
         return copy;
     }

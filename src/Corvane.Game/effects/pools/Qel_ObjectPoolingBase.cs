@@ -4,9 +4,6 @@ namespace Corvane.Optimization;
 /// <remarks>An effect comes from a ring, placed and switched on; one that was still on is moved but not restarted.</remarks>
 public abstract class Qel_ObjectPoolingBase : MatchComponent
 {
-    /// <summary>Makes that many copies of a template ahead of need, unless it has copies already.</summary>
-    public abstract void EnqueueInstantiateable(Template template, int defaultInitialization);
-
     public abstract Entity GetInstantiateable(Template template, Vector3 position, Quaternion rotation);
 
     /// <summary>Takes back any pooled object.</summary>

@@ -5,15 +5,6 @@ public sealed partial class Qel_ObjectPoolingDefault : Qel_ObjectPoolingBase
 {
     private readonly Dictionary<Template, List<Entity>> _pool = [];
 
-    public override void EnqueueInstantiateable(Template template, int defaultInitialization)
-    {
-        if (!_pool.ContainsKey(template))
-        {
-            _pool[template] =
-                [.. Enumerable.Range(0, defaultInitialization).Select(_ => EffectRing.MakeArmed(Scene, template, Entity))];
-        }
-    }
-
     public override Entity GetInstantiateable(Template template, Vector3 position, Quaternion rotation)
     {
         if (!_pool.TryGetValue(template, out var copies))

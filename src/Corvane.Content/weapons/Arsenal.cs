@@ -72,7 +72,7 @@ public static class Arsenal
     {
         weapon.gameGunID = id;
         weapon.weaponPicture =
-            weapon.weaponHudPicture = weapon.weaponKillfeedImage = weapon.unlockImage = Pictures.Find($"weapons/{id}");
+            weapon.weaponHudPicture = weapon.weaponKillfeedImage = Pictures.Find($"weapons/{id}");
         return weapon;
     }
 }

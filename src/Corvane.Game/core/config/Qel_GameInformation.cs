@@ -9,9 +9,6 @@ public sealed class Qel_GameInformation : Asset
         ThirdPerson = 3,
     }
 
-    /// <summary>A name handed to the login screen, which reads and clears it.</summary>
-    public string usernametemp = "";
-
     /// <summary>Every participant casts the rays of the shots it hears of, instead of being told the impacts.</summary>
     public bool fireShotsLocally = true;
     public required Qel_RegionInformation[] allRegions;
@@ -28,7 +25,6 @@ public sealed class Qel_GameInformation : Asset
     public required Qel_PvE_GameModeBase[] allCoopGameModes;
     public required Qel_PvP_GameModeBase[] allPvpGameModes;
     public required Qel_Team[] allPvpTeams;
-    public bool enableTouchscreenInput;
     public Perspective defaultPerspective = Perspective.FirstPerson;
     public Perspective currentPerspective = Perspective.FirstPerson;
 
@@ -51,16 +47,4 @@ public sealed class Qel_GameInformation : Asset
         .SelectMany(mode => mode.Maps)
         .Concat(allSingleplayerGameModes.Concat(allCoopGameModes).SelectMany(mode => mode.maps))
         .FirstOrDefault(map => map.sceneName == scene);
-
-    /// <summary>The loaded scene's position in the first versus mode that lists it, or -1.</summary>
-    public int GetCurrentLevel() => allPvpGameModes
-        .Select(mode => Array.FindIndex(mode.Maps, map => map.sceneName == Scene.Name))
-        .FirstOrDefault(index => index >= 0, -1);
-
-    public UnlockInformation[] GetUnlockedItemsAtLevel(int level) =>
-    [
-        .. allWeapons
-            .Where(weapon => weapon.levelToUnlockAt == level)
-            .Select(weapon => new UnlockInformation(weapon.weaponName, weapon.unlockImage)),
-    ];
 }

@@ -74,7 +74,6 @@ public sealed partial class Qel_IngameMain
 
     private void SetUpServices()
     {
-        gameInformation.enableTouchscreenInput = true;
         touchoverlay ??= Scene.Create(touchScreenTemplate);
         touchScreenCurrent = touchoverlay.Get<Qel_TouchscreenBase>();
         touchscreenDefault = touchoverlay.Get<Qel_TouchscreenDefault>();

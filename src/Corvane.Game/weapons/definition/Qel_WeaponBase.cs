@@ -13,7 +13,6 @@ public abstract partial class Qel_WeaponBase : Asset
     public Picture? weaponPicture;
     public Picture? weaponHudPicture;
     public Picture? weaponKillfeedImage;
-    public Picture? unlockImage;
 
     /// <summary>The loadout category.</summary>
     public string weaponType = "Primary";

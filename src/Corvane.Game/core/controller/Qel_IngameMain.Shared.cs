@@ -48,8 +48,6 @@ public sealed partial class Qel_IngameMain
     /// <summary>Seconds until play goes on after a goal.</summary>
     public float countDownGoal;
     public bool secondSpawnTrain;
-    public bool lightsON;
-    public bool lightsFIREON;
     public bool rapidKillFeed;
 
     // The colours of name labels, and which of their slots are taken.

@@ -37,7 +37,6 @@ public sealed partial class Qel_PlayerBehaviour
         SpotlightotherPlayers.Children[0].Layer = isFirstPersonActive ? SpotlightotherPlayersBeam : Layers.World;
         if (isFirstPersonActive)
         {
-            (main.lightsFIREON, main.lightsON) = (FireLight.Enabled, SpotLightPlayer.Enabled);
             FireLight.Enabled &= Time.Now <= timefirelight;
             SpotlightotherPlayers.Active = flashlightOn && looking.GetPerspective(this) != Perspective.FirstPerson;
         }

@@ -64,6 +64,27 @@ public sealed class EscapeTests : IDisposable
         Assert.InRange(Vector3.Distance(key.Entity.Position, _keyPlace), 0, 1);
     }
 
+    [Fact]
+    public void A_key_taken_while_another_is_carried_leaves_that_one_where_it_lay()
+    {
+        var (master, racer) = (_party[0], _party[1]);
+        TakeKey(racer);
+        var redPlace = _keyPlace + Vector3.Forward * 8;
+        master.Network.CreateForRoom(
+            master.Me.dropKeyTemplate, redPlace, Quaternion.Identity, CarriedKeys.KeyDropData(CarriedKeys.Red));
+        _party.Place(racer, redPlace + new Vector3(0, 0.1f, -1));
+        _party.Hold(racer, 0.3, Key.E);
+        _party.Net.Run(2);
+
+        Assert.Equal(CarriedKeys.Red, racer.Me.myKey);
+        var left = Assert.Single(master.Scene.FindAll<KeyDrop>());
+        Assert.Equal(CarriedKeys.Blue, left.keyName);
+        Assert.InRange(Vector3.Distance(left.Entity.Position, redPlace), 0, 1);
+        var lines = ((Qel_SimpleChat)master.Main.chat).serverLines.activeChatEntries[^2..];
+        Assert.EndsWith("dropped the \nBlue Key", lines[0].txt.Text);
+        Assert.EndsWith("picked up the \nRed Key", lines[1].txt.Text);
+    }
+
     private static void Course(MapBuilder map)
     {
         map.Key(CarriedKeys.Blue, _keyPlace);

@@ -23,6 +23,30 @@ public sealed class OfflineTests : MenuTest
         }
     }
 
+    [Theory]
+    [InlineData(false, new[] { "hard", "OFF", "hard", "normal" })]
+    [InlineData(true, new[] { "hard", "easy", "hard", "normal" })]
+    public void The_bots_can_be_switched_off_only_when_others_can_come(bool isOffline, string[] levels)
+    {
+        var client = isOffline ? Net.AddHost() : Visitors.LoggedIn("bob");
+        if (isOffline)
+        {
+            Net.Cut(client);
+            client.Scene.LoadNow(TorvanaGame.Definition.Scenes[0]);
+            Visitors.WaitForMainScreen(client);
+            Net.Run(12);
+        }
+
+        Visitors.Click(client, "Play");
+        var label = client.Scene.Find<Qel_MenuHostScreen>()!.curBotModeLabel;
+        Assert.Equal(levels, Array.ConvertAll(["Next Bots", "Next Bots", "Previous Bots", "Previous Bots"], picker =>
+        {
+            Visitors.Click(client, picker);
+            return label.Text;
+        }));
+        Assert.Equal(isOffline, client.Network.IsOffline);
+    }
+
     [Fact]
     public void A_connection_lost_in_the_menus_falls_back_once_although_two_probes_notice()
     {

@@ -1,8 +1,11 @@
 namespace Corvane;
 
-/// <summary>Shakes the view for shots, stuns and blasts.</summary>
+/// <summary>Shakes the view for shots, stuns and blasts, and turns it toward the killer after a death.</summary>
 public sealed class Qel_CameraShake : MatchComponent
 {
+    private const float DeathCameraSeconds = 2.5f;
+    private const float HeightAboveKiller = 2;
+
     /// <summary>The present amplitude in degrees.</summary>
     public float shakeAmount;
     public float shakeDuration;
@@ -12,12 +15,14 @@ public sealed class Qel_CameraShake : MatchComponent
     /// <summary>Shakes <see cref="CameraDirector"/> instead of the camera.</summary>
     public bool isDirectorMode;
     public Entity? CameraDirector;
+    public Entity? killerTransform;
 
     private float _startAmount;
     private float _startDuration;
     private float _blastLeft;
     private bool _isRecoil;
     private Vector3? _directorAngles;
+    private float _deathCameraLeft;
     private Routine? _shake;
 
     private Entity View => main.activeCameraTransform;
@@ -44,11 +49,19 @@ public sealed class Qel_CameraShake : MatchComponent
         ShakeCamera(amount, duration, shoot: false);
     }
 
+    public void Cameradeath() => _deathCameraLeft = DeathCameraSeconds;
+
     protected override void OnFrame()
     {
         if (shakeDuration > 0 && _shake is not { IsRunning: true })
         {
             _shake = Run(Shake());
+        }
+
+        if (_deathCameraLeft > 0)
+        {
+            _deathCameraLeft -= Time.Delta;
+            FollowKiller();
         }
     }
 
@@ -89,6 +102,16 @@ public sealed class Qel_CameraShake : MatchComponent
         else if (View.Parent is not null)
         {
             View.LocalRotation = Quaternion.Blend(View.LocalRotation, Quaternion.FromAngles(angles), blend);
+        }
+    }
+
+    private void FollowKiller()
+    {
+        if (killerTransform.Exists())
+        {
+            var above = killerTransform.Position + killerTransform.Up * HeightAboveKiller;
+            View.Position = Vector3.Blend(View.Position, above, Time.SmoothDelta * 60 / Qel_IngameMain.fps);
+            View.LookAt(killerTransform.Position);
         }
     }
 }

@@ -181,6 +181,7 @@ public sealed partial class Qel_PlayerBehaviour
     private void TakeCamera()
     {
         checkbulletfly.bulletflybool = true;
+        main.cameraShake.killerTransform = null;
         main.activeCameraTransform.HangFrom(playerCameraTransform);
     }
 

@@ -67,6 +67,7 @@ public sealed partial class Qel_PlayerBehaviour
                 true, killer, isBot, id, gunID, 0, 0, myTeam, Entity.Name, bot?.team ?? Teams.None, bot?.name ?? "");
         }
 
+        ShowKiller(new Qel_Player(botShot, killer));
         Network.Remove(Entity);
     }
 
@@ -91,7 +92,16 @@ public sealed partial class Qel_PlayerBehaviour
 
         weaponManager.PlayerDead(this);
         AnnounceDeath(whoKilled, DeathCauses.CodeOf(cause));
+        ShowKiller(whoKilled);
         Network.Remove(Entity);
+    }
+
+    private void ShowKiller(Qel_Player killer)
+    {
+        if (isController)
+        {
+            main.spectatorManager?.DeathSpectating(main, killer);
+        }
     }
 
     private void AnnounceDeath(Qel_Player killer, int weaponOrCause) =>

@@ -59,6 +59,18 @@ public sealed class OfflineTests : MenuTest
     }
 
     [Fact]
+    public void A_client_of_another_version_is_told_the_one_it_needs_and_plays_offline()
+    {
+        Net.Settings = Net.Settings with { Version = "1200" };
+        var client = Visitors.Arrive();
+        Net.RunUntil(() => client.Shows("1.200"), seconds: 5);
+        Assert.False(client.Network.IsOffline);
+
+        Net.RunUntil(() => client.Scene.Name == SceneNames.MainMenuInit && client.Network.IsOffline, seconds: 8);
+        Assert.False(client.Shows("1.200"));
+    }
+
+    [Fact]
     public void Going_offline_is_not_undone_by_a_reconnection_and_a_button_leads_back()
     {
         var client = Visitors.LoggedIn("bob");

@@ -125,4 +125,24 @@ public sealed class MovementTests
         party.Hold(party[0], 2, Key.W);
         Assert.InRange(party[0].Me.Entity.Position.Z - camera.Position.Z, 3.5f, 6);
     }
+
+    [Fact]
+    public void A_quick_turn_beside_a_wall_never_swings_the_camera_through_it()
+    {
+        using var party =
+            new Party(Yard.For(MatchPlan.TeamPoints, map => map.Block(Tags.Concrete, new(21, 3, 0), new(0.6f, 6, 20)))).Play();
+        var (host, camera) = (party[0], party[0].Main.activeCameraTransform);
+        party.Place(host, new Vector3(20, 0.1f, 0));
+        host.Hold(Key.W);
+        var framesBehindTheWall = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            host.Devices.MoveMouse(new Vector2(-80, 0));
+            party.Net.Step();
+            framesBehindTheWall += host.Host.Physics.CastLine(
+                host.Me.playerCameraTransform.Position, camera.Position, LayerMasks.Walls) ? 1 : 0;
+        }
+
+        Assert.Equal(0, framesBehindTheWall);
+    }
 }

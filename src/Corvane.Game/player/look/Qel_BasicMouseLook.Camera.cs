@@ -63,7 +63,6 @@ public sealed partial class Qel_BasicMouseLook
         camera.LocalPosition = wanted == Perspective.FirstPerson ? cameraFirstPersonPosition
             : enableCameraClippingAvoidment ? AvoidWalls(pb, camera.LocalPosition)
             : cameraThirdPersonPositionNew;
-        StopAtWalls(pb);
     }
 
     private Vector3 AvoidWalls(Qel_PlayerBehaviour pb, Vector3 camera)
@@ -95,8 +94,12 @@ public sealed partial class Qel_BasicMouseLook
         return _near.Count > 0;
     }
 
-    /// <summary>The blend above only notices walls beside the body; this catches one between the head and the camera.</summary>
-    private void StopAtWalls(Qel_PlayerBehaviour pb)
+    /// <summary>
+    /// The blend above only notices walls beside the body; this catches one between the head and the camera. It waits for the
+    /// animal's model to have turned and moved the view after the body, since a quick turn beside a wall would otherwise swing
+    /// the camera through it.
+    /// </summary>
+    public override void KeepCameraOutOfWalls(Qel_PlayerBehaviour pb)
     {
         var (eyes, camera) = (pb.playerCameraTransform, pb.main.activeCameraTransform);
         var boom = camera.Position - eyes.Position;

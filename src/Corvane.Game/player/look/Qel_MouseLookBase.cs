@@ -13,6 +13,9 @@ public abstract class Qel_MouseLookBase : Asset
 
     public virtual void CalculateLookLateStep(Qel_PlayerBehaviour pb) { }
 
+    /// <summary>Once the view has its last pose of the frame: pulls a camera that hangs from it in front of walls.</summary>
+    public virtual void KeepCameraOutOfWalls(Qel_PlayerBehaviour pb) { }
+
     public abstract float GetSpeedMultiplier(Qel_PlayerBehaviour pb);
 
     public virtual Vector3 GetCameraOffset(Qel_PlayerBehaviour pb) => Vector3.Zero;

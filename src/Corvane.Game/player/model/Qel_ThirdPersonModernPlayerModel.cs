@@ -100,6 +100,7 @@ public sealed partial class Qel_ThirdPersonModernPlayerModel : Qel_ThirdPersonPl
         MeasureMotion(pb.Entity);
         electricEffect.Position = RagdollSleep.Active ? rigidPublic.Entity.Position + Vector3.Down : Entity.Position;
         _cameraPivot?.Position = (pb.IsPushed ? rigidPublic.Entity : Entity).Position;
+        pb.looking.KeepCameraOutOfWalls(pb);
         var camera = pb.main.activeCameraTransform;
         HideFromView(_isFirstPerson
             || (camera.Parent == pb.playerCameraTransform && !pb.main.changeFreeCam

@@ -33,6 +33,17 @@ public sealed class StageTests
         });
     }
 
+    [Fact]
+    public void At_the_end_of_a_round_every_player_and_bot_leaves_and_none_comes_back()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 6 }, clients: 2).Play();
+        party.Net.RunUntil(() => party[1].Main.allActivePlayers.Count == 6);
+
+        party.SkipTo(Stage.Victory);
+        party.Net.Run(6);
+        Assert.All(party.Net.Hosts, host => Assert.Empty(host.Scene.FindAll<Qel_PlayerBehaviour>()));
+    }
+
     [Theory]
     [InlineData(Stage.PreGame)]
     [InlineData(Stage.Playing)]

@@ -62,9 +62,13 @@ public sealed partial class Qel_BotManager
         body?.Require<Qel_PlayerBehaviour>().rotationCorrectionSpawn = place.Rotation;
     }
 
+    /// <remarks>
+    /// Not once the round is over: the bots are taken off one by one then, and the first would be back before the last left,
+    /// to stand in their spawn bubbles through the result.
+    /// </remarks>
     protected override void OnFrame()
     {
-        if (Network.IsMaster && InMatch && Time.Every(spawnFrequency, ref lastSpawn))
+        if (Network.IsMaster && InMatch && !main.IsRoundOver && Time.Every(spawnFrequency, ref lastSpawn))
         {
             SpawnBots();
         }

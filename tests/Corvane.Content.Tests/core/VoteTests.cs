@@ -49,6 +49,19 @@ public sealed class VoteTests
     }
 
     [Theory]
+    [InlineData(65, true)]
+    [InlineData(55, false)]
+    public void A_vote_asked_for_in_the_last_minute_of_the_round_fails_at_once(float secondsLeft, bool runs)
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
+        party[0].Main.timer = secondsLeft;
+        party[1].Network.Raise(
+            Qel_EventIDs.startVote, To.Master, new Table { [0] = (byte)Qel_VotingBase.VotingOn.Map, [1] = (short)0 });
+        party.Net.Run(1.5);
+        Assert.Equal(runs, party[1].Shows("Vote by: Player2"));
+    }
+
+    [Theory]
     [InlineData(9, 0)]
     [InlineData(0, 77)]
     [InlineData(1, -1)]

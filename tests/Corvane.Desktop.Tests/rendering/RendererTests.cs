@@ -52,6 +52,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mover_out_of_sight_is_drawn_for_the_sun_only_where_its_shadow_falls_in_sight()
+    {
+        // The first frame also draws the scenery's own shadows.
+        Draw();
+        Draw();
+        var drawsWithoutIt = Studio.Painter.Gpu.DrawCalls;
+
+        // The sun stands in the east at 45 degrees: what hangs so high in the east shades the middle of the floor.
+        var mover = Cube.AddTo(_root, "Mover", new(9, 9, 0));
+        Assert.Equal([true], Shaded(0));
+        Assert.Equal(drawsWithoutIt + 1, Studio.Painter.Gpu.DrawCalls);
+
+        mover.Entity.Position = new(-9, 9, 0);
+        Assert.Equal([false], Shaded(0));
+        Assert.Equal(drawsWithoutIt, Studio.Painter.Gpu.DrawCalls);
+    }
+
+    [Fact]
     public void A_projected_shadow_lies_on_its_plane_while_the_suns_shadows_are_off()
     {
         _test.Host.Graphics.Shadows = ShadowQuality.Off;

@@ -55,6 +55,7 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
             (_field, _stillHolds) = (wanted, (scenery.Version, camera.Mask));
         }
 
+        var sight = new Frustum(constants.WorldToClip);
         (constants.WorldToClip, constants.ShadowDistance) = (_field.WorldToClip, _distance);
         var view = new View(camera, constants);
         viewBuffer.Use(view);
@@ -65,7 +66,7 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
 
         _current.Restore(_still, _stale);
         _casters.Clear();
-        gatherer.Gather(view, _casters, seeThrough: null);
+        gatherer.GatherCasters(view, sight, _casters);
         meshes.DrawDepth(_casters, view, culled: TriangleFace.Back);
         NoteStalePatches();
     }

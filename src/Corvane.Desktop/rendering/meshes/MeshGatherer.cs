@@ -10,10 +10,19 @@ internal sealed class MeshGatherer(Gpu gpu)
     private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed =
         new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
 
-    /// <summary>Adds what is not merged scenery. Without a list for the see-through, it gathers for the sun.</summary>
-    public void Gather(in View view, DrawList solid, DrawList? seeThrough)
+    /// <summary>Adds what is not merged scenery.</summary>
+    public void Gather(in View view, DrawList solid, DrawList seeThrough) => Gather(view, solid, seeThrough, sight: null);
+
+    /// <summary>
+    /// Adds the movers that cast shadows for the sun's view, leaving out those whose shadows fall wholly outside a camera's
+    /// sight: the sun sees all round the camera, and most of what it sees behind the camera throws its shadow away from it.
+    /// </summary>
+    public void GatherCasters(in View sun, in Frustum sight, DrawList casters) => Gather(sun, casters, null, sight);
+
+    private void Gather(in View view, DrawList solid, DrawList? seeThrough, Frustum? sight)
     {
         var skipped = seeThrough is null ? ShadowCasting.Off : ShadowCasting.ShadowOnly;
+        var shadowReach = -view.Constants.TowardsSun * view.Constants.ShadowDistance;
         foreach (var each in view.Host.Drawing.Visuals)
         {
             if (each is not MeshVisual visual || visual.Shadows == skipped || !view.Camera.Mask.Has(visual.Entity.Layer))
@@ -22,6 +31,11 @@ internal sealed class MeshGatherer(Gpu gpu)
             }
 
             var bounds = visual.WorldBounds;
+            if (sight is { } seen && !seen.Touches(bounds, shadowReach))
+            {
+                continue;
+            }
+
             var reach = Math.Min(visual.DrawDistance, View.ReachOf(bounds));
             if (seeThrough is null)
             {

@@ -14,11 +14,15 @@ public readonly struct Frustum
     }
 
     /// <summary>May answer true for a box just outside a corner, but never false for one inside.</summary>
-    public bool Touches(in Bounds bounds)
+    public bool Touches(in Bounds bounds) => Touches(bounds, default);
+
+    /// <summary>Whether the box touches it anywhere along a straight sweep, as the shadow of something in the box would.</summary>
+    public bool Touches(in Bounds bounds, Vector3 sweep)
     {
-        var (center, reach) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Size / 2, 0));
+        var (center, reach, along) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Size / 2, 0), new Vector4(sweep, 0));
         return Reaches(_left) && Reaches(_right) && Reaches(_bottom) && Reaches(_top) && Reaches(_near) && Reaches(_far);
 
-        bool Reaches(Vector4 side) => Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), reach) >= 0;
+        bool Reaches(Vector4 side) =>
+            Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), reach) + MathF.Max(0, Vector4.Dot(side, along)) >= 0;
     }
 }

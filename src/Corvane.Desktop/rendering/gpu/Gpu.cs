@@ -7,6 +7,14 @@ public sealed class Gpu
 {
     private const int WantedSamples = 4;
 
+    /// <summary>
+    /// A software rasteriser starts on the triangles that it has been given only when it is told to. Told every so many, it
+    /// fills the first ones in on its other cores while the rest are still being given, instead of after them all.
+    /// </summary>
+    private const int TrianglesPerFlush = 8000;
+
+    private int _unflushed;
+
     public Gpu(Func<string, nint> findFunction, bool? fine)
     {
         Gl = GL.GetApi(findFunction);
@@ -51,7 +59,15 @@ public sealed class Gpu
         SceneStart = newScene ? Frame : SceneStart;
     }
 
-    internal void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+    internal void CountDraw(int triangles)
+    {
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+        if (IsSoftware && (_unflushed += triangles) >= TrianglesPerFlush)
+        {
+            Gl.Flush();
+            _unflushed = 0;
+        }
+    }
 
     internal void Set(EnableCap feature, bool on)
     {

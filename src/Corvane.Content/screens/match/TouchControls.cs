@@ -4,6 +4,10 @@ namespace Corvane.Content;
 internal static class TouchControls
 {
     private const float StickSize = 210;
+    private const float StickHeight = 220;
+
+    /// <summary>How high the stick reaches above the bottom of the screen.</summary>
+    public const float StickTop = StickHeight + StickSize / 2;
 
     private static readonly Color Faint = Theme.Ink.WithAlpha(0.4f);
     private static readonly PanelStyle Round = Theme.Pill with { Border = 3, BorderColor = Color.White.WithAlpha(0.6f) };
@@ -12,14 +16,14 @@ internal static class TouchControls
     {
         var canvas = root.AsCanvas(order: -2).With(self => self.Opacity = root.Host.Device.IsPhone ? 1 : 0);
         var (playing, watching) = (canvas.Group("Playing"), canvas.Group("Watching").Hidden());
-        var stick = playing.Group("Stick").At(Anchor.BottomLeft.WithPivot(0.5f, 0.5f), 170, 220).Sized(StickSize, StickSize)
-            .Backed(Faint, Round);
+        var stick = playing.Group("Stick").At(Anchor.BottomLeft.WithPivot(0.5f, 0.5f), 170, StickHeight)
+            .Sized(StickSize, StickSize).Backed(Faint, Round);
         Drive(stick.Entity, stick.Group("Grip").Entity.Add(new ButtonHandler { Name = Qel_MobileInputManager.StickButton }));
         var runLine = stick.Icon(Icons.Up, 44).At(Anchor.Centre, 0, 170);
         var runGlow = stick.Icon(Icons.Up, 44).At(Anchor.Centre, 0, 30);
         var fire = Action(playing, Buttons.Fire, Icons.Crosshair, Anchor.BottomRight, -150, 250, 130);
         Action(playing, Buttons.Jump, Icons.Up, Anchor.BottomRight, -300, 190, 96);
-        Action(playing, Qel_MobileInputManager.SecondFireButton, Icons.Crosshair, Anchor.BottomLeft, 70, 440, 80);
+        Action(playing, Qel_MobileInputManager.SecondFireButton, Icons.Crosshair, Anchor.BottomLeft, 70, 540, 80);
         Action(playing, Buttons.Pause, Icons.Pause, Anchor.Right, -50, 150, 56);
         var use = Action(playing, Buttons.Use, Icons.Hand, Anchor.BottomRight, -290, 330, 88);
         var drop = Action(playing, Buttons.Drop, Icons.Key, Anchor.BottomRight, -410, 270, 72).Entity.Parent!.Widget.Hidden();

@@ -7,6 +7,9 @@ internal static class ChatPanels
 {
     private const float Margin = Theme.ScreenMargin;
     private const float FieldBottom = 96;
+
+    /// <summary>On a phone the players' lines sit between the stick and the second fire button.</summary>
+    private const float AboveStick = TouchControls.StickTop + 16;
     private const int LongestLine = 120;
 
     private static readonly Template PlayerLine = Line("Player line", isServer: false, widest: 450);
@@ -15,8 +18,9 @@ internal static class ChatPanels
     public static Qel_SimpleChat Build(Widget canvas)
     {
         var holder = canvas.Group("Chat");
-        var playerLines = List(holder, PlayerLine, Align.Start, new Vector2(500, 300))
-            .At(Anchor.BottomLeft, Margin, FieldBottom + 74);
+        var isPhone = canvas.Host.Device.IsPhone;
+        var playerLines = List(holder, PlayerLine, Align.Start, new Vector2(500, isPhone ? 150 : 300))
+            .At(Anchor.BottomLeft, Margin, isPhone ? AboveStick : FieldBottom + 74);
         var serverLines = List(holder, ServerLine, Align.End, new Vector2(340, 300)).At(Anchor.TopRight, 16 - Margin, -Margin);
         var window = holder.Group("Chat window").Hidden();
         var bar = window.Plate(8).At(Anchor.BottomLeft, Margin, FieldBottom).Wide(640).Padded(8).Popping();

@@ -89,6 +89,29 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void The_name_of_an_enemy_right_beside_the_camera_rises_above_the_health_bar()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints), clients: 2).Play();
+        var (viewer, enemy) = (party[0], party[1]);
+        var spacing = viewer.Main.Entity.Require<NameLabelSpacing>();
+        spacing.Enabled = false;
+        party.Place(viewer, Vector3.Zero);
+        party.Place(enemy, new Vector3(-2.5f, 0, -1));
+
+        // The window lays the interface out as it draws; the panels stand still, so once is enough here.
+        viewer.Host.Interface.Refresh();
+        var healthBar = spacing.PanelsBelow[0].ScreenArea;
+        Assert.True(Place(viewer.Host.Drawing.MainCamera!, viewer.CopyOf(enemy)).Overlaps(healthBar));
+
+        spacing.Enabled = true;
+        viewer.Run(0.5);
+        var name = Place(viewer.Host.Drawing.MainCamera!, viewer.CopyOf(enemy));
+        Assert.All(spacing.PanelsBelow.Where(panel => panel.Entity.ActiveInScene), panel =>
+            Assert.False(name.Overlaps(panel.ScreenArea), $"The name covers {panel.Entity.Name}."));
+        Assert.InRange(name.Min.Y, healthBar.Max.Y, healthBar.Max.Y + 3 * name.Height);
+    }
+
+    [Fact]
     public void The_minimap_marks_friends_always_and_enemies_for_a_second_after_a_loud_shot()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }).Play();

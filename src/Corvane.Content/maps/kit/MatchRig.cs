@@ -22,7 +22,7 @@ public static class MatchRig
         var ui = MatchInterface.Build(scene);
         var canvas = ui.Root;
         root.Add(new Qel_WeaponSequenceRunner());
-        root.Add(new NameLabelSpacing());
+        root.Add(new NameLabelSpacing { PanelsBelow = ui.LowerPanels });
         var (options, loadout) = (SettingsScreens.Options(canvas), SettingsScreens.Loadout(canvas));
         var votes = PlayerVotePanels.Build(canvas);
         var message = MatchNotices.MessageLine(canvas);

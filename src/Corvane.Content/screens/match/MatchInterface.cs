@@ -6,8 +6,8 @@ public sealed class MatchInterface
     private MatchInterface(Scene scene)
     {
         Root = scene.Add("Interface").AsCanvas();
-        Hud = PlayerOverlay.Build(Root, out var ownName);
-        OwnName = ownName;
+        Hud = PlayerOverlay.Build(Root, out var ownName, out var lowerPanels);
+        (OwnName, LowerPanels) = (ownName, lowerPanels);
         Points = PointsPopup.Build(Root);
         Minimap = MinimapRig.Build(Root, out var minimapDisplay);
         MinimapDisplay = minimapDisplay;
@@ -33,6 +33,9 @@ public sealed class MatchInterface
     public Qel_PlayerHUD Hud { get; }
 
     public Label OwnName { get; }
+
+    /// <summary>The health bar, the special weapon and the weapon buttons, which names over players keep clear of.</summary>
+    public IReadOnlyList<Widget> LowerPanels { get; }
 
     public Qel_PointsPopup Points { get; }
 

@@ -2,7 +2,8 @@ namespace Corvane;
 
 /// <summary>
 /// Lifts names that would cover one another on the screen. The stacking heights keep apart the friends who stand
-/// together; this keeps apart the players who only line up as seen from the camera, one behind the other.
+/// together; this keeps apart the players who only line up as seen from the camera, one behind the other. It also lifts
+/// the name of a player right at the camera, whose feet are at the foot of the screen, above the panels there.
 /// </summary>
 public sealed class NameLabelSpacing : MatchComponent
 {
@@ -15,6 +16,9 @@ public sealed class NameLabelSpacing : MatchComponent
     private readonly List<(float Ahead, Rect Place, Qel_PlayerMarker Label)> _shown = [];
     private readonly List<Rect> _taken = [];
 
+    /// <summary>Parts of the interface at the foot of the screen, which no name covers while they are shown.</summary>
+    public IReadOnlyList<Widget> PanelsBelow { get; init; } = [];
+
     protected override void OnLateFrame()
     {
         if (!InMatch || Host.Drawing.MainCamera is not { OrthographicHeight: null } camera)
@@ -24,9 +28,18 @@ public sealed class NameLabelSpacing : MatchComponent
 
         Gather(camera);
 
-        // The nearest name keeps its place; each farther one rises above whatever nearer names it would cover.
+        // The nearest name keeps its place unless it is on a panel; each farther one rises above whatever nearer names or
+        // panels it would cover.
         _shown.Sort(static (a, b) => a.Ahead.CompareTo(b.Ahead));
         _taken.Clear();
+        for (var index = 0; index < PanelsBelow.Count; index++)
+        {
+            if (PanelsBelow[index].Entity.ActiveInScene)
+            {
+                _taken.Add(PanelsBelow[index].ScreenArea);
+            }
+        }
+
         foreach (var (ahead, place, label) in _shown)
         {
             var lifted = place;

@@ -7,7 +7,7 @@ internal sealed class HealthPlate
 
     public HealthPlate(Widget root)
     {
-        var plate = root.Group("Health").At(Anchor.BottomLeft, Theme.ScreenMargin, Theme.ScreenMargin).Sized(270, 56);
+        var plate = Plate = root.Group("Health").At(Anchor.BottomLeft, Theme.ScreenMargin, Theme.ScreenMargin).Sized(270, 56);
         var trough = plate.Group("Bar").At(Anchor.BottomLeft, 36, 3).Sized(236, 32)
             .Backed(Theme.Ink.WithAlpha(0.85f), Theme.Pill with { Border = 3, BorderColor = Theme.Ink })
             .Padded(new Insets(17, 5, 5, 5));
@@ -18,6 +18,8 @@ internal sealed class HealthPlate
         Name = plate.Shout("", 18).At(Anchor.BottomLeft, 62, 37).Sized(200, 24);
         Name.Align = Align.Start;
     }
+
+    public Widget Plate { get; }
 
     public Image Own { get; }
 

@@ -30,6 +30,9 @@ internal sealed class HeldThings
 
     public Image Key { get; }
 
+    /// <summary>The badges and the key, each shown only while it is held.</summary>
+    public List<Widget> Discs { get; } = [];
+
     public Entity Badge(Icon icon, Color color)
     {
         var disc = Disc(color);
@@ -37,7 +40,11 @@ internal sealed class HeldThings
         return disc.Entity;
     }
 
-    private Widget Disc(Color color) =>
-        _badges.Group("Badge").Sized(BadgeSize, BadgeSize).Backed(color, Theme.Chunky with { Radius = PanelStyle.Round })
-            .Popping().Hidden();
+    private Widget Disc(Color color)
+    {
+        var disc = _badges.Group("Badge").Sized(BadgeSize, BadgeSize)
+            .Backed(color, Theme.Chunky with { Radius = PanelStyle.Round }).Popping().Hidden();
+        Discs.Add(disc);
+        return disc;
+    }
 }

@@ -5,7 +5,8 @@ internal static class PlayerOverlay
 {
     private const float Margin = Theme.ScreenMargin;
 
-    public static Qel_PlayerHUD Build(Widget canvas, out Label ownName)
+    /// <param name="lowerPanels">What it shows at the foot of the screen.</param>
+    public static Qel_PlayerHUD Build(Widget canvas, out Label ownName, out IReadOnlyList<Widget> lowerPanels)
     {
         var holder = canvas.Group("HUD");
         var water = holder.Shape(Palette.Water.WithAlpha(0.4f)).Named("Water").Hidden();
@@ -19,7 +20,7 @@ internal static class PlayerOverlay
         prompt.Icon(Icons.Hand, 34).Coloured(Theme.Gold);
         var flash = root.Shape(Color.White).Named("Flash").Hidden();
         ownName = health.Name;
-        return holder.Entity.Add(new Qel_PlayerHUD
+        var hud = holder.Entity.Add(new Qel_PlayerHUD
         {
             root = root.Entity,
             waitingobj = WaitingNotice(holder),
@@ -89,6 +90,8 @@ internal static class PlayerOverlay
             LowAmmoObj = weapons.Warning(MatchWords.Reload, Theme.Gold),
             lowBulletsObj = weapons.Warning(MatchWords.LowAmmunition, Theme.Danger),
         });
+        lowerPanels = [health.Plate, health.Name.Entity.Widget, .. held.Discs, weapons.Root];
+        return hud;
     }
 
     private static Entity WaitingNotice(Widget holder)

@@ -153,7 +153,10 @@ public sealed class PlayerHudTests : IDisposable
         Player.Run(0.6);
         Assert.Equal((1, 8, true), (feed.killFeedGo2.Children.Count, feed.killFeedGo.Children.Count, Player.Main.rapidKillFeed));
         Assert.Equal(Vector3.Zero, feed.killFeedGo.Children[6].LocalScale);
-        Player.Run(1);
+        Player.Run(0.75);
+        var leaving = feed.killFeedGo2.Children[0];
+        Assert.True(leaving.LocalPosition.X < -50 && leaving.Widget.Opacity is > 0 and < 0.5f, "It slides out, fading.");
+        Player.Run(0.25);
         Assert.False(Player.Shows("Victim0"));
         Assert.True(Player.Shows("Victim1") && Player.Shows("[Big Fall]"));
     }
@@ -175,6 +178,22 @@ public sealed class PlayerHudTests : IDisposable
 
         static IEnumerable<string> TextsOf(Component line) =>
             line.Entity.GetAllInChildren<Label>().Select(label => label.PlainText);
+    }
+
+    [Fact]
+    public void A_line_about_bots_that_were_not_yet_named_takes_their_names_from_the_roster()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }).Play();
+        var bots = party[0].Main.allActivePlayers.Where(player => player.isBot).ToList();
+        var feed = (Qel_KillFeedManager)party[0].Main.killFeed;
+
+        // So a late joiner reports a knock-out that reaches it before the roster does.
+        feed.Append(true, bots[1].id, true, bots[0].id, WeaponIds.Rifle, 0, 0, Teams.None, "", Teams.None, "");
+        party.Net.Step();
+
+        Assert.Equal(
+            [bots[1].Entity.Name, " " + bots[0].Entity.Name],
+            feed.killfeedEntry[0].Entity.GetAllInChildren<Label>().Select(label => label.PlainText));
     }
 
     [Fact]

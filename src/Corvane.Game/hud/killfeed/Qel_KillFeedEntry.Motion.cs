@@ -1,6 +1,9 @@
 namespace Corvane;
 
-/// <remarks>A line waits its turn, stays a moment in the second container, and slides out to the left.</remarks>
+/// <remarks>
+/// A line waits its turn, stays a moment in the second container, and slides out to the left. It fades as it slides, since
+/// in the quicker timing it is taken away before it has left the screen, and a piece of it would be cut off at the edge.
+/// </remarks>
 public sealed partial class Qel_KillFeedEntry
 {
     private const float LeastWait = 0.5f;
@@ -20,7 +23,7 @@ public sealed partial class Qel_KillFeedEntry
     /// <summary>Joins the end of the queue.</summary>
     public void Appear(Entity queue, Entity exit)
     {
-        (killFeedGo2, timeOfAppearance) = (exit, Time.Now);
+        (killFeedGo2, timeOfAppearance, Entity.Widget.Opacity) = (exit, Time.Now, 1);
         Entity.SetParent(null);
         Entity.HangFrom(queue);
         Entity.Active = true;
@@ -28,6 +31,7 @@ public sealed partial class Qel_KillFeedEntry
 
     protected override void OnFrame()
     {
+        NameLateBots();
         if (killFeedGo2 is null || Time.Now < timeOfAppearance + LeastWait)
         {
             return;
@@ -45,6 +49,7 @@ public sealed partial class Qel_KillFeedEntry
         else if (Time.Now > timeUp)
         {
             Entity.LocalPosition += Vector3.Left * (SlideSpeed * Time.Delta);
+            Entity.Widget.Opacity = Maths.Clamp01((timeUp2 - Time.Now) / (timeUp2 - timeUp));
         }
     }
 

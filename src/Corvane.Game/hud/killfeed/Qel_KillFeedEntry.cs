@@ -16,26 +16,51 @@ public sealed partial class Qel_KillFeedEntry : MatchComponent
     public required Image weaponImage;
     public Image? playerModelImage;
 
-    public void SetUp(int gun, (int Team, string Name) killer, (int Team, string Name) killed)
+    /// <summary>One end of a knock-out: who it was, with the team and the name known when it was reported.</summary>
+    public readonly record struct Side(Qel_Player Who, int Team, string Name)
+    {
+        /// <summary>A bot that was named before the roster reached this machine.</summary>
+        public bool AwaitsName => Who is { isBot: true, id: >= 0 } && Name.Length == 0;
+    }
+
+    private Side _killer;
+    private Side _killed;
+    private bool _byCause;
+
+    public void SetUp(int gun, Side killer, Side killed)
     {
         var weapon = main.gameInformation.allWeapons.At(gun);
-        ShowNames(killer.Name, ColourOf(killer.Team), killed, withKiller: true);
+        ShowNames(killer, killed, byCause: false, withKiller: true);
         ShowMeans(weapon?.weaponKillfeedImage, gun == WeaponIds.Fall ? Fall.For(Device) : weapon?.weaponName);
     }
 
-    public void SetUp(string cause, (int Team, string Name) killer, (int Team, string Name) killed)
+    public void SetUp(string cause, Side killer, Side killed)
     {
-        ShowNames(
-            killer.Name, killer.Team == ZombieTeam ? Color.Green : ColourOf(killer.Team), killed, cause != DeathCauses.Sleep);
+        ShowNames(killer, killed, byCause: true, cause != DeathCauses.Sleep);
         ShowMeans(null, cause == DeathCauses.Sleep ? Switch.For(Device) : cause == DeathCauses.OutMap ? Fall.For(Device) : null);
     }
 
-    private void ShowNames(string killerName, Color killerColor, (int Team, string Name) killed, bool withKiller)
+    private void ShowNames(Side killer, Side killed, bool byCause, bool withKiller)
     {
-        (killerText.Text, killerText.Entity.Active) = (Tinted(killerName, killerColor), withKiller);
+        (_killer, _killed, _byCause) = (killer, killed, byCause);
+        var killerColor = byCause && killer.Team == ZombieTeam ? Color.Green : ColourOf(killer.Team);
+        (killerText.Text, killerText.Entity.Active) = (Tinted(killer.Name, killerColor), withKiller);
         killedText.Text = " " + Tinted(killed.Name, ColourOf(killed.Team));
         playerModelImage?.Entity.Active = false;
     }
+
+    /// <summary>A line about a bot whose name came too late for it is written again once the roster has the name.</summary>
+    private void NameLateBots()
+    {
+        var (killer, killed) = (FromRoster(_killer), FromRoster(_killed));
+        if (killer != _killer || killed != _killed)
+        {
+            ShowNames(killer, killed, _byCause, killerText.Entity.Active);
+        }
+    }
+
+    private Side FromRoster(Side side) =>
+        side.AwaitsName && main.FindBot(side.Who.id) is { } bot ? side with { Team = bot.team, Name = bot.name } : side;
 
     private void ShowMeans(Picture? picture, string? words)
     {

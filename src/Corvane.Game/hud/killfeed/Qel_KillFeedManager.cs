@@ -20,12 +20,13 @@ public sealed class Qel_KillFeedManager : Qel_KillFeedBase
     public override void Append(
         bool botKiller, int killer, bool botKilled, int killed, int gun, int playerModel, int ragdollId,
         int killedTeam, string killedName, int killerTeam, string killerName) =>
-        NextLine().SetUp(gun, (killerTeam, killerName), (killedTeam, killedName));
+        NextLine().SetUp(gun, new(new(botKiller, killer), killerTeam, killerName), new(new(botKilled, killed), killedTeam, killedName));
 
     public override void Append(
         bool botKiller, int killer, bool botKilled, int killed, string cause, int playerModel, int ragdollId,
         int killedTeam, string killedName, int killerTeam, string killerName) =>
-        NextLine().SetUp(cause, (killerTeam, killerName), (killedTeam, killedName));
+        NextLine().SetUp(
+            cause, new(new(botKiller, killer), killerTeam, killerName), new(new(botKilled, killed), killedTeam, killedName));
 
     protected override void OnCreated()
     {

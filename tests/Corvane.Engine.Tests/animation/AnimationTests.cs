@@ -93,9 +93,7 @@ public sealed class AnimationTests : IDisposable
         }
 
         Act();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Act();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Act));
     }
 }

@@ -151,10 +151,8 @@ public sealed class LifecycleTests : IDisposable
         }
 
         _game.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Step(100);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => _game.Step(100)));
     }
 
     private void AssertTold(params string[] expected)

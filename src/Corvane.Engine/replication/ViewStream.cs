@@ -11,8 +11,6 @@ public sealed class ViewStream
 
     public bool IsWriting { get; private set; }
 
-    public bool IsReading => !IsWriting;
-
     /// <summary>The type of the next value to read; null at the end.</summary>
     public WireType? NextType => _reader.Rest.IsEmpty ? null : (WireType)_reader.Rest.Span[0];
 

@@ -31,7 +31,7 @@ public sealed class Routine
     internal bool IsDue(ResumePoint point, GameTime time) =>
         _wait.Point == point
         && (point != ResumePoint.Frame || time.Frame > _waitingSinceFrame)
-        && (_wait.IsReal ? time.ExactReal : time.Exact) >= _due - TimeTolerance
+        && time.Exact >= _due - TimeTolerance
         && _wait.Other is not { IsRunning: true }
         && IsRunning;
 
@@ -42,7 +42,7 @@ public sealed class Routine
             if (_steps.MoveNext())
             {
                 _wait = _steps.Current;
-                _due = (_wait.IsReal ? time.ExactReal : time.Exact) + _wait.Duration;
+                _due = time.Exact + _wait.Duration;
                 _waitingSinceFrame = time.Frame;
                 return;
             }

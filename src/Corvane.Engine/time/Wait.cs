@@ -23,14 +23,10 @@ public readonly struct Wait
 
     internal float Duration { get; private init; }
 
-    internal bool IsReal { get; private init; }
-
     internal Routine? Other { get; private init; }
 
     /// <summary>Game time, and at least a frame.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsReal = true };
 
     /// <summary>The end of another routine.</summary>
     public static Wait For(Routine other) => new() { Other = other };

@@ -38,13 +38,6 @@ public sealed class Blob
         return this;
     }
 
-    /// <summary>Makes the last lump scoop a hollow, in its colour, out of those before it.</summary>
-    public Blob Hollow()
-    {
-        _lumps[^1] = _lumps[^1] with { Sign = -1 };
-        return this;
-    }
-
     /// <summary>Negative inside.</summary>
     internal float Distance(Vector3 point) => Measure(point, paint: false, out _);
 
@@ -58,9 +51,9 @@ public sealed class Blob
         for (var index = 1; index < _lumps.Count; index++)
         {
             var lump = _lumps[index];
-            var (before, own) = (distance * lump.Sign, lump.Distance(point));
+            var (before, own) = (distance, lump.Distance(point));
             var share = Maths.Clamp01(0.5f + (before - own) / (2 * _melt));
-            distance = (float.Lerp(before, own, share) - _melt * share * (1 - share)) * lump.Sign;
+            distance = float.Lerp(before, own, share) - _melt * share * (1 - share);
             mixed = paint ? Vector4.Lerp(mixed, lump.Color.ToVector(), Maths.Smooth(share)) : mixed;
         }
 
@@ -70,10 +63,10 @@ public sealed class Blob
 
     private Blob Add(Color color, Bounds bounds, Func<Vector3, float> distance)
     {
-        _lumps.Add(new Lump(color, distance, Sign: 1));
+        _lumps.Add(new Lump(color, distance));
         Bounds = Bounds.Including(bounds.Grown(_melt / 2));
         return this;
     }
 
-    private sealed record Lump(Color Color, Func<Vector3, float> Distance, float Sign);
+    private sealed record Lump(Color Color, Func<Vector3, float> Distance);
 }

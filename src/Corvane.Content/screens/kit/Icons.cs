@@ -116,13 +116,6 @@ public static class Icons
 
     public static Icon Crown { get; } = new() { Solid = "M2 6.5l5.5 5L12 3.5l4.5 8 5.5-5L20 20H4Z" };
 
-    public static Icon Trophy { get; } = new()
-    {
-        Solid = "M7 2.5h10V10a5 5 0 0 1-10 0ZM7.5 19h9v2.5h-9Z",
-        Lines = "M12 14v5M7 5H3c0 4 2 6 5 6M17 5h4c0 4-2 6-5 6",
-        LineWidth = 2.2f,
-    };
-
     public static Icon Chat { get; } = new()
     {
         Solid = "M6 3.5h12a4 4 0 0 1 4 4V13a4 4 0 0 1-4 4h-7l-5 4.5V17a4 4 0 0 1-4-4V7.5a4 4 0 0 1 4-4Z",

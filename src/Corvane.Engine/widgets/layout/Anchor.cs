@@ -17,7 +17,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
     public static Anchor BottomRight => At(1, 0);
     public static Anchor TopEdge => Spanning(0, 1, 1, 1);
     public static Anchor BottomEdge => Spanning(0, 0, 1, 0);
-    public static Anchor LeftEdge => Spanning(0, 0, 0, 1);
     public static Anchor RightEdge => Spanning(1, 0, 1, 1);
 
     public static Anchor At(float x, float y) => Spanning(x, y, x, y);

@@ -18,6 +18,10 @@ internal sealed class Occlusion
     /// </summary>
     private const float Spread = 6;
 
+    /// <summary>The ways a vertex looks out, leaning from its normal and spread evenly round it, as seen along the normal.</summary>
+    private static readonly Vector3[] _looks = [.. Enumerable.Range(0, Directions).Select(look =>
+        Quaternion.Around(Vector3.Forward, look * 360f / Directions) * Vector3.Normalize(new Vector3(0, 1, 0.6f)))];
+
     private readonly Vector3 _origin;
     private readonly float _cell;
     private readonly int _width;
@@ -114,11 +118,11 @@ internal sealed class Occlusion
     {
         var start = InCells(vertex) + vertex.Normal * Clearance;
         var frame = Quaternion.LookAlong(vertex.Normal);
-        var turn = Quaternion.Around(vertex.Normal, 360f / Directions);
-        var direction = frame * Vector3.Normalize(new Vector3(0, 1, 0.6f));
+        var (across, up, along) = (frame * Vector3.Right, frame * Vector3.Up, frame * Vector3.Forward);
         var blocked = 0f;
-        for (var look = 0; look < Directions; look++, direction = turn * direction)
+        foreach (var look in _looks)
         {
+            var direction = across * look.X + up * look.Y + along * look.Z;
             for (var step = 1; step <= Steps; step++)
             {
                 var point = start + direction * step;

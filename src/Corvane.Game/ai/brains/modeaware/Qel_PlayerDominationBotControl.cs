@@ -79,9 +79,17 @@ public sealed partial class Qel_PlayerDominationBotControl : Qel_PlayerBotContro
         }
 
         // A plan made while the agent is off would be lost, and leave the bot standing for a whole period.
+        var isFirstPlan = data.plan.lastRoutineMove == Timers.Never;
         if (!data.nma.IsOnSurface || !Time.Every(PlanSeconds, ref data.plan.lastRoutineMove))
         {
             return;
+        }
+
+        if (isFirstPlan && EscapeMode)
+        {
+            // Bots start a second apart and look at their route once a second, so they would all look in the same frame, and
+            // the first team's would act first in it: take the key that bots of both reached together, and walk on first.
+            data.plan.lastRoutineMove -= Random.Between(0, RouteSeconds);
         }
 
         data.nma.Position = pb.Entity.Position;

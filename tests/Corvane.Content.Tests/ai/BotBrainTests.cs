@@ -107,6 +107,33 @@ public sealed class BotBrainTests
         party.Net.RunUntil(() => main.currentBotManager!.bots.Exists(bot => bot.kills > weapons), seconds: 120);
     }
 
+    /// <summary>
+    /// The numbers of the second team's bots come after the first team's, and their places once lay a row further back; and
+    /// bots, which start a second apart, all looked at the route in one frame, in which the first team's acted first and took
+    /// the key that two had reached together. The first team won most races.
+    /// </summary>
+    [Theory]
+    [InlineData("Castle")]
+    [InlineData("Train")]
+    public void A_race_starts_alike_for_both_teams(string map)
+    {
+        using var party = new Party(new MatchPlan(MatchPlan.Escape, map) { Bots = 2 });
+        var main = party[0].Main;
+        party.Net.RunUntil(() => main.allActivePlayers.Count(player => player.isBot) == 10, seconds: 15);
+        party.Net.Run(2);
+        var start = EscapeRoute.Find(party[0].Scene)!.Value.Holder.Children[0].Position;
+
+        var teams = Array.ConvertAll(
+            [Teams.Snout, Teams.Paw],
+            team => main.allActivePlayers.Where(player => player.myTeam == team).Select(player => player.Entity.Position).ToList());
+        var distances = Array.ConvertAll(teams, team => team.Select(place => Vector3.Distance(place, start)).Order().ToList());
+        Assert.All(distances[0].Zip(distances[1]), pair => Assert.Equal(pair.First, pair.Second, 0.05f));
+
+        var nextLooks = main.allActivePlayers.Select(bot => ((Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!)
+            .plan.lastRoutineMove).ToList();
+        Assert.InRange(nextLooks.Max() - nextLooks.Min(), 0.3f, 1);
+    }
+
     [Theory]
     [InlineData("keyBlue keyYellow keyGreen keyRed", 4, 4)]
     [InlineData("keyYellow keyGreen keyRed", 4, 12)]

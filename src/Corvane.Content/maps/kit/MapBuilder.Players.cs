@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <remarks>Where players and bots appear, where bots go, and what they find there.</remarks>
 public sealed partial class MapBuilder
 {
-    private const int PlacesInRow = 5;
+    public const int PlacesInFile = Qel_IngameMain.PlacesPerKind / 2;
     private const float PlaceSpacing = 1.8f;
     private const float AboveFloor = 0.1f;
 
@@ -14,18 +14,34 @@ public sealed partial class MapBuilder
         WeaponIds.Volt,
     ];
 
-    /// <summary>A team's twenty starting places, on about 8 × 6 m of floor around a point; each is a spawn marker too.</summary>
+    /// <summary>
+    /// A team's twenty starting places, on about 6 × 8 m of floor around a point; each is a spawn marker too. They stand in
+    /// four files of five, the players' two in the middle and the bots' outside, each file on its side of the middle.
+    /// </summary>
     public Entity TeamSpawn(int team, Vector3 centre, float yaw)
     {
         var group = Marker(Teams.SpawnGroupOf(team), centre, yaw);
         for (var index = 0; index < 2 * Qel_IngameMain.PlacesPerKind; index++)
         {
-            var (row, column) = Math.DivRem(index, PlacesInRow);
-            var place = new Vector3((column - 2) * PlaceSpacing, AboveFloor, (1.5f - row) * PlaceSpacing);
+            var (side, rank) = FileOf(index);
+            var across = side * (index < Qel_IngameMain.PlacesPerKind ? 0.5f : 1.5f);
+            var place = new Vector3(across * PlaceSpacing, AboveFloor, (PlacesInFile / 2 - rank) * PlaceSpacing);
             MarkSpawn(group.AddChild($"Place {index}", place), team);
         }
 
         return group;
+    }
+
+    /// <summary>
+    /// The side of its group, -1 or 1, on which a starting place stands, and its rank from the front, 0 to 4. Players take
+    /// places 0 to 9 and bots 10 to 19 by their numbers, which run on across both teams: five bots a side hold the lower five
+    /// places of their ten in the first team and the upper five in the second. So the two fives stand on opposite sides, rank
+    /// for rank, and neither team starts behind the other; two groups side by side are each other's mirror images.
+    /// </summary>
+    public static (int Side, int Rank) FileOf(int index)
+    {
+        var (half, rank) = Math.DivRem(index % Qel_IngameMain.PlacesPerKind, PlacesInFile);
+        return (half == 0 ? -1 : 1, rank);
     }
 
     /// <summary>One more spawn marker for all modes. Groups 0 and 1 are the teams'; 3 to 5 go with the three flags.</summary>

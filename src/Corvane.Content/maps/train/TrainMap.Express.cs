@@ -72,14 +72,18 @@ public sealed partial class TrainMap
         });
     }
 
-    /// <summary>A team's starting places in double file, since a car is too narrow for two blocks side by side.</summary>
+    /// <summary>
+    /// A team's starting places in double file, since a car is too narrow for two blocks side by side: the players ahead and
+    /// the bots behind, each file keeping the side of its group that <see cref="MapBuilder.FileOf"/> gives it.
+    /// </summary>
     private Entity LineUp(int team, Vector3 middle)
     {
         var group = _map.TeamSpawn(team, middle, yaw: 0);
         for (var index = 0; index < group.Children.Count; index++)
         {
-            var place = group.Children[index];
-            place.LocalPosition = place.LocalPosition with { X = (index % 2 - 0.5f) * 1.4f, Z = 4.5f - index / 2 * 1.3f };
+            var (place, (side, rank)) = (group.Children[index], MapBuilder.FileOf(index));
+            var row = rank + index / Qel_IngameMain.PlacesPerKind * MapBuilder.PlacesInFile;
+            place.LocalPosition = place.LocalPosition with { X = side * 0.7f, Z = 4.5f - row * 1.3f };
         }
 
         return group;

@@ -81,7 +81,7 @@ public static class Flags
             icon.Add(new Billboard { Sprite = SpriteShape.Star, Size = new Vector2(6) }));
     }
 
-    private static void Wave(Piece sheet) => sheet
+    private static void Wave(Shape sheet) => sheet
         .Deform(at => at with { Z = MathF.Sin(at.X * 3.5f) * 0.1f * (at.X + 1.1f) })
         .With(Material.Toy with { TwoSided = true, Glow = 0.25f })
         .Turn(pitch: 90)

@@ -63,13 +63,13 @@ public static class ZombieModels
 
     public static Color HideOf(bool isGunner) => isGunner ? Color.Hex(0x8fb5b8) : Color.Hex(0x86c45c);
 
-    public static Piece Brain(MeshBuilder m) => m.Group(brain =>
+    public static Shape Brain(MeshBuilder m) => m.Group(brain =>
     {
         brain.Ball(Palette.Pink, 0.11f, sides: 8).At(0.09f, 0, 0).Ring(5);
         brain.Ball(Palette.Pink.Lighter(0.2f), 0.11f, sides: 8).At(0, 0.06f, 0);
     });
 
-    public static Piece Eyeball(MeshBuilder m, float radius) => m.Group(eye =>
+    public static Shape Eyeball(MeshBuilder m, float radius) => m.Group(eye =>
     {
         eye.Ball(Color.Hex(0xfff6a8), radius, sides: 10).Glow(0.8f);
         eye.Ellipsoid(Palette.Wine, radius * 0.3f, radius * 0.3f, radius * 0.2f, sides: 6).At(0, 0, radius * 0.92f);

@@ -9,7 +9,7 @@ public sealed class ModellingTests
     public void Every_solid_is_closed_and_faces_outward_also_when_mirrored()
     {
         const float Ball = 4 * MathF.PI / 3;
-        (Func<MeshBuilder, Piece> Shape, float Volume)[] solids =
+        (Func<MeshBuilder, Shape> Shape, float Volume)[] solids =
         [
             (m => m.Box(_paint, 1, 2, 3), 6),
             (m => m.Box(_paint, 1, 2, 3, bevel: 0).Band(Palette.Blue, 0.1f, 0.2f), 6),

@@ -8,7 +8,7 @@ internal static class Faces
     public static Color InnerEar => Color.Hex(0xffb3bd);
 
     /// <summary>A round head with full cheeks, melted together with a muzzle.</summary>
-    public static Piece Skull(this MeshBuilder m, Color fur, Action<Blob>? muzzle = null, float cheeks = 0.22f) => m.Blob(
+    public static Shape Skull(this MeshBuilder m, Color fur, Action<Blob>? muzzle = null, float cheeks = 0.22f) => m.Blob(
         blob =>
         {
             blob.Ellipsoid(fur, Vector3.Zero, AnimalBody.Skull).Ball(fur, new(0.26f, -0.14f, 0.08f), cheeks).Mirror();
@@ -18,7 +18,7 @@ internal static class Faces
         cells: 13);
 
     /// <summary>A round marking on each side of the face.</summary>
-    public static Piece Spots(this Piece head, Color color, Vector3 right, float radius) =>
+    public static Shape Spots(this Shape head, Color color, Vector3 right, float radius) =>
         head.Patch(color, at => Vector3.Distance(at with { X = MathF.Abs(at.X) }, right) - radius);
 
     public static void Cheeks(this MeshBuilder m) =>

@@ -6,10 +6,10 @@ public sealed partial class MeshBuilder
     private const float LargestUsualBevel = 0.1f;
 
     /// <summary>A box with softened edges, 44 triangles; with a bevel of 0 a sharp one, 12.</summary>
-    public Piece Box(Color color, float width, float height, float depth, float? bevel = null) =>
+    public Shape Box(Color color, float width, float height, float depth, float? bevel = null) =>
         Box(color, new Vector3(width, height, depth), bevel);
 
-    public Piece Box(Color color, Vector3 size, float? bevel = null)
+    public Shape Box(Color color, Vector3 size, float? bevel = null)
     {
         var half = size / 2;
         var inner = half - new Vector3(BevelFor(MathF.Min(size.X, MathF.Min(size.Y, size.Z)), bevel));
@@ -50,7 +50,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box as round as a bar of soap.</summary>
-    public Piece RoundBox(Color color, float width, float height, float depth, float radius)
+    public Shape RoundBox(Color color, float width, float height, float depth, float radius)
     {
         var half = new Vector3(width, height, depth) / 2;
         radius = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
@@ -70,29 +70,29 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box that reaches from one point to another.</summary>
-    public Piece Beam(Color color, Vector3 from, Vector3 to, float width, float? height = null, float? bevel = null) =>
+    public Shape Beam(Color color, Vector3 from, Vector3 to, float width, float? height = null, float? bevel = null) =>
         Box(color, width, height ?? width, Vector3.Distance(from, to), bevel).Turn(Quaternion.LookAlong(to - from))
             .At((from + to) / 2);
 
     /// <summary>A gable with its ridge along z and its origin in the middle of its base.</summary>
-    public Piece Roof(Color color, float width, float height, float depth) =>
+    public Shape Roof(Color color, float width, float height, float depth) =>
         Extrude(color, [new(-width / 2, 0), new(width / 2, 0), new(0, height)], depth);
 
     /// <summary>A wedge that rises toward +z, with its origin in the middle of its base.</summary>
-    public Piece Ramp(Color color, float width, float height, float length) =>
+    public Shape Ramp(Color color, float width, float height, float length) =>
         Extrude(color, [new(-length / 2, 0), new(length / 2, 0), new(length / 2, height)], width, bevel: 0).Turn(yaw: -90);
 
     /// <summary>An upright sheet seen from -z, carrying a whole picture. Flags that sway want several cells.</summary>
-    public Piece Panel(Color color, float width, float height, int cells = 1) =>
+    public Shape Panel(Color color, float width, float height, int cells = 1) =>
         Add(new Geometry().Sheet(cells, cells, (column, row) => new Vertex(
             new Vector3(((float)column / cells - 0.5f) * width, ((float)row / cells - 0.5f) * height, 0), Vector3.Back, color)));
 
     /// <summary>A level sheet seen from above.</summary>
-    public Piece Floor(Color color, float width, float depth) =>
+    public Shape Floor(Color color, float width, float depth) =>
         Terrain(color, width, depth, MathF.Max(width, depth), (_, _) => 0);
 
     /// <summary>Ground whose height is a function of x and z, sampled about every <paramref name="cell"/> metres.</summary>
-    public Piece Terrain(Color color, float width, float depth, float cell, Func<float, float, float> heightAt)
+    public Shape Terrain(Color color, float width, float depth, float cell, Func<float, float, float> heightAt)
     {
         var (columns, rows) = ((int)MathF.Ceiling(width / cell), (int)MathF.Ceiling(depth / cell));
         var reach = cell / 2;

@@ -3,7 +3,7 @@ namespace Corvane.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>An outline in x and y (see <see cref="Outlines"/>) made thick along z, with holes if given.</summary>
-    public Piece Extrude(Color color, Vector2[] outline, float depth, float? bevel = null, params Vector2[][] holes)
+    public Shape Extrude(Color color, Vector2[] outline, float depth, float? bevel = null, params Vector2[][] holes)
     {
         var size = outline.Aggregate(Vector2.Max) - outline.Aggregate(Vector2.Min);
         var solid = new Geometry();
@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>One line of solid letters whose capitals are so high, centred, and readable from -z.</summary>
-    public Piece Text(Color color, string text, float height, float depth)
+    public Shape Text(Color color, string text, float height, float depth)
     {
         var solid = new Geometry();
         foreach (var letter in Lettering.Trace(text, height))

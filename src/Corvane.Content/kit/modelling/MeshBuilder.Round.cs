@@ -2,10 +2,10 @@ namespace Corvane.Content;
 
 public sealed partial class MeshBuilder
 {
-    public Piece Ball(Color color, float radius, int sides = 0) => Ellipsoid(color, radius, radius, radius, sides);
+    public Shape Ball(Color color, float radius, int sides = 0) => Ellipsoid(color, radius, radius, radius, sides);
 
     /// <summary>A ball with a radius for each axis.</summary>
-    public Piece Ellipsoid(Color color, float x, float y, float z, int sides = 0)
+    public Shape Ellipsoid(Color color, float x, float y, float z, int sides = 0)
     {
         sides = SidesFor((x + y + z) / 3, sides);
         var (ball, stretched) = (Revolve(color, Arc(Vector2.Zero, 1, -90, 90, (sides + 1) / 2), sides), new Geometry());
@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The upper half of a ball, closed below, with its origin in the middle of its base.</summary>
-    public Piece Dome(Color color, float radius, int sides = 0)
+    public Shape Dome(Color color, float radius, int sides = 0)
     {
         sides = SidesFor(radius, sides);
         RimPoint[] foot = [new(Vector2.Zero, -Vector2.UnitY), new(new Vector2(radius, 0), -Vector2.UnitY)];
@@ -22,7 +22,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A rod with round ends around two points, thicker or thinner at the second: limbs, ears, snouts.</summary>
-    public Piece Capsule(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 0)
+    public Shape Capsule(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 0)
     {
         var (length, end) = (Vector3.Distance(from, to), endRadius ?? radius);
         sides = SidesFor(MathF.Max(radius, end), sides);
@@ -37,14 +37,14 @@ public sealed partial class MeshBuilder
         return Add(capsule);
     }
 
-    public Piece Cylinder(Color color, float radius, float height, float? bevel = null, int sides = 0) =>
+    public Shape Cylinder(Color color, float radius, float height, float? bevel = null, int sides = 0) =>
         Cone(color, radius, height, radius, bevel, sides);
 
     /// <summary>A cylinder that reaches from one point to another.</summary>
-    public Piece Rod(Color color, Vector3 from, Vector3 to, float radius, int sides = 0) =>
+    public Shape Rod(Color color, Vector3 from, Vector3 to, float radius, int sides = 0) =>
         Cylinder(color, radius, Vector3.Distance(from, to), bevel: 0, sides).Along(to - from).At((from + to) / 2);
 
-    public Piece Cone(Color color, float radius, float height, float topRadius = 0, float? bevel = null, int sides = 0)
+    public Shape Cone(Color color, float radius, float height, float topRadius = 0, float? bevel = null, int sides = 0)
     {
         var widest = MathF.Max(radius, topRadius);
         var cut = BevelFor(MathF.Min(widest, height), bevel);
@@ -61,14 +61,14 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level ring; fewer degrees leave an open arc that starts at +x and runs toward +z.</summary>
-    public Piece Torus(Color color, float radius, float thickness, float degrees = 360, int sides = 0)
+    public Shape Torus(Color color, float radius, float thickness, float degrees = 360, int sides = 0)
     {
         var profile = Arc(new Vector2(radius, 0), thickness, -180, 180, Math.Max(5, SidesFor(thickness, 0) * 2 / 3));
         return Add(Revolve(color, profile, Math.Max(3, (int)(SidesFor(radius, sides) * degrees / 360)), degrees));
     }
 
     /// <summary>A level circle seen from above, or with a hole a flat ring: chalk marks, puddles.</summary>
-    public Piece Disc(Color color, float radius, float hole = 0, float degrees = 360, int sides = 0)
+    public Shape Disc(Color color, float radius, float hole = 0, float degrees = 360, int sides = 0)
     {
         RimPoint[] profile = [new(new Vector2(radius, 0), Vector2.UnitY), new(new Vector2(hole, 0), Vector2.UnitY)];
         return Add(Revolve(color, profile, sides > 0 ? sides : SidesFor(radius, 0) * 2, degrees));
@@ -78,7 +78,7 @@ public sealed partial class MeshBuilder
     /// Spins a profile about y, listed from the bottom outward and up. Sharp corners stay sharp, unless
     /// <paramref name="smooth"/> draws a curve through the points.
     /// </summary>
-    public Piece Lathe(Color color, (float Radius, float Y)[] profile, bool smooth = false, int sides = 0)
+    public Shape Lathe(Color color, (float Radius, float Y)[] profile, bool smooth = false, int sides = 0)
     {
         Vector2[] points = [.. profile.Select(point => new Vector2(point.Radius, point.Y))];
         var rim = Outlines.Rim(smooth ? Outlines.Smooth(points, closed: false) : points, closed: false);

@@ -3,10 +3,10 @@ namespace Corvane.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>A hose with round ends along a smooth curve through the points: tails, horns, pipes, ropes.</summary>
-    public Piece Tube(Color color, float radius, params Vector3[] points) => Tube(color, _ => radius, points);
+    public Shape Tube(Color color, float radius, params Vector3[] points) => Tube(color, _ => radius, points);
 
     /// <summary>The radius is a function of the way along it, from 0 to 1.</summary>
-    public Piece Tube(Color color, Func<float, float> radiusAt, params Vector3[] points)
+    public Shape Tube(Color color, Func<float, float> radiusAt, params Vector3[] points)
     {
         var path = Spline.Through(points, points.Length > 2 ? Math.Max(2, (int)(4 * Detail)) : 2, closed: false);
         var rings = new List<TubeRing>();
@@ -34,7 +34,7 @@ public sealed partial class MeshBuilder
     /// <param name="build">Adds the lumps.</param>
     /// <param name="melt">Over how many metres they flow together.</param>
     /// <param name="cells">Cells along the longest side; a ball gets about nine times its square in triangles.</param>
-    public Piece Blob(Action<Blob> build, float melt = 0.1f, int cells = 12)
+    public Shape Blob(Action<Blob> build, float melt = 0.1f, int cells = 12)
     {
         var blob = new Blob(melt);
         build(blob);

@@ -2,7 +2,7 @@ namespace Corvane.Content;
 
 /// <summary>
 /// Collects the shapes of one <see cref="Model"/>. Sizes are metres, shapes are centred on their origin and round ones stand
-/// along y. Each call answers a <see cref="Piece"/> to place, paint and copy.
+/// along y. Each call answers a <see cref="Shape"/> to place, paint and copy.
 /// </summary>
 public sealed partial class MeshBuilder
 {
@@ -11,7 +11,7 @@ public sealed partial class MeshBuilder
     /// <summary>Beyond this many metres a model's vertices are too far apart to carry darkening.</summary>
     private const float LargestShadedModel = 60;
 
-    private readonly List<Piece> _pieces = [];
+    private readonly List<Shape> _shapes = [];
 
     internal MeshBuilder()
     {
@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
     public float Shading { get; set; } = UsualShading;
 
     /// <summary>Several shapes as one piece, with an origin of their own.</summary>
-    public Piece Group(Action<MeshBuilder> build)
+    public Shape Group(Action<MeshBuilder> build)
     {
         var group = new MeshBuilder { Detail = Detail };
         build(group);
@@ -32,7 +32,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A copy of a finished model.</summary>
-    public Piece Add(Model model) => Add(model.PartGeometry, isShared: true);
+    public Shape Add(Model model) => Add(model.PartGeometry, isShared: true);
 
     internal Geometry Finish()
     {
@@ -43,15 +43,15 @@ public sealed partial class MeshBuilder
 
     private Geometry Gather()
     {
-        var whole = Geometry.WithRoom(_pieces.Sum(piece => piece.VertexCount), _pieces.Sum(piece => piece.FaceCount));
-        _pieces.ForEach(piece => piece.AppendTo(whole));
+        var whole = Geometry.WithRoom(_shapes.Sum(shape => shape.VertexCount), _shapes.Sum(shape => shape.FaceCount));
+        _shapes.ForEach(shape => shape.AppendTo(whole));
         return whole;
     }
 
-    private Piece Add(Geometry geometry, bool isShared = false)
+    private Shape Add(Geometry geometry, bool isShared = false)
     {
-        _pieces.Add(new Piece(geometry, isShared));
-        return _pieces[^1];
+        _shapes.Add(new Shape(geometry, isShared));
+        return _shapes[^1];
     }
 
     /// <summary>The number asked for or, for 0, an even one that suits the radius.</summary>

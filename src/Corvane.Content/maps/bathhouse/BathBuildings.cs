@@ -157,7 +157,7 @@ internal static class BathBuildings
         new(-half * 0.7f, height - half * 0.5f), new(-half, height - half * 1.1f),
     ];
 
-    private static Piece OnionDome(MeshBuilder m, Color color, float radius) => m.Group(dome =>
+    private static Shape OnionDome(MeshBuilder m, Color color, float radius) => m.Group(dome =>
     {
         dome.Cylinder(Marble, 1.03f, 0.16f, 0, sides: 14).On(0, 0, 0);
         dome.Lathe(color, [(0.82f, 0.15f), (1, 0.55f), (0.75f, 1.05f), (0.2f, 1.45f), (0, 1.8f)], smooth: true, sides: 14)

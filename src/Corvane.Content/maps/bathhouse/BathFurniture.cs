@@ -160,6 +160,6 @@ internal static class BathFurniture
         m.RoundBox(Palette.Pink, 0.7f, 0.22f, 0.42f, 0.1f).Turn(yaw: 25).At(0, 0.52f, 0);
     });
 
-    private static Piece Frond(MeshBuilder m, Color color, float droop) => m.Ellipsoid(color, 0.45f, 0.07f, 1.4f, sides: 7)
+    private static Shape Frond(MeshBuilder m, Color color, float droop) => m.Ellipsoid(color, 0.45f, 0.07f, 1.4f, sides: 7)
         .Deform(at => new(at.X, at.Y + (at.Z + 1.4f) * (0.55f - droop * (at.Z + 1.4f)), at.Z + 1.4f));
 }

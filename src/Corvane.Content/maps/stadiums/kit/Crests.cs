@@ -24,6 +24,6 @@ internal static class Crests
         m.Extrude(team, Outlines.Circle(0.91f, 36), 0.16f, 0);
     }
 
-    private static Piece Oval(MeshBuilder m, Color color, float x, float y) =>
+    private static Shape Oval(MeshBuilder m, Color color, float x, float y) =>
         m.Extrude(color, Outlines.Circle(1), 0.1f, 0).Scale(x, y, 1);
 }

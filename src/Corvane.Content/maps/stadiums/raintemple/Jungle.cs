@@ -43,7 +43,7 @@ internal static class Jungle
         .Roughen(3).Top(Palette.Leaf).Faceted());
 
     /// <summary>A leaf that grows along +z, folded at its rib and drooping at its tip.</summary>
-    private static Piece Frond(MeshBuilder m, Color color, float length) => m.Terrain(color, 2, 4, 1, (_, _) => 0).Deform(at =>
+    private static Shape Frond(MeshBuilder m, Color color, float length) => m.Terrain(color, 2, 4, 1, (_, _) => 0).Deform(at =>
     {
         var along = at.Z / 4 + 0.5f;
         var across = at.X * MathF.Sin((0.08f + along * 0.92f) * MathF.PI) * 0.19f;

@@ -1,16 +1,16 @@
 namespace Corvane.Content;
 
-public sealed partial class Piece
+public sealed partial class Shape
 {
     /// <summary>Moves every point of it; the shading follows.</summary>
-    public Piece Deform(Func<Vector3, Vector3> move)
+    public Shape Deform(Func<Vector3, Vector3> move)
     {
         Own.Deform(move);
         return this;
     }
 
     /// <summary>Narrows it toward the top, where it has this fraction of its width.</summary>
-    public Piece Taper(float top)
+    public Shape Taper(float top)
     {
         var bounds = Own.Measure();
         return Deform(point =>
@@ -21,7 +21,7 @@ public sealed partial class Piece
     }
 
     /// <summary>Makes it lumpy by up to so many metres: rocks, bushes, clouds.</summary>
-    public Piece Roughen(float metres, int seed = 0)
+    public Shape Roughen(float metres, int seed = 0)
     {
         var bumps = 4.5f / Own.Measure().Size.Length();
         float Push(Vector3 point, int axis) => (Noise.Smooth(point * bumps, seed * 3 + axis) * 2 - 1) * metres;
@@ -29,14 +29,14 @@ public sealed partial class Piece
     }
 
     /// <summary>Shows its triangles as flat facets: gems, ice, cliffs.</summary>
-    public Piece Faceted()
+    public Shape Faceted()
     {
         Own.Separate(flat: true);
         return this;
     }
 
     /// <summary>Removes the surface wherever the distance is negative, leaving it open.</summary>
-    public Piece Cut(Func<Vector3, float> distance)
+    public Shape Cut(Func<Vector3, float> distance)
     {
         Own.Divide(distance, paint: null);
         return this;

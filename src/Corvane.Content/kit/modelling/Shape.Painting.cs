@@ -1,16 +1,16 @@
 namespace Corvane.Content;
 
-public sealed partial class Piece
+public sealed partial class Shape
 {
     private delegate void VertexEdit(ref Vertex vertex);
 
-    public Piece Paint(Color color) => Paint(_ => color);
+    public Shape Paint(Color color) => Paint(_ => color);
 
     /// <summary>Colours each vertex by its position; the colours melt into each other between them.</summary>
-    public Piece Paint(Func<Vector3, Color> colorAt) => Edit((ref vertex) => vertex.Color = colorAt(vertex.Position));
+    public Shape Paint(Func<Vector3, Color> colorAt) => Edit((ref vertex) => vertex.Color = colorAt(vertex.Position));
 
     /// <summary>Colours each triangle evenly by its middle.</summary>
-    public Piece PaintFaces(Func<Vector3, Color> colorAt)
+    public Shape PaintFaces(Func<Vector3, Color> colorAt)
     {
         Own.Separate(flat: false);
         var vertices = Own.Vertices;
@@ -24,10 +24,10 @@ public sealed partial class Piece
     }
 
     /// <summary>Multiplies the colours it has.</summary>
-    public Piece Tint(Color color) => Edit((ref vertex) => vertex.Color *= color);
+    public Shape Tint(Color color) => Edit((ref vertex) => vertex.Color *= color);
 
     /// <summary>Fades from its own colour at the bottom to this one at the top, or along another direction.</summary>
-    public Piece Gradient(Color to, Vector3? direction = null)
+    public Shape Gradient(Color to, Vector3? direction = null)
     {
         var along = direction ?? Vector3.Up;
         var bounds = Own.Measure();
@@ -37,22 +37,22 @@ public sealed partial class Piece
     }
 
     /// <summary>Colours what faces upward: moss, snow, sunlit foliage.</summary>
-    public Piece Top(Color color) =>
+    public Shape Top(Color color) =>
         Edit((ref vertex) => vertex.Color = Color.Lerp(vertex.Color, color, Maths.Smooth(vertex.Normal.Y)));
 
     /// <summary>A marking with a crisp edge, wherever the distance is negative. It must cover a vertex to show.</summary>
-    public Piece Patch(Color color, Func<Vector3, float> distance)
+    public Shape Patch(Color color, Func<Vector3, float> distance)
     {
         Own.Divide(distance, color);
         return this;
     }
 
     /// <summary>A crisp round marking: an eye patch, a belly, a cow's spot.</summary>
-    public Piece Spot(Color color, Vector3 center, float radius) =>
+    public Shape Spot(Color color, Vector3 center, float radius) =>
         Patch(color, point => Vector3.Distance(point, center) - radius);
 
     /// <summary>A crisp stripe between two heights, however thin.</summary>
-    public Piece Band(Color color, float fromY, float toY)
+    public Shape Band(Color color, float fromY, float toY)
     {
         var upper = Own.Copy();
         upper.Divide(point => point.Y - toY, paint: null);
@@ -62,10 +62,10 @@ public sealed partial class Piece
     }
 
     /// <summary>Makes it shine in its own colour, from 0 to 1.</summary>
-    public Piece Glow(float glow = 1) => Edit((ref vertex) => vertex.Glow = glow);
+    public Shape Glow(float glow = 1) => Edit((ref vertex) => vertex.Glow = glow);
 
     /// <summary>Draws it with a material other than the plain toy one. Each material of a model costs a draw.</summary>
-    public Piece With(Material material)
+    public Shape With(Material material)
     {
         foreach (ref var face in Own.Faces)
         {
@@ -78,24 +78,24 @@ public sealed partial class Piece
     /// <summary>
     /// Bakes its darkening now, by itself: for a group in a model too large for that, or with 0 to keep it clean.
     /// </summary>
-    public Piece Shade(float strength = MeshBuilder.UsualShading)
+    public Shape Shade(float strength = MeshBuilder.UsualShading)
     {
         Occlusion.Bake(Own, strength);
         return this;
     }
 
     /// <summary>Fixes it to the bone of that name.</summary>
-    public Piece Bone(string bone) => Bones(bone, bone, _ => 0);
+    public Shape Bone(string bone) => Bones(bone, bone, _ => 0);
 
     /// <summary>Stretches it between two bones; the function gives the second's share, from 0 to 1, at a position.</summary>
-    public Piece Bones(string first, string second, Func<Vector3, float> secondShare)
+    public Shape Bones(string first, string second, Func<Vector3, float> secondShare)
     {
         var bones = new BonePair(first, second);
         return Edit(
             (ref vertex) => (vertex.Bones, vertex.SecondBoneShare) = (bones, Maths.Clamp01(secondShare(vertex.Position))));
     }
 
-    private Piece Edit(VertexEdit edit)
+    private Shape Edit(VertexEdit edit)
     {
         foreach (ref var vertex in Own.Vertices)
         {

@@ -4,7 +4,7 @@ namespace Corvane.Content;
 /// One shape in a <see cref="MeshBuilder"/>. Whatever the order of the calls, it is first painted and reworked in its own
 /// coordinates, then scaled, turned and moved, and at last copied.
 /// </summary>
-public sealed partial class Piece
+public sealed partial class Shape
 {
     private Geometry _geometry;
     private bool _isShared;
@@ -14,7 +14,7 @@ public sealed partial class Piece
     private bool _stands;
     private Matrix4x4[] _copies = [Matrix4x4.Identity];
 
-    internal Piece(Geometry geometry, bool isShared) => (_geometry, _isShared) = (geometry, isShared);
+    internal Shape(Geometry geometry, bool isShared) => (_geometry, _isShared) = (geometry, isShared);
 
     internal int VertexCount => _geometry.Vertices.Length * _copies.Length;
 
@@ -31,62 +31,62 @@ public sealed partial class Piece
     }
 
     /// <summary>Moves its origin, for most shapes the middle, by so much.</summary>
-    public Piece At(float x, float y, float z) => At(new Vector3(x, y, z));
+    public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
-    public Piece At(Vector3 position)
+    public Shape At(Vector3 position)
     {
         _position += position;
         return this;
     }
 
     /// <summary>Like <see cref="At(float, float, float)"/>, but its lowest point comes to rest at that height.</summary>
-    public Piece On(float x, float y, float z) => On(new Vector3(x, y, z));
+    public Shape On(float x, float y, float z) => On(new Vector3(x, y, z));
 
-    public Piece On(Vector3 position)
+    public Shape On(Vector3 position)
     {
         _stands = true;
         return At(position);
     }
 
     /// <summary>Degrees about its own origin; a second turn comes on top of the first.</summary>
-    public Piece Turn(float pitch = 0, float yaw = 0, float roll = 0) => Turn(Quaternion.FromAngles(pitch, yaw, roll));
+    public Shape Turn(float pitch = 0, float yaw = 0, float roll = 0) => Turn(Quaternion.FromAngles(pitch, yaw, roll));
 
-    public Piece Turn(Quaternion rotation)
+    public Shape Turn(Quaternion rotation)
     {
         _rotation = rotation * _rotation;
         return this;
     }
 
     /// <summary>Turns its up, the axis of every round shape, to point that way.</summary>
-    public Piece Along(Vector3 direction) => Turn(Quaternion.Between(Vector3.Up, direction));
+    public Shape Along(Vector3 direction) => Turn(Quaternion.Between(Vector3.Up, direction));
 
-    public Piece Scale(float factor) => Scale(factor, factor, factor);
+    public Shape Scale(float factor) => Scale(factor, factor, factor);
 
-    public Piece Scale(float x, float y, float z)
+    public Shape Scale(float x, float y, float z)
     {
         _scale *= new Vector3(x, y, z);
         return this;
     }
 
     /// <summary>Adds its twin across x = 0, on whose bones "Left" and "Right" are swapped.</summary>
-    public Piece Mirror() => Copies(Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1));
+    public Shape Mirror() => Copies(Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1));
 
     /// <summary>Adds its twin across z = 0.</summary>
-    public Piece MirrorZ() => Copies(Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1));
+    public Shape MirrorZ() => Copies(Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1));
 
     /// <summary>Makes it the first of a row, each so far from the one before.</summary>
-    public Piece Row(int count, float x = 0, float y = 0, float z = 0) =>
+    public Shape Row(int count, float x = 0, float y = 0, float z = 0) =>
         Copies([.. Enumerable.Range(0, count).Select(index => Matrix4x4.CreateTranslation(index * new Vector3(x, y, z)))]);
 
     /// <summary>Makes it one of a ring around the builder's origin, by default about the upright axis.</summary>
-    public Piece Ring(int count, Vector3? axis = null, float degrees = 360) => Copies(
+    public Shape Ring(int count, Vector3? axis = null, float degrees = 360) => Copies(
     [
         .. Enumerable.Range(0, count).Select(
             index => Matrix4x4.CreateFromQuaternion(Quaternion.Around(axis ?? Vector3.Up, degrees * index / count))),
     ]);
 
     /// <summary>Puts one at each of the places instead.</summary>
-    public Piece AtEach(params IEnumerable<Vector3> places) => Copies([.. places.Select(Matrix4x4.CreateTranslation)]);
+    public Shape AtEach(params IEnumerable<Vector3> places) => Copies([.. places.Select(Matrix4x4.CreateTranslation)]);
 
     internal void AppendTo(Geometry target)
     {
@@ -109,7 +109,7 @@ public sealed partial class Piece
         return lowest;
     }
 
-    private Piece Copies(params Matrix4x4[] placements)
+    private Shape Copies(params Matrix4x4[] placements)
     {
         _copies = [.. placements.SelectMany(placement => _copies.Select(copy => copy * placement))];
         return this;

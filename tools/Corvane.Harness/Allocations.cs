@@ -1,6 +1,6 @@
 namespace Corvane.Harness;
 
-/// <summary>Counts what a piece of work allocates on the calling thread.</summary>
+/// <summary>Counts what some work allocates on the calling thread.</summary>
 public static class Allocations
 {
     private const int Tries = 10;

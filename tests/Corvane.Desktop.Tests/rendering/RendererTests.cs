@@ -224,6 +224,37 @@ public sealed class RendererTests : IDisposable
         static IEnumerable<float> Steps(int most) => Enumerable.Range(-most, 2 * most + 1).Select(step => step / 4f);
     }
 
+    [Fact]
+    public void A_texture_much_finer_than_the_pixels_shows_as_its_mean_colour()
+    {
+        // A checkerboard of single black and white texels beside a floor of the grey between them, both seen from above with
+        // some ten texels to a pixel.
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        const int texels = 64;
+        var checkers = new byte[texels * texels * Picture.BytesPerPixel];
+        var grey = new byte[checkers.Length];
+        for (var index = 0; index < texels * texels; index++)
+        {
+            var shade = (byte)((index / texels + index % texels) % 2 * byte.MaxValue);
+            checkers.AsSpan(index * Picture.BytesPerPixel, 3).Fill(shade);
+            grey.AsSpan(index * Picture.BytesPerPixel, 3).Fill(128);
+            checkers[index * Picture.BytesPerPixel + 3] = grey[index * Picture.BytesPerPixel + 3] = byte.MaxValue;
+        }
+
+        foreach (var (pixels, x) in new[] { (checkers, -5), (grey, 5) })
+        {
+            var texture = new Picture(texels, texels, pixels).Tiled(0.5f);
+            new Model(m => m.Floor(Color.White, 10, 20).With(texture)).AddTo(_root, "Textured", new(x, 0.02f, 0));
+        }
+
+        var picture = Draw();
+        foreach (var z in (float[])[-3, 0, 3])
+        {
+            var (fine, mean) = (At(picture, new(-3, 0, z)), At(picture, new(3, 0, z)));
+            Assert.Equal(mean.G, fine.G, 0.03f);
+        }
+    }
+
     private void AddFilter(FilterKind kind, string property, float value) =>
         _camera.Entity.Add(new ScreenFilter { Kind = kind }).Properties.Set(property, value);
 

@@ -7,7 +7,7 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
 
-    public unsafe GpuTexture(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels = default, bool holdsDepth = false)
+    public GpuTexture(Gpu gpu, int width, int height, ReadOnlySpan<byte> pixels = default, bool holdsDepth = false)
     {
         _gl = gpu.Gl;
         Handle = _gl.GenTexture();
@@ -15,11 +15,7 @@ internal sealed class GpuTexture : IDisposable
         var (stored, given) = holdsDepth
             ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
-        fixed (byte* data = pixels)
-        {
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, data);
-        }
-
+        Load(0, width, height, pixels, stored, given);
         SetFilter(GLEnum.Linear, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -41,5 +37,19 @@ internal sealed class GpuTexture : IDisposable
         Set(GLEnum.TextureMagFilter, (int)enlarging);
     }
 
+    /// <summary>One of its smaller levels, in the colours that it was made with. Only while it is bound.</summary>
+    public void Load(int level, int width, int height, ReadOnlySpan<byte> pixels) =>
+        Load(level, width, height, pixels, InternalFormat.Rgba8, PixelFormat.Rgba);
+
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private unsafe void Load(
+        int level, int width, int height, ReadOnlySpan<byte> pixels, InternalFormat stored, PixelFormat given)
+    {
+        fixed (byte* data = pixels)
+        {
+            _gl.TexImage2D(
+                TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, data);
+        }
+    }
 }

@@ -26,7 +26,15 @@ internal sealed class Textures(Gpu gpu)
         }
 
         var texture = new GpuTexture(gpu, picture.Width, picture.Height, pixels);
-        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // The smaller levels are made here rather than by the driver, which in software draws each one, the first after
+        // compiling a shader for it.
+        for (var (width, height, level) = (picture.Width, picture.Height, 1); width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = (Halved(pixels, width, height), Math.Max(1, width / 2), Math.Max(1, height / 2));
+            texture.Load(level, width, height, pixels);
+        }
+
         texture.SetFilter(gpu.Fine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest, GLEnum.Linear);
         if (picture.Repeats)
         {
@@ -35,6 +43,34 @@ internal sealed class Textures(Gpu gpu)
         }
 
         return texture;
+    }
+
+    /// <summary>
+    /// Each pixel is the mean of the two by two beneath it, premultiplied as they are. Sizes round down, so an odd last row or
+    /// column is left out.
+    /// </summary>
+    private static byte[] Halved(byte[] pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var half = new byte[halfWidth * halfHeight * Picture.BytesPerPixel];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                for (var channel = 0; channel < Picture.BytesPerPixel; channel++)
+                {
+                    var sum = pixels[(top + left) * Picture.BytesPerPixel + channel]
+                        + pixels[(top + right) * Picture.BytesPerPixel + channel]
+                        + pixels[(bottom + left) * Picture.BytesPerPixel + channel]
+                        + pixels[(bottom + right) * Picture.BytesPerPixel + channel];
+                    half[(y * halfWidth + x) * Picture.BytesPerPixel + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return half;
     }
 
     /// <summary>Where a camera draws the picture. The bottom row comes first in it.</summary>

@@ -29,6 +29,34 @@ public sealed class ZombieTests
         Assert.InRange(Vector3.Distance(ZombieOn(party[1]).Entity.Position, Grave), 0, 1);
     }
 
+    /// <summary>
+    /// The nearest player is taken however far away, and dropped at the next check when it is beyond 50 m; a gunner also
+    /// drops one that it has not seen for 10 s, a melee zombie never.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 55, 0.9, 1.2)]
+    [InlineData(true, 40, 9.9, 12.2)]
+    [InlineData(false, 40, 15, 15)]
+    public void A_zombie_keeps_its_target_while_it_is_near_and_a_gunner_while_it_sees_it(
+        bool isGunner, float distance, double shortest, double longest)
+    {
+        using var party = WithZombie(isGunner ? Zombies.Gunner : Zombies.Melee);
+        party.Place(party[1], new Vector3(-35, 0.1f, 35));
+        var zombie = ZombieOn(party[0]);
+        party.Net.RunUntil(() => zombie.playersearch is null, seconds: 3);
+        party[0].Teleport(Grave + new Vector3(0, 0.1f, distance));
+        party.Net.RunUntil(() => zombie.playersearch is not null, seconds: 3);
+
+        var (player, tenths) = (party[0].Me, 0);
+        for (; tenths < 150 && zombie.playersearch is not null; tenths++)
+        {
+            Assert.Same(player, zombie.playersearch);
+            party.Net.Run(0.1);
+        }
+
+        Assert.InRange(tenths / 10.0, shortest, longest);
+    }
+
     [Theory]
     [InlineData(RagdollIds.Torso, "Whole corpse")]
     [InlineData(RagdollIds.Head, "Whole corpse")]
@@ -56,6 +84,43 @@ public sealed class ZombieTests
         });
         var launches = party.Net.Hosts.Select(host => host.Scene.Find<splatrigid>()?.launch?.ToText()).Distinct();
         Assert.Equal(code == RagdollIds.GibBurst, Assert.Single(launches) is not null);
+    }
+
+    /// <summary>A smouldering body stays in one piece, and burns to a charred corpse.</summary>
+    [Theory]
+    [InlineData(RagdollIds.HeadBurst, RagdollIds.Head)]
+    [InlineData(RagdollIds.SeveredHead, RagdollIds.Head)]
+    [InlineData(RagdollIds.HeadBlownOff, RagdollIds.Head)]
+    [InlineData(RagdollIds.SplitBody, RagdollIds.Torso)]
+    [InlineData(RagdollIds.Torso, RagdollIds.Torso)]
+    public void A_smouldering_zombie_is_not_torn_apart(int code, int fallsAs)
+    {
+        using var party = WithZombie(Zombies.Melee);
+        var copies = party.Net.Hosts.Select(ZombieOn).ToList();
+        copies[0].timehitfire = 3;
+        party.Net.Run(1);
+
+        Hit(copies[1], 500, code);
+        party.Net.Run(4);
+        Assert.All(copies, copy =>
+        {
+            Assert.Equal(fallsAs, copy.ragdollrigid);
+            Assert.DoesNotContain(copy.deadBodies.Entity.Children, part => part.Active);
+            Assert.NotNull(copy.Host.Scene.Find<Disablerigid>());
+        });
+    }
+
+    [Fact]
+    public void A_zombie_that_falls_off_the_map_dies_at_once()
+    {
+        using var party = WithZombie(Zombies.Melee);
+        var zombie = ZombieOn(party[0]);
+        var below = party[0].Scene.Find<SpawnObjects>()!.limitFallMap - 1;
+        zombie.m_Body.Position = zombie.Entity.Position = Grave with { Y = below };
+        party.Net.Step(1);
+
+        Assert.True(zombie.dead);
+        Assert.Equal(-1000, zombie.customVitalsDataZombie.hitPointszombie);
     }
 
     [Fact]

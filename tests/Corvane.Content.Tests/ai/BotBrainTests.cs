@@ -17,6 +17,43 @@ public sealed class BotBrainTests
         Assert.InRange(presses / 240.0, share - 0.09, share + 0.09);
     }
 
+    /// <summary>In the race, a bot uses only what its route calls for, or keys would be taken out of turn.</summary>
+    [Theory]
+    [InlineData(MatchPlan.TeamPoints, 0.5)]
+    [InlineData(MatchPlan.Escape, 0)]
+    public void A_bot_presses_use_at_random_except_in_the_race(int mode, double share)
+    {
+        using var party = OneBot(Yard.For(mode), out var bot);
+        var presses = Enumerable.Range(0, 240).Count(_ =>
+        {
+            party.Net.Run(0.5);
+            return bot.input.dropWeapon;
+        });
+
+        Assert.InRange(presses / 240.0, share - 0.09, share + 0.09);
+    }
+
+    [Theory]
+    [InlineData(0.05f, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(5, false, false)]
+    public void A_bot_jumps_at_a_ledge_and_runs_up_to_a_gap(float fromEdge, bool jumps, bool runsUp)
+    {
+        using var party = OneBot(Yard.For(MatchPlan.TeamPoints), out var bot);
+        party[0].Main.botNavPoints = [];
+        var data = Facing(bot, new Vector3(Yard.Half - fromEdge, 0.1f, -30), Vector3.Right);
+        party.Net.Step(2);
+
+        var isRunningUp = data.plan.lastJumpTime > party[0].Host.Time.Now;
+        var hasJumped = false;
+        for (var frame = 0; frame < 30; frame++, party.Net.Step())
+        {
+            hasJumped |= bot.input.jump;
+        }
+
+        Assert.Equal((jumps, runsUp), (hasJumped, isRunningUp));
+    }
+
     [Fact]
     public void A_bot_fetches_a_weapon_that_lies_in_sight()
     {
@@ -34,10 +71,7 @@ public sealed class BotBrainTests
     {
         using var party = OneBot(Yard.For(MatchPlan.TeamPoints), out var bot);
         party[0].Main.botNavPoints = [];
-        bot.Entity.Position = new Vector3(x, 0.1f, -30);
-        var data = (Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!;
-        data.lookTarget = data.smoothedLookTarget = bot.Entity.Position + Vector3.Right * AgentRuntimeData.FarAhead;
-        bot.botControls.ResetBot(bot);
+        Facing(bot, new Vector3(x, 0.1f, -30), Vector3.Right);
 
         party.Net.Run(85);
         Assert.False(party[0].Log.Has("force reset for "));
@@ -187,6 +221,16 @@ public sealed class BotBrainTests
             party.Net.Run(1);
             Assert.True(causeway.progress == 0 && bot.Entity.Position is { X: < 50, Y: > -1 }, $"{bot.Entity.Position}");
         }
+    }
+
+    /// <summary>Puts the bot there, looking that way.</summary>
+    private static Qel_BotDominationControlRuntimeData Facing(Qel_PlayerBehaviour bot, Vector3 place, Vector3 direction)
+    {
+        bot.Entity.SetPose(place, Quaternion.LookAlong(direction));
+        var data = (Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!;
+        data.lookTarget = data.smoothedLookTarget = place + direction * AgentRuntimeData.FarAhead;
+        bot.botControls.ResetBot(bot);
+        return data;
     }
 
     /// <summary>A human who stands still, and one bot against it.</summary>

@@ -192,6 +192,25 @@ public sealed class BotBrainTests
     }
 
     [Fact]
+    public void Castle_bots_mill_behind_the_start_door_and_wait_for_their_platforms()
+    {
+        using var party = new Party(new MatchPlan(MatchPlan.Escape, "Castle"));
+        var scene = party[0].Scene;
+        var door = scene.Find("UnlockedDoorDynamic1")!.Get<dynamicScript>()!;
+        var platform = scene.Find(EscapeRoute.PlatformName(4))!.Get<dynamicScript>()!;
+        int[] start = [0, 1, 2, 3, 4];
+
+        (door.progress, platform.progress) = (0, 0);
+        var behindDoor = Enumerable.Range(0, 40).Select(draw => EscapeRoute.Castle.HoldAtStart(scene, draw % 4));
+        Assert.Equal([1, 2], behindDoor.Distinct().Order());
+        Assert.False(EscapeRoute.Castle.MayLeave(scene, 53));
+
+        (door.progress, platform.progress) = (1, 1);
+        Assert.Equal([0, 3, 3, 3, 4], start.Select(index => EscapeRoute.Castle.HoldAtStart(scene, index)));
+        Assert.True(EscapeRoute.Castle.MayLeave(scene, 53));
+    }
+
+    [Fact]
     public void An_escape_bot_fetches_a_key_that_lies_away_from_its_route_and_opens_the_door()
     {
         using var party = OneBot(new MatchPlan(MatchPlan.Escape, "Train"), out var bot);

@@ -4,5 +4,4 @@ namespace Corvane;
 public abstract class BotRuntimeData
 {
     public bool swimming;
-    public bool isGrounded;
 }

@@ -46,7 +46,6 @@ public sealed partial class Qel_Movement_BootsOnGround
     public override void CalculateFootstepsUpdate(Qel_PlayerBehaviour pb)
     {
         var data = pb.MovementData;
-        pb.botControlsRuntimeData?.isGrounded = data.isGrounded;
         var moves = RawVelocity(pb).Length() > SlowestAudibleSpeed;
         if (moves && data.isSwimming && Time.Every(footstepsWaterTime, ref data.nextFootstep))
         {

@@ -8,7 +8,8 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private static readonly Vector4 WholePicture = new(0, 0, 1, 1), UpsideDown = new(0, 1, 1, 0);
 
     private readonly QuadBatch _quads = new(gpu);
-    private readonly Lazy<Picture> _atlas = new(SpriteAtlas.Paint);
+    /// <summary>Painted on another core as the window opens, since the first picture has confetti in it.</summary>
+    private readonly Task<Picture> _atlas = Task.Run(SpriteAtlas.Paint);
     private readonly GpuCache<(string Text, bool Outlined), TextTexture> _texts =
         new(gpu, TextKeptFrames, key => new TextTexture(gpu, key.Text, key.Outlined));
 
@@ -72,7 +73,7 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     /// <summary>Makes ready for quads with this sprite, and tells where it lies in its texture.</summary>
     private Vector4 Begin(in Sprite sprite, bool stretched = false)
     {
-        Use(sprite.Picture ?? _atlas.Value, sprite.OnTop);
+        Use(sprite.Picture ?? _atlas.Result, sprite.OnTop);
         return sprite.Picture is null
             ? SpriteAtlas.AreaOf(sprite.Shape, stretched)
             : sprite.Picture.IsCameraTarget ? UpsideDown : WholePicture;

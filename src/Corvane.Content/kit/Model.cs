@@ -17,7 +17,11 @@ public sealed class Model
     /// <summary>Ties each description to its mesh, which is what scenes hold on to.</summary>
     private static readonly ConditionalWeakTable<Mesh, FinishedMesh> _descriptions = [];
 
+    /// <summary>How fine the plain copy for the distance is, where a model has one.</summary>
+    private const float DistantFineness = 0.55f;
+
     private readonly Action<MeshBuilder> _build;
+    private readonly bool _seenFromAfar;
     private readonly Lock _building = new();
     private readonly Lock _finishing = new();
 
@@ -29,7 +33,11 @@ public sealed class Model
     private readonly WeakReference<FinishedMesh?> _finished = new(null);
     private Geometry? _part;
 
-    public Model(Action<MeshBuilder> build) => _build = build;
+    /// <param name="seenFromAfar">
+    /// Gives the mesh a plainer <see cref="Mesh.Distant"/> copy: for what is often seen small, such as the players and what
+    /// they carry.
+    /// </param>
+    public Model(Action<MeshBuilder> build, bool seenFromAfar = false) => (_build, _seenFromAfar) = (build, seenFromAfar);
 
     public Mesh Mesh => Finished.Mesh;
 
@@ -60,14 +68,19 @@ public sealed class Model
             {
                 if (!_geometry.TryGetTarget(out var geometry))
                 {
-                    var builder = new MeshBuilder();
-                    _build(builder);
-                    _geometry.SetTarget(geometry = builder.Finish());
+                    _geometry.SetTarget(geometry = Built(fineness: 1));
                 }
 
                 return geometry;
             }
         }
+    }
+
+    private Geometry Built(float fineness)
+    {
+        var builder = new MeshBuilder(fineness);
+        _build(builder);
+        return builder.Finish();
     }
 
     /// <summary>Held by the mesh that it describes, so that it lasts exactly as long.</summary>
@@ -79,7 +92,7 @@ public sealed class Model
             {
                 if (!_finished.TryGetTarget(out var finished))
                 {
-                    finished = FinishedMesh.Of(Geometry);
+                    finished = FinishedMesh.Of(Geometry, _seenFromAfar ? Built(DistantFineness) : null);
                     _finished.SetTarget(finished);
                     _descriptions.AddOrUpdate(finished.Mesh, finished);
                 }

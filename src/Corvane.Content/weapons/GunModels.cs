@@ -88,7 +88,7 @@ public static class GunModels
         m.Group(build).With(Material.Toy with { Gloss = 0.6f });
         m.RoundBox(Palette.Charcoal, 0.09f, 0.26f, 0.12f, 0.04f).Turn(pitch: 14);
         m.Torus(Palette.Charcoal, 0.055f, 0.014f).Along(Vector3.Right).At(0, 0.05f, 0.1f);
-    });
+    }, seenFromAfar: true);
 
     private static void Body(MeshBuilder m, Color color, float from, float to)
     {

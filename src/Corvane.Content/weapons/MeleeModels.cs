@@ -13,7 +13,7 @@ public static class MeleeModels
             head.Torus(Palette.Red, 0.17f, 0.07f).At(0, 0.16f, 0).Row(3, y: 0.08f);
             head.Cylinder(Palette.Red, 0.2f, 0.78f, bevel: 0.05f).Band(Palette.Yellow, -0.14f, 0.14f);
         }).With(Material.Toy with { Gloss = 0.7f }).Along(Vector3.Forward).At(0, 0.85f, 0);
-    });
+    }, seenFromAfar: true);
 
     public static Model Racket { get; } = new(m =>
     {
@@ -30,7 +30,7 @@ public static class MeleeModels
 
             face.Extrude(Palette.Yellow, ThrowableModels.BoltOutline, 0.04f).Scale(1.3f).Glow(0.9f);
         }).Scale(1, 1.2f, 1).At(0, 0.8f, 0);
-    });
+    }, seenFromAfar: true);
 
     public static Model Pan { get; } = new(m =>
     {
@@ -41,7 +41,7 @@ public static class MeleeModels
             pan.Ellipsoid(Palette.White, 0.2f, 0.02f, 0.17f).At(0, 0.04f, 0);
             pan.Dome(Palette.Yellow, 0.07f).At(0.03f, 0.045f, 0.02f);
         }).Along(Vector3.Back).At(0, 0.72f, 0.05f);
-    });
+    }, seenFromAfar: true);
 
     private static void Handle(MeshBuilder m, Color color, float length)
     {

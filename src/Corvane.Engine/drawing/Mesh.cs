@@ -28,6 +28,12 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
     /// </summary>
     public int[] SectionStarts { get; init; } = [];
 
+    /// <summary>
+    /// A plainer copy, with the same sections and bones, that a renderer may draw instead where this one is seen from so far
+    /// away that its finer detail would not show.
+    /// </summary>
+    public Mesh? Distant { get; init; }
+
     public Bounds Bounds { get; } = Measure(positions);
 
     public int TriangleCount => Indices.Length / 3;

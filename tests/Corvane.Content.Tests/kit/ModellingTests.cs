@@ -93,6 +93,29 @@ public sealed class ModellingTests
         Assert.Equal((24 * 3, 2 * 3), model.Mesh.Section(1));
     }
 
+    [Fact]
+    public void An_animals_copy_for_the_distance_is_plainer_but_keeps_its_size_sections_and_bones()
+    {
+        Assert.All(AllSpecies.InOrder, species =>
+        {
+            var whole = AnimalBody.Models[(species, 1)].Mesh;
+            var plainer = whole.Distant!;
+            Assert.InRange(plainer.TriangleCount, whole.TriangleCount / 4, whole.TriangleCount * 0.6);
+            Assert.Equal(whole.SectionCount, plainer.SectionCount);
+            Assert.InRange((plainer.Bounds.Size - whole.Bounds.Size).Length(), 0, 0.05f);
+
+            // The same bone, by number, carries the same part of the body in both, whose middle moves a little with its corners.
+            var bones = whole.Skin.Max(weight => weight.First) + 1;
+            Assert.Equal(bones, plainer.Skin.Max(weight => weight.First) + 1);
+            Assert.All(Enumerable.Range(0, bones), bone =>
+                Assert.InRange(Vector3.Distance(MiddleOf(whole, bone), MiddleOf(plainer, bone)), 0, 0.2f));
+        });
+
+        static Vector3 MiddleOf(Mesh mesh, int bone) =>
+            mesh.Positions.Where((_, index) => mesh.Skin[index].First == bone).Aggregate(Vector3.Add)
+            / mesh.Skin.Count(weight => weight.First == bone);
+    }
+
     private static double VolumeOf(Mesh mesh) => mesh.Indices.Chunk(3)
         .Select(face => Array.ConvertAll(face, index => mesh.Positions[index]))
         .Sum(at => Vector3.Dot(at[0], Vector3.Cross(at[1] - at[0], at[2] - at[0])) / 6.0);

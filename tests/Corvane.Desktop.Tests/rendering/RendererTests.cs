@@ -105,6 +105,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_plainer_copy_is_drawn_in_the_same_place_but_only_from_afar()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        var model = new Model(m => m.Ball(Color.White, 0.5f), seenFromAfar: true);
+        Draw();
+        var trianglesBefore = Studio.Painter.Gpu.Triangles;
+        model.AddTo(_root, "Ball", new(0, 1, 0)).Material = Material.Unlit with { Tint = Color.Red };
+
+        foreach (var (height, mesh) in new[] { (4f, model.Mesh), (12f, model.Mesh.Distant!) })
+        {
+            _camera.Entity.Position = new(0, height, 0);
+            Assert.True(At(Draw(), new(0, 1.5f, 0)) is { R: > 0.7f, G: < 0.1f });
+            Assert.Equal(trianglesBefore + mesh.TriangleCount, Studio.Painter.Gpu.Triangles);
+        }
+    }
+
+    [Fact]
     public void A_skinned_mesh_is_drawn_where_its_bones_are_thrown()
     {
         var model = _root.AddChild("Model", new(100, 0, 0));

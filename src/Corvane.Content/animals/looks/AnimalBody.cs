@@ -15,7 +15,7 @@ public static class AnimalBody
         m.Group(key.Species.Tail).At(Bones.PlaceOf(Bones.Tail)).Bone(Bones.Tail);
         m.Group(eye => Eye(eye, key.Species.Iris)).Turn(yaw: 24).At(Bones.HeadCentre + new Vector3(0.19f, 0.055f, 0.36f))
             .Shade(0).Bone(Bones.Eyes).Mirror();
-    });
+    }, seenFromAfar: true);
 
     public static Color ShirtOf(int team) => team == 0 ? Palette.SnoutTeam : Palette.PawTeam;
 

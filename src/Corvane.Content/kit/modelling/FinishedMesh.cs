@@ -3,10 +3,15 @@ namespace Corvane.Content;
 /// <summary>Geometry as the renderer takes it: one section for each material, and bones by number.</summary>
 internal sealed record FinishedMesh(Mesh Mesh, Material[] Materials, string[] Bones)
 {
-    public static FinishedMesh Of(Geometry geometry)
+    /// <param name="distant">
+    /// A plainer build of the same model. Its bones are numbered as this one's, and it must use the same materials.
+    /// </param>
+    public static FinishedMesh Of(Geometry geometry, Geometry? distant = null) => Of(geometry, distant, bones: null);
+
+    private static FinishedMesh Of(Geometry geometry, Geometry? distant, string[]? bones)
     {
         var (materials, sections) = SortFaces(geometry);
-        var bones = BonesOf(geometry);
+        bones ??= BonesOf(geometry);
         var glow = Each(vertex => vertex.Glow);
         var indices = sections.SelectMany(section => section).ToArray();
         var mesh = new Mesh(Each(vertex => vertex.Position), Each(vertex => vertex.Normal), indices)
@@ -16,6 +21,7 @@ internal sealed record FinishedMesh(Mesh Mesh, Material[] Materials, string[] Bo
             Glow = glow.AsSpan().ContainsAnyExcept(0f) ? glow : [],
             Skin = bones.Length > 0 ? Each(WeightOf) : [],
             SectionStarts = [.. sections.Skip(1).Select((_, before) => sections.Take(before + 1).Sum(list => list.Count))],
+            Distant = distant is null ? null : Of(distant, distant: null, bones).Mesh,
         };
         return new FinishedMesh(mesh, materials.Count > 0 ? [.. materials] : [Material.Toy], bones);
 

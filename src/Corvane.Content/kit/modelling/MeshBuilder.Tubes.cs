@@ -8,7 +8,7 @@ public sealed partial class MeshBuilder
     /// <summary>The radius is a function of the way along it, from 0 to 1.</summary>
     public Shape Tube(Color color, Func<float, float> radiusAt, params Vector3[] points)
     {
-        var path = Spline.Through(points, points.Length > 2 ? Math.Max(2, (int)(4 * Detail)) : 2, closed: false);
+        var path = Spline.Through(points, points.Length > 2 ? Finer(4, fewest: 2) : 2, closed: false);
         var rings = new List<TubeRing>();
         var frame = Quaternion.Identity;
         for (var index = 0; index < path.Length; index++)
@@ -38,7 +38,7 @@ public sealed partial class MeshBuilder
     {
         var blob = new Blob(melt);
         build(blob);
-        return Add(new BlobSkin(blob, Math.Max(4, (int)(cells * Detail))).Stretch());
+        return Add(new BlobSkin(blob, Finer(cells, fewest: 4)).Stretch());
     }
 
     /// <summary>The tilt, in degrees, leans a ring over a round end.</summary>

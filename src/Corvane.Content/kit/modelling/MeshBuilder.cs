@@ -8,14 +8,20 @@ public sealed partial class MeshBuilder
 {
     public const float UsualShading = 0.55f;
 
+    /// <summary>Round shapes that the model gives so few sides or fewer keep them however plain the copy.</summary>
+    private const int FewestFineSides = 6;
+
     /// <summary>Beyond this many metres a model's vertices are too far apart to carry darkening.</summary>
     private const float LargestShadedModel = 60;
 
     private readonly List<Shape> _shapes = [];
+    private readonly float _fineness;
 
-    internal MeshBuilder()
-    {
-    }
+    /// <param name="fineness">
+    /// Scales the sides and cells of every round shape, even those that the model counts out itself: below 1 for a copy that
+    /// is only seen from afar.
+    /// </param>
+    internal MeshBuilder(float fineness = 1) => _fineness = fineness;
 
     /// <summary>Scales the number of sides of the round shapes that follow: 0.5 for crowds and the horizon.</summary>
     public float Detail { get; set; } = 1;
@@ -26,7 +32,7 @@ public sealed partial class MeshBuilder
     /// <summary>Several shapes as one piece, with an origin of their own.</summary>
     public Shape Group(Action<MeshBuilder> build)
     {
-        var group = new MeshBuilder { Detail = Detail };
+        var group = new MeshBuilder(_fineness) { Detail = Detail };
         build(group);
         return Add(group.Gather());
     }
@@ -55,6 +61,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The number asked for or, for 0, an even one that suits the radius.</summary>
-    private int SidesFor(float radius, int asked) =>
-        asked > 0 ? asked : Math.Max(3, (int)MathF.Round(Math.Clamp(3 + MathF.Sqrt(radius) * 10, 4, 11) * Detail)) * 2;
+    private int SidesFor(float radius, int asked) => asked > 0
+        ? Math.Max(Math.Min(asked, FewestFineSides), (int)MathF.Round(asked * _fineness))
+        : Math.Max(3, (int)MathF.Round(Math.Clamp(3 + MathF.Sqrt(radius) * 10, 4, 11) * Detail * _fineness)) * 2;
+
+    /// <summary>Scales a count of steps by both kinds of detail.</summary>
+    private int Finer(float steps, int fewest) => Math.Max(fewest, (int)(steps * Detail * _fineness));
 }

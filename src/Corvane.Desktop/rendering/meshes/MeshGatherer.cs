@@ -52,6 +52,7 @@ internal sealed class MeshGatherer(Gpu gpu)
     private void Add(MeshVisual visual, in Bounds bounds, in View view, DrawList solid, DrawList? seeThrough)
     {
         var (mesh, materials) = (visual.Mesh, visual.Materials);
+        mesh = mesh.Distant is { } plainer && view.SeesFromAfar(bounds) ? plainer : mesh;
         for (var index = 0; index < Math.Max(materials.Count, mesh.SectionCount); index++)
         {
             var material = materials[Math.Min(index, materials.Count - 1)];

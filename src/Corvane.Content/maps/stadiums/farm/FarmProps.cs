@@ -78,5 +78,5 @@ internal static class FarmProps
         m.Dome(Palette.Yellow, 0.8f).At(0, 2.05f, 0);
         m.Cylinder(Palette.Yellow, 0.98f, 0.08f).At(0, 2.08f, -0.06f);
         m.Ball(Palette.White, 0.18f).At(0, 2.42f, -0.72f).Glow();
-    });
+    }, seenFromAfar: true);
 }

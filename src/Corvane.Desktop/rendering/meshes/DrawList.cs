@@ -52,11 +52,14 @@ internal sealed class DrawList
         Add(item, stage, rank);
     }
 
-    /// <summary>Near things first and the ground last, from its top layer down, so that few pixels are shaded twice.</summary>
-    public void AddScenery(in DrawItem item, float distance)
+    /// <summary>
+    /// Near things first and the ground last, from its top layer down, so that few pixels are shaded twice. Nearness is that of
+    /// the middle: a chunk that spreads round the eye, such as the land, would otherwise come first and be covered by all else.
+    /// </summary>
+    public void AddScenery(in DrawItem item, Vector3 eye)
     {
         var isGround = item.Bounds.Max.Y < GroundHeight && !item.Look.Material.Decal;
-        var rank = isGround ? (GroundHeight - item.Bounds.Max.Y) * 1000 : distance;
+        var rank = isGround ? (GroundHeight - item.Bounds.Max.Y) * 1000 : Vector3.Distance(item.Bounds.Center, eye);
         Add(item, isGround ? Stage.Ground : Stage.Scenery, (long)(rank * RanksInAMetre));
     }
 

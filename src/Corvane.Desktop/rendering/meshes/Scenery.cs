@@ -39,7 +39,7 @@ internal sealed class Scenery(Gpu gpu)
             if (chunk.Kind.Shadows != skipped && view.Camera.Mask.Has(chunk.Kind.Layer)
                 && view.Shows(chunk.Item.Bounds, chunk.Kind.Reach))
             {
-                list.AddScenery(chunk.Item, view.DistanceTo(chunk.Item.Bounds));
+                list.AddScenery(chunk.Item, view.Constants.Eye);
             }
         }
     }

@@ -106,13 +106,14 @@ internal sealed class Renderer
         _gatherer.Gather(view, _solid, _seeThrough);
 
         _meshes.Draw(_solid, view, _lamps);
+        _sprites.Prepare(view, surface);
         if (camera.Backdrop == Backdrop.Sky)
         {
             _sky.Draw(AtmosphereOf(camera));
         }
 
         _meshes.Draw(_seeThrough, view, _lamps);
-        _sprites.Draw(view, surface);
+        _sprites.Draw();
         _filters.Draw(camera, surface);
     }
 }

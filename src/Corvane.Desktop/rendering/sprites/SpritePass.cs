@@ -20,11 +20,13 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private (object? Image, bool OnTop) _batch;
     private View _view;
 
-    /// <param name="surface">
-    /// Where the view is drawn: its depth so far lets soft particles fade out against it. It is copied only when a particle
-    /// that faces the camera, the only kind drawn soft, is among what the camera draws.
-    /// </param>
-    public void Draw(in View view, Surface surface)
+    /// <summary>
+    /// Finds what the view will draw, and copies the depth of the surface if soft particles need it: only when a particle
+    /// that faces the camera, the only kind drawn soft, is among that. Called as soon as the solid meshes are drawn, since
+    /// nothing after them writes depth: the copy waits for all that is drawn before it, and the sky and what is see-through
+    /// are then drawn while the rest of the frame is prepared.
+    /// </summary>
+    public void Prepare(in View view, Surface surface)
     {
         _view = view;
         Gather();
@@ -35,6 +37,11 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
             depth.Take(surface);
             _quads.ReadDepthAs(view.Camera, depth);
         }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> found.</summary>
+    public void Draw()
+    {
         foreach (var (_, _, visual) in _visuals)
         {
             switch (visual)

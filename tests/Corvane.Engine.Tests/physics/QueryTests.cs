@@ -92,4 +92,35 @@ public sealed class QueryTests : IDisposable
         parent.Active = false;
         Assert.False(IsAt(20, 3));
     }
+
+    [Fact]
+    public void Moving_colliders_are_found_wherever_they_go_and_however_large_they_grow()
+    {
+        var random = new Random(7);
+        var boxes = Enumerable.Range(0, 40).Select(index => Scene.AddBox(new(index, 0, 0), new(0.5f, 1, 0.5f))).ToArray();
+        _test.Step();
+        bool IsFound(BoxCollider box, Vector3 offset)
+        {
+            List<Hit> hits = [];
+            Physics.CastRayAll(box.Entity.Position + offset + Vector3.Up * 5, Vector3.Down, 10, LayerMask.All, hits);
+            return hits.Any(hit => hit.Collider == box);
+        }
+
+        for (var round = 0; round < 8; round++)
+        {
+            // Long jumps all ways, boxes of many sizes that reach over into the squares beside theirs, and one at a time far too
+            // large for a square.
+            foreach (var box in boxes)
+            {
+                box.Entity.Position = new((random.NextSingle() - 0.5f) * 400, 0, (random.NextSingle() - 0.5f) * 400);
+                box.Size = new(random.NextSingle() * 3.9f, 1, random.NextSingle() * 3.9f);
+            }
+
+            boxes[round].Size = new(60, 1, 0.5f);
+            Assert.All(boxes, box => Assert.True(IsFound(box, box.Size / 2 * 0.98f) && IsFound(box, -box.Size / 2 * 0.98f)));
+            Assert.True(IsFound(boxes[round], Vector3.UnitX * 29));
+            Assert.False(IsFound(boxes[round], Vector3.UnitX * 31));
+            _test.Step();
+        }
+    }
 }

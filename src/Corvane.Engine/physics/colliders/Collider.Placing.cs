@@ -140,6 +140,10 @@ public abstract partial class Collider
         }
 
         PlacedForStep = Physics.StepNumber;
+        if (_isIndexed && IsMobile)
+        {
+            Physics.Index.NotePlaced(this);
+        }
     }
 
     private void EnterIndex()

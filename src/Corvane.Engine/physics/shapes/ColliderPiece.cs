@@ -20,6 +20,12 @@ internal sealed class ColliderPiece(Collider collider) : IDynamicTreeProxy
     /// <summary>Its place in the list or tree that holds it.</summary>
     public int SetIndex { get; set; } = -1;
 
+    /// <summary>While it moves: the square of the ground that it stands in, or null when it is too large for one.</summary>
+    public (int X, int Z)? Square { get; set; }
+
+    /// <summary>Its place in the list of its square.</summary>
+    public int SquarePlace { get; set; }
+
     public int NodePtr { get; set; } = DynamicTree.NullNode;
 
     JVector IDynamicTreeProxy.Velocity => JVector.Zero;

@@ -22,6 +22,9 @@ internal readonly struct Region
         _isLong = move.LengthSquared() > ShortMove * ShortMove;
     }
 
+    /// <summary>The box around the whole move.</summary>
+    public Bounds Whole => _whole;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Meets(in Bounds bounds) => _whole.Overlaps(bounds) && (!_isLong || PassesThrough(bounds));
 

@@ -3,14 +3,17 @@ using System.Runtime.InteropServices;
 namespace Corvane.Engine;
 
 /// <summary>
-/// Knows where every running collider is. Scenery sits in trees; what can move is in a plain list, where moving costs nothing.
-/// A moved collider is placed anew only when somebody asks about its layer.
+/// Knows where every running collider is. Scenery sits in trees; what can move is in a grid, where moving costs little, and in a
+/// plain list that keeps the order in which it came. A moved collider is placed anew only when somebody asks about its layer.
 /// </summary>
 internal sealed class ColliderIndex
 {
+    private static readonly Comparison<ColliderPiece> _inListOrder = static (one, other) => one.SetIndex.CompareTo(other.SetIndex);
+
     private readonly PieceTree _fixedSolids = new();
     private readonly PieceTree _fixedTriggers = new();
     private readonly List<ColliderPiece> _mobile = [];
+    private readonly PieceGrid _mobileGrid = new();
     private readonly List<Collider> _arrivals = [];
     private readonly List<Collider>[] _movedByLayer =
         [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
@@ -25,6 +28,15 @@ internal sealed class ColliderIndex
     {
         _movedByLayer[collider.Entity.Layer].Add(collider);
         _movedLayers |= 1u << collider.Entity.Layer;
+    }
+
+    /// <summary>Hears that a mobile collider's pieces were placed anew.</summary>
+    public void NotePlaced(Collider collider)
+    {
+        foreach (var piece in collider.Pieces)
+        {
+            _mobileGrid.NoteMoved(piece);
+        }
     }
 
     public void Refresh(LayerMask layers)
@@ -47,6 +59,7 @@ internal sealed class ColliderIndex
             {
                 piece.SetIndex = _mobile.Count;
                 _mobile.Add(piece);
+                _mobileGrid.Add(piece);
             }
             else
             {
@@ -65,6 +78,7 @@ internal sealed class ColliderIndex
                 last.SetIndex = piece.SetIndex;
                 _mobile.RemoveAt(_mobile.Count - 1);
                 piece.SetIndex = -1;
+                _mobileGrid.Remove(piece);
             }
             else
             {
@@ -88,13 +102,12 @@ internal sealed class ColliderIndex
             _fixedTriggers.Collect(region, layers, found);
         }
 
-        foreach (var piece in (kinds & PieceKinds.Mobile) != 0 ? Mobile : [])
+        if ((kinds & PieceKinds.Mobile) != 0)
         {
-            if (region.Meets(piece.Bounds) && layers.Has(piece.Collider.Entity.Layer)
-                && (kinds & (piece.Collider.IsTrigger ? PieceKinds.MobileTriggers : PieceKinds.MobileSolids)) != 0)
-            {
-                found.Add(piece);
-            }
+            // What moves comes in the list's order, whatever the grid's, so that contacts reach the solver in a steady order.
+            var first = found.Count;
+            _mobileGrid.Collect(region, layers, kinds, Mobile, found);
+            CollectionsMarshal.AsSpan(found)[first..].Sort(_inListOrder);
         }
     }
 

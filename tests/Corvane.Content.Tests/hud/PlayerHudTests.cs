@@ -111,10 +111,13 @@ public sealed class PlayerHudTests : IDisposable
             _party.Hold(Player, 0.2, Key.Mouse0);
         }
 
-        Player.Run(1.5);
+        for (var tenth = 0; tenth < 15; tenth++)
+        {
+            Player.Run(0.1);
+            Assert.False(Player.Shows("-99"));
+        }
 
         Assert.DoesNotContain(Hud.weaponGameobjects, button => button.Picture.Picture == bomb);
-        Assert.False(Player.Shows("-99"));
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed partial class Qel_ModernGrenadeScript : Qel_WeaponBase
 
         if (pb.isFirstPersonActive)
         {
-            pb.main.hud.DisplayAmmo(-1, data.amountOfGrenadesLeft, true, false, false);
+            // A spent count is a marker, not a number to show the player until the hand is empty.
+            pb.main.hud.DisplayAmmo(-1, Math.Max(data.amountOfGrenadesLeft, 0), true, false, false);
         }
 
         FollowCount(pb, data);

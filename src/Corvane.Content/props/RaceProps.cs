@@ -24,10 +24,13 @@ public static class RaceProps
 
     extension(MapBuilder map)
     {
-        /// <summary>A door across z that slides away for its key, and can be unlocked from a few steps off.</summary>
+        /// <summary>
+        /// A door across z that slides away for its key, and can be unlocked from a few steps off. Doors are numbered in the
+        /// order they are built, which is the order of the route, as the mode panel has an icon for each in that order.
+        /// </summary>
         public Qel_Door LockedDoor(string keyName, Vector3 sill, float yaw, Vector2 size, Vector3 travel)
         {
-            var name = $"{KeyNames.ColourWordOf(keyName)} Door";
+            var (name, number) = ($"{KeyNames.ColourWordOf(keyName)} Door", map.NumberNextDoor());
             var root = map.RoomObject(name, sill, yaw);
             var leaf = DynamicProps.MovingPart(root, _leaves[(KeyProps.ColourOf(keyName), size)], Tags.Wood);
             return root.Add(new Qel_Door
@@ -39,7 +42,7 @@ public static class RaceProps
                 needKey = true,
                 keyName = keyName,
                 NameDoor = name,
-                numberDoor = KeyProps.Names.ToList().IndexOf(keyName) + 1,
+                numberDoor = number,
                 doorOpeningSound = PropSounds.Gate,
                 doorUnlockSound = PropSounds.DoorUnlock,
                 doorErrorSound = PropSounds.DoorLocked,

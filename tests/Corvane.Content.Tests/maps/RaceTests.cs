@@ -28,6 +28,16 @@ public abstract class RaceTests(string map) : PlayedMapTests(MatchPlan.Escape, m
     }
 
     [Fact]
+    public void The_doors_are_numbered_for_the_panel_in_the_order_of_the_route()
+    {
+        var scene = Party[0].Scene;
+        var errands = EscapeRoute.Find(scene)!.Value.Route.Errands;
+        Assert.Equal(
+            Enumerable.Range(1, errands.Length),
+            errands.Select(errand => scene.FindAll<Qel_Door>().Single(door => door.keyName == errand.Key).numberDoor));
+    }
+
+    [Fact]
     public void A_locked_door_is_passed_neither_on_foot_nor_through_the_air()
     {
         var (physics, solid) = (Party[0].Host.Physics, LayerMasks.Floors.With(Layers.Barrier));

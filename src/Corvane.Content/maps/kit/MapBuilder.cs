@@ -10,6 +10,7 @@ namespace Corvane.Content;
 public sealed partial class MapBuilder
 {
     private readonly List<dynamicScript> _props = [];
+    private int _lockedDoors;
 
     public MapBuilder(Scene scene, Atmosphere atmosphere, Vector3 overview, Vector3 lookAt, float deathHeight = -30)
     {
@@ -67,6 +68,9 @@ public sealed partial class MapBuilder
         _props.Add(prop);
         return prop;
     }
+
+    /// <summary>Counts the locked doors from 1 in the order they are built.</summary>
+    public int NumberNextDoor() => ++_lockedDoors;
 
     /// <summary>Call it last: adds the props' state list, and bakes the bots' surface within an area.</summary>
     public void Finish(Bounds walkable)

@@ -9,14 +9,21 @@ internal sealed class PieceTree
     private readonly DynamicTree _tree = new(static (_, _) => false);
     private readonly Stack<int> _pending = new();
 
-    public void Add(ColliderPiece piece) => _tree.AddProxy(piece, false);
+    /// <summary>Every layer that a piece has stood on here; a search for none of them is over at once.</summary>
+    private LayerMask _layers;
+
+    public void Add(ColliderPiece piece)
+    {
+        _layers |= LayerMask.Of(piece.Collider.Entity.Layer);
+        _tree.AddProxy(piece, false);
+    }
 
     public void Remove(ColliderPiece piece) => _tree.RemoveProxy(piece);
 
     public void Collect(in Region region, LayerMask layers, List<ColliderPiece> found)
     {
         var nodes = _tree.Nodes;
-        if (_tree.Root != DynamicTree.NullNode)
+        if (_tree.Root != DynamicTree.NullNode && (_layers.Bits & layers.Bits) != 0)
         {
             _pending.Push(_tree.Root);
         }

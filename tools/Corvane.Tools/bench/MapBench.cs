@@ -24,8 +24,8 @@ internal sealed class MapBench(MatchPlan plan, Studio studio)
 
     public Dictionary<string, double> Measure()
     {
-        // The runtime goes on recompiling hot code for a while, so a first match that is not timed warms the map's code for
-        // both counts of players; otherwise whichever came first would be timed slower.
+        // The runtime goes on recompiling hot code for a while, so a first match with the usual players, which is not timed,
+        // warms the map's code before either count of players is timed; otherwise whichever came first would be slower.
         MeanWith(plan.Places);
         var crowded = MeanWith(places: 20);
         using var party = InAction(plan);

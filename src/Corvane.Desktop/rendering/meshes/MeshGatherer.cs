@@ -6,7 +6,11 @@ internal sealed class MeshGatherer(Gpu gpu)
     private const int KeptFrames = 2000;
     private const int PoseKeptFrames = 300;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(gpu, KeptFrames, mesh => new(gpu, Vertex.AllOf(mesh), mesh.Indices));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(gpu, KeptFrames, mesh =>
+    {
+        var (vertices, indices, _) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices);
+        return new(gpu, vertices, indices);
+    });
     private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed =
         new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
 

@@ -9,13 +9,18 @@ internal sealed class PosedMesh : IDisposable
     private readonly Gpu _gpu;
     private readonly Mesh _mesh;
     private readonly Vertex[] _vertices;
+
+    /// <summary>The number in the mesh of each vertex, since corners that are alike are drawn as one.</summary>
+    private readonly int[] _sources;
+
     private readonly GpuMesh _onGpu;
     private int _posedInFrame = -1;
 
     public PosedMesh(Gpu gpu, Mesh mesh)
     {
-        (_gpu, _mesh, _vertices) = (gpu, mesh, Vertex.AllOf(mesh));
-        _onGpu = new GpuMesh(gpu, _vertices, mesh.Indices);
+        (_gpu, _mesh) = (gpu, mesh);
+        (_vertices, var indices, _sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
+        _onGpu = new GpuMesh(gpu, _vertices, indices);
     }
 
     public GpuMesh Follow(SkinnedVisual visual)
@@ -45,15 +50,16 @@ internal sealed class PosedMesh : IDisposable
         for (var index = 0; index < _vertices.Length; index++)
         {
             // Corners come in runs on the same bones, so the blend is only worked out where the weight changes.
-            var weight = index < skin.Length ? skin[index] : default;
+            var source = _sources[index];
+            var weight = source < skin.Length ? skin[source] : default;
             if (weight != blended)
             {
                 (blended, toWorld) = (weight, Matrix4x4.Lerp(bones[weight.First], bones[weight.Second], weight.SecondShare));
             }
 
             ref var vertex = ref _vertices[index];
-            vertex.Position = Vector3.Transform(positions[index], toWorld);
-            vertex.Normal = Vector3.TransformNormal(normals[index], toWorld);
+            vertex.Position = Vector3.Transform(positions[source], toWorld);
+            vertex.Normal = Vector3.TransformNormal(normals[source], toWorld);
         }
     }
 }

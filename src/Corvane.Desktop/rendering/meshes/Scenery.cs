@@ -24,7 +24,8 @@ internal sealed class Scenery(Gpu gpu)
         _chunks.Clear();
         foreach (var chunk in SceneryMerger.Merge(drawing.Scenery))
         {
-            var mesh = new GpuMesh(gpu, CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices));
+            var (vertices, indices, _) = Vertex.Welded(CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices));
+            var mesh = new GpuMesh(gpu, vertices, indices);
             var inPlace = Instance.At(Matrix4x4.Identity, Color.White);
             var look = new Look(chunk.Kind.Material);
             _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), look, inPlace, chunk.Bounds)));

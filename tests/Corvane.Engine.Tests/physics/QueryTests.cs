@@ -76,8 +76,13 @@ public sealed class QueryTests : IDisposable
     {
         var parent = Scene.Add("Parent");
         var box = parent.AddChild("Child").Add(new BoxCollider());
+        var scenery = Scene.AddBox(new(-10, 0, 0), Vector3.One);
         bool IsAt(float x, int layer) => Physics.CastLine(new(x, 5, 0), new(x, -5, 0), LayerMask.Of(layer));
         _test.Step(3);
+
+        // Scenery that was never moved stays where it was indexed, under its new layer.
+        scenery.Entity.Layer = 6;
+        Assert.Equal((true, false), (IsAt(-10, 6), IsAt(-10, 0)));
 
         parent.Position = new(10, 0, 0);
         Assert.Equal((false, true), (IsAt(0, 0), IsAt(10, 0)));

@@ -118,10 +118,14 @@ public abstract partial class Collider
 
     private void NoteLayerChanged()
     {
-        // A stale collider waits in the queue of its old layer.
+        // A stale collider waits in the queue of its old layer; scenery stays where it was indexed, under its new layer.
         if (IsRunning && _isStale)
         {
             Physics.Index.NoteMoved(this);
+        }
+        else if (_isIndexed)
+        {
+            Physics.Index.NoteLayerChanged(this);
         }
     }
 

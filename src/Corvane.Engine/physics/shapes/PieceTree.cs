@@ -14,9 +14,12 @@ internal sealed class PieceTree
 
     public void Add(ColliderPiece piece)
     {
-        _layers |= LayerMask.Of(piece.Collider.Entity.Layer);
+        NoteLayer(piece.Collider.Entity.Layer);
         _tree.AddProxy(piece, false);
     }
+
+    /// <summary>Hears that a piece here stands on a layer, perhaps a new one.</summary>
+    public void NoteLayer(int layer) => _layers |= LayerMask.Of(layer);
 
     public void Remove(ColliderPiece piece) => _tree.RemoveProxy(piece);
 

@@ -30,6 +30,15 @@ internal sealed class ColliderIndex
         _movedLayers |= 1u << collider.Entity.Layer;
     }
 
+    /// <summary>Hears that an indexed collider's entity went to another layer.</summary>
+    public void NoteLayerChanged(Collider collider)
+    {
+        if (!collider.IsMobile)
+        {
+            TreeOf(collider).NoteLayer(collider.Entity.Layer);
+        }
+    }
+
     /// <summary>Hears that a mobile collider's pieces were placed anew.</summary>
     public void NotePlaced(Collider collider)
     {

@@ -102,8 +102,13 @@ public sealed partial class Qel_BasicMouseLook
     public override void KeepCameraOutOfWalls(Qel_PlayerBehaviour pb)
     {
         var (eyes, camera) = (pb.playerCameraTransform, pb.main.activeCameraTransform);
+        if (!enableCameraClippingAvoidment || camera.Parent != eyes)
+        {
+            return;
+        }
+
         var boom = camera.Position - eyes.Position;
-        if (enableCameraClippingAvoidment && camera.Parent == eyes && boom.Length() > CameraRadius
+        if (boom.Length() > CameraRadius
             && Physics.SweepSphere(eyes.Position, CameraRadius, boom.Normalized, boom.Length(), pb.checkCameraFree, out var wall))
         {
             camera.Position = eyes.Position + boom.Normalized * wall.Distance;

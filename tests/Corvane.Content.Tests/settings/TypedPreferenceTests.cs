@@ -26,6 +26,25 @@ public sealed class TypedPreferenceTests : IDisposable
     }
 
     [Fact]
+    public void Setters_say_whether_they_stored_the_value()
+    {
+        bool[] stored =
+        [
+            Store.SetBool("bool", true), Store.SetVector2("v2", Vector2.One), Store.SetVector3("v3", Vector3.One),
+            Store.SetQuaternion("q", Quaternion.Identity), Store.SetColor("c", Color.White), Store.SetFloatArray("f", [1]),
+            Store.SetIntArray("i", [1]), Store.SetVector2Array("v2s", [Vector2.One]), Store.SetVector3Array("v3s", []),
+            Store.SetQuaternionArray("qs", [Quaternion.Identity]), Store.SetColorArray("cs", [Color.White]),
+            Store.SetBoolArray("bs", [true]), Store.SetStringArray("texts", [new string('a', 255)]),
+        ];
+        _game.ExpectError("Strings cannot be longer than 255 characters when setting texts");
+
+        Assert.All(stored, Assert.True);
+        Assert.False(Store.SetStringArray("texts", ["b", new string('b', 256)]));
+        Assert.Equal([new string('a', 255)], Store.GetStringArray("texts"));
+        Assert.Equal(Vector2.One, Store.GetVector2("v2"));
+    }
+
+    [Fact]
     public void Defaults_stand_in_for_what_is_missing_half_by_half()
     {
         Store.SetInt("big_lowBits", -1);

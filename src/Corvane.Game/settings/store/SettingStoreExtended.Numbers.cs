@@ -11,17 +11,17 @@ public static partial class SettingStoreExtended
 {
     extension(Preferences store)
     {
-        public void SetIntArray(string key, int[] intArray) => SetValue(store, key, ArrayType.Int32, intArray);
+        public bool SetIntArray(string key, int[] intArray) => SetValue(store, key, ArrayType.Int32, intArray);
 
-        public void SetFloatArray(string key, float[] values) => SetValue(store, key, ArrayType.Float, values);
+        public bool SetFloatArray(string key, float[] values) => SetValue(store, key, ArrayType.Float, values);
 
-        public void SetVector2Array(string key, Vector2[] values) => SetValue(store, key, ArrayType.Vector2, values);
+        public bool SetVector2Array(string key, Vector2[] values) => SetValue(store, key, ArrayType.Vector2, values);
 
-        public void SetVector3Array(string key, Vector3[] values) => SetValue(store, key, ArrayType.Vector3, values);
+        public bool SetVector3Array(string key, Vector3[] values) => SetValue(store, key, ArrayType.Vector3, values);
 
-        public void SetQuaternionArray(string key, Quaternion[] values) => SetValue(store, key, ArrayType.Quaternion, values);
+        public bool SetQuaternionArray(string key, Quaternion[] values) => SetValue(store, key, ArrayType.Quaternion, values);
 
-        public void SetColorArray(string key, Color[] values) => SetValue(store, key, ArrayType.Color, values);
+        public bool SetColorArray(string key, Color[] values) => SetValue(store, key, ArrayType.Color, values);
 
         public int[] GetIntArray(string key, int defaultValue = 0, int defaultSize = 0) =>
             GetValue(store, key, ArrayType.Int32, defaultValue, defaultSize);
@@ -42,9 +42,9 @@ public static partial class SettingStoreExtended
             GetValue(store, key, ArrayType.Color, defaultValue, defaultSize);
     }
 
-    private static void SetValue<T>(Preferences store, string key, ArrayType type, T[] values)
+    private static bool SetValue<T>(Preferences store, string key, ArrayType type, T[] values)
         where T : unmanaged =>
-            store.SetString(key, Convert.ToBase64String([(byte)type, .. MemoryMarshal.AsBytes(values.AsSpan())]));
+            SaveBytes(store, key, [(byte)type, .. MemoryMarshal.AsBytes(values.AsSpan())]);
 
     private static T[] GetValue<T>(Preferences store, string key, ArrayType type, T defaultValue, int defaultSize)
         where T : unmanaged

@@ -12,13 +12,13 @@ public static partial class SettingStoreExtended
 
     extension(Preferences store)
     {
-        public void SetBoolArray(string key, bool[] boolArray)
+        public bool SetBoolArray(string key, bool[] boolArray)
         {
             var block = new byte[BitsStart + (boolArray.Length + 7) / 8];
             block[0] = (byte)ArrayType.Bool;
             BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(1), boolArray.Length);
             new BitArray(boolArray).CopyTo(block, BitsStart);
-            store.SetString(key, Convert.ToBase64String(block));
+            return SaveBytes(store, key, block);
         }
 
         public bool[] GetBoolArray(string key, bool defaultValue = false, int defaultSize = 0) =>

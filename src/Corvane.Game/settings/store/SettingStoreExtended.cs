@@ -24,7 +24,11 @@ public static partial class SettingStoreExtended
 
     extension(Preferences store)
     {
-        public void SetBool(string name, bool value) => store.SetInt(name, value ? 1 : 0);
+        public bool SetBool(string name, bool value)
+        {
+            store.SetInt(name, value ? 1 : 0);
+            return true;
+        }
 
         public bool GetBool(string name, bool defaultValue = false) => store.GetInt(name, defaultValue ? 1 : 0) == 1;
 
@@ -41,13 +45,13 @@ public static partial class SettingStoreExtended
             return ((long)store.GetInt(key + HighBits, high) << 32) | (uint)store.GetInt(key + LowBits, low);
         }
 
-        public void SetVector2(string key, Vector2 value) => store.SetFloatArray(key, [value.X, value.Y]);
+        public bool SetVector2(string key, Vector2 value) => store.SetFloatArray(key, [value.X, value.Y]);
 
-        public void SetVector3(string key, Vector3 value) => store.SetFloatArray(key, [value.X, value.Y, value.Z]);
+        public bool SetVector3(string key, Vector3 value) => store.SetFloatArray(key, [value.X, value.Y, value.Z]);
 
-        public void SetQuaternion(string key, Quaternion value) => store.SetFloatArray(key, [value.X, value.Y, value.Z, value.W]);
+        public bool SetQuaternion(string key, Quaternion value) => store.SetFloatArray(key, [value.X, value.Y, value.Z, value.W]);
 
-        public void SetColor(string key, Color value) => store.SetFloatArray(key, [value.R, value.G, value.B, value.A]);
+        public bool SetColor(string key, Color value) => store.SetFloatArray(key, [value.R, value.G, value.B, value.A]);
 
         public Vector2 GetVector2(string key, Vector2 defaultValue = default) =>
             !store.Has(key) ? defaultValue : store.GetFloatArray(key) is [var x, var y, ..] ? new(x, y) : default;
@@ -71,6 +75,13 @@ public static partial class SettingStoreExtended
                 store.Log.Info($"{key} is a {(ArrayType)type} array");
             }
         }
+    }
+
+    /// <remarks>The store keeps what it is given in memory until it writes its file, so it takes every value.</remarks>
+    private static bool SaveBytes(Preferences store, string key, byte[] block)
+    {
+        store.SetString(key, Convert.ToBase64String(block));
+        return true;
     }
 
     /// <summary>Empty for a text that is not Base64.</summary>

@@ -94,6 +94,16 @@ public sealed class BathhouseTests() : ArenaTests("Bathhouse")
     }
 
     [Fact]
+    public void What_floats_follows_the_water_when_its_height_is_set()
+    {
+        var raft = Party[0].Scene.Find("Raft")!;
+        raft.Require<Buoyancy>().SetWaterHeight(WaterLevel - 1.5f);
+        Party.Net.Run(6);
+
+        Assert.InRange(raft.Position.Y, WaterLevel - 2.1f, WaterLevel - 1.2f);
+    }
+
+    [Fact]
     public void What_floats_is_seen_to_drift_and_carries_a_player()
     {
         var raft = Party[0].Scene.Find("Raft")!;

@@ -16,6 +16,8 @@ public sealed partial class Buoyancy : Component
 
     public float GetWaterLevel(float x, float z) => waterHeight;
 
+    public void SetWaterHeight(float height) => waterHeight = height;
+
     protected override void OnStarted()
     {
         view = Entity.Get<NetworkView>();

@@ -107,6 +107,23 @@ public sealed class MeleeTests : IDisposable
     private static void AddBoard(MapBuilder map) =>
         map.Block(Tags.Wood, _ring + new Vector3(0, 1.5f, 0.7f), new Vector3(3, 3, 0.05f)).Name = Board;
 
+    [Fact]
+    public void A_model_with_clips_and_no_animation_machine_plays_them_by_their_names()
+    {
+        Draw(WeaponIds.Hammer);
+        var model = (Qel_MeleeRenderer)State.FirstPerson!;
+        var names = typeof(Qel_MeleeRendererLegacyAnimations).GetFields().Select(field => field.GetValue(model.legacyAnimData));
+        model.anim = null;
+        model.legacyAnim =
+            model.Entity.Add(new ClipPlayer { Clips = [.. names.OfType<string>().Select(name => Motion.Once(name, 1, _ => { }))] });
+        var hammer = Fighter.Me.gameInformation.allWeapons[WeaponIds.Hammer];
+
+        hammer.PutawayWeapon(Fighter.Me, State);
+        Assert.True(model.legacyAnim.Plays("Putaway"));
+        hammer.DrawWeapon(Fighter.Me, State);
+        Assert.True(model.legacyAnim.Plays("Draw"));
+    }
+
     private void Draw(int weapon)
     {
         Fighter.Arm(weapon);

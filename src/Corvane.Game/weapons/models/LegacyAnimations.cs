@@ -1,7 +1,7 @@
 namespace Corvane.Weapons;
 
 /// <summary>The names of a first-person model's clips, for a model that has a clip player and no animation machine.</summary>
-public class LegacyAnimations
+public abstract class LegacyAnimations
 {
     public string idle = "Idle";
     public string run = "Run";
@@ -18,10 +18,15 @@ public class LegacyAnimations
     public virtual string Putaway(bool isEmpty) => putaway;
 }
 
+public sealed class Qel_MeleeRendererLegacyAnimations : LegacyAnimations;
+
+/// <remarks>The quick pair is named for models that have those clips; a throw plays the others.</remarks>
 public sealed class Qel_GrenadeRendererLegacyAnimations : LegacyAnimations
 {
     public string pullPin = "PullPin";
     public string throwNade = "Throw";
+    public string quickPullPin = "Quick PullPin";
+    public string quickThrow = "Quick Throw";
 }
 
 public sealed class Qel_WeaponRendererLegacyAnimations : LegacyAnimations

@@ -14,8 +14,12 @@ public sealed class MarkerTests
         party.Place(enemy, new Vector3(0, 0, 12));
         Assert.Equal(("Player3", null, null), (NameSeen(friend), NameSeen(enemy), NameSeen(viewer)));
 
-        // Counted from the player, not from the camera behind it.
-        party.Place(enemy, new Vector3(0, 0, 8));
+        // Counted from the camera, which hangs behind and above the player, to the foot of the label.
+        var camera = viewer.Host.Drawing.MainCamera!.Entity;
+        party.Place(enemy, new Vector3(0, 0, 8.5f));
+        Assert.True(Vector3.Distance(camera.Position, viewer.CopyOf(enemy).playermarker!.Entity.Position) > 10);
+        Assert.Null(NameSeen(enemy));
+        party.Place(enemy, new Vector3(0, 0, 2.5f));
         Assert.Equal("Player2", NameSeen(enemy));
 
         party.Place(viewer, new Vector3(20, 0, 0));
@@ -27,19 +31,21 @@ public sealed class MarkerTests
     }
 
     [Fact]
-    public void In_a_free_for_all_a_player_of_the_same_side_is_named_as_an_enemy()
+    public void In_a_free_for_all_a_player_of_the_same_side_is_named_as_a_friend()
     {
         using var party = new Party(Yard.For(MatchPlan.Deathmatch), clients: 3).Play();
-        var (viewer, sameSide) = (party[0], party[2]);
+        var (viewer, sameSide, otherSide) = (party[0], party[2], party[1]);
         party.Place(viewer, Vector3.Zero);
         party.Place(sameSide, new Vector3(0, 0, 20));
-        var label = viewer.CopyOf(sameSide).playermarker!;
-        Assert.Equal(
-            (false, false, viewer.Main.friendlyMarkerColor),
-            (label.friendbool, label.markerText.IsRunning, label.markerText.Color));
+        party.Place(otherSide, new Vector3(3, 0, 20));
+        var (friend, enemy) = (viewer.CopyOf(sameSide).playermarker!, viewer.CopyOf(otherSide).playermarker!);
 
-        party.Place(sameSide, new Vector3(0, 0, 6));
-        Assert.True(label.markerText.IsRunning);
+        Assert.Equal(
+            (true, true, viewer.Main.friendlyMarkerColor),
+            (friend.friendbool, friend.markerText.IsRunning, friend.markerText.Color));
+        Assert.Equal(
+            (false, false, viewer.Main.enemyMarkerColor),
+            (enemy.friendbool, enemy.markerText.IsRunning, enemy.markerText.Color));
     }
 
     [Fact]

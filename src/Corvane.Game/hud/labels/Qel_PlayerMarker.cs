@@ -11,7 +11,7 @@ public sealed partial class Qel_PlayerMarker : MatchComponent
     /// <summary>Closer to the camera than this, a label would fill the view.</summary>
     private const float NearestShown = 3;
 
-    /// <summary>An enemy's name can be read from the watching player up to this many metres away.</summary>
+    /// <summary>An enemy's name can be read from the camera up to this many metres away.</summary>
     private const float FarthestEnemy = 10;
     private const float SightPointAhead = 5;
 
@@ -78,17 +78,8 @@ public sealed partial class Qel_PlayerMarker : MatchComponent
         SecondaryText.Color = markerText.Color;
         var nearest = Math.Min(distance, Vector3.Distance(camera.Position, markerText.Entity.Position));
         return nearest >= NearestShown
-            && (friendbool || (Vector3.Distance(anchor, ViewerAt(camera)) <= FarthestEnemy && IsInSight(anchor, camera)));
+            && (friendbool || (distance <= FarthestEnemy && IsInSight(anchor, camera)));
     }
-
-    /// <summary>
-    /// Where the watcher stands: the player whose view this is, or the camera when there is none. The camera follows a
-    /// player from several metres behind, and counting from there would let enemies be read only from close by.
-    /// </summary>
-    private Vector3 ViewerAt(Entity camera) =>
-        (main.myPlayer.Exists() ? main.myPlayer : main.PlayerSpectating) is { } viewer && viewer.Exists()
-            ? viewer.Entity.Position
-            : camera.Position;
 
     private void Approach(Entity part, Vector3 place) =>
         part.Position = Vector3.Blend(part.Position, place, Time.Delta * FollowRate);

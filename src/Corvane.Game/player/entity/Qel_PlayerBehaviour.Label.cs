@@ -23,20 +23,16 @@ public sealed partial class Qel_PlayerBehaviour
     }
 
     /// <remarks>
-    /// In a mode where a side is no team, as in a free-for-all, the mode's own rule says who is a friend; the name keeps
-    /// the colour of the player's side, which its shirt shows too.
+    /// Friend or enemy goes by team, the local player's or, while it only watches, that of the player it watches; so in a
+    /// free-for-all the players of its own side are named as friends.
     /// </remarks>
-    private bool IsFriendOf(Qel_PlayerBehaviour viewer, bool isSide) =>
-        viewer == this || (main.currentPvPGameModeBehaviour is { } mode ? !mode.ArePlayersEnemies(viewer, this) : isSide);
-
     private void RefreshLabel(Qel_PlayerMarker label)
     {
         var viewer = main.myPlayer.Exists() ? main.myPlayer : main.PlayerSpectating;
-        var isSide = viewer?.myTeam == myTeam;
-        var isFriend = viewer is not null && IsFriendOf(viewer, isSide);
+        var isFriend = viewer.Exists() && (main.myPlayer.Exists() ? main.assignedTeamID : viewer.myTeam) == myTeam;
         var isShown = viewer.Exists() && !isBeingSpectated && (isFriend || !ragdollLocalPlayed);
         var name = !isShown ? "" : isBot ? Entity.Name : View.Owner?.Nickname ?? "";
-        var colour = isSide ? main.friendlyMarkerColor : main.enemyMarkerColor;
+        var colour = isFriend ? main.friendlyMarkerColor : main.enemyMarkerColor;
 
         (label.playerpos, label.playerposY) = (thirdPersonPlayerModel.rigidPublic.Entity, Entity);
         (label.markerText.Text, label.markerText.Color) = (isController ? "" : name, colour);

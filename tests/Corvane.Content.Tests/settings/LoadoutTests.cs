@@ -9,7 +9,7 @@ public sealed class LoadoutTests : MenuTest
     {
         var first = Visitors.LoggedIn("ann", Folder);
         Visitors.Click(first, "My animal", "Fox", "Paw Team");
-        WearHat(first);
+        WearHat(first, "Fox");
         Visitors.Click(first, "Weapons tab", "Primary", "Rifle", "Choice", "Choice", "Select", "Back");
         var chosen = LoadoutOf(first).loadoutWeapons[0].attachments;
         Assert.Contains(1, chosen);
@@ -34,9 +34,9 @@ public sealed class LoadoutTests : MenuTest
     {
         var client = Visitors.LoggedIn("ann");
         Visitors.Click(client, "My animal");
-        WearHat(client);
+        WearHat(client, "Pig");
         Visitors.Click(client, "Animal tab", "Paw Team");
-        WearHat(client);
+        WearHat(client, "Pig");
         Visitors.Click(client, "Animal tab", "Fox", "Paw Team", "Back");
         Assert.All(LoadoutOf(client).teamLoadout, team =>
             Assert.Equal((0, 1), (team.playerModelID, team.playerModelCustomizations[0])));
@@ -44,6 +44,20 @@ public sealed class LoadoutTests : MenuTest
         Visitors.Click(client, "My animal", "Fox", "Select");
         Assert.All(LoadoutOf(client).teamLoadout, team =>
             Assert.Equal((Fox, 0), (team.playerModelID, team.playerModelCustomizations[0])));
+    }
+
+    [Fact]
+    public void Clicking_an_animal_opens_its_customisation_slots_and_select_goes_back_to_the_animals()
+    {
+        var client = Visitors.LoggedIn("ann");
+        var screen = (Qel_LoadoutNew)Visitors.Menu(client).loadout!;
+        Visitors.Click(client, "My animal", "Fox");
+        Assert.Equal(LoadoutPage.CustomizationSlots, screen.currentSubScreen);
+
+        Visitors.Click(client, "Headwear", "Select");
+        Assert.Equal(LoadoutPage.CustomizationSlots, screen.currentSubScreen);
+        Visitors.Click(client, "Select");
+        Assert.Equal((LoadoutPage.Animals, Fox), (screen.currentSubScreen, LoadoutOf(client).teamLoadout[0].playerModelID));
     }
 
     [Fact]
@@ -95,5 +109,6 @@ public sealed class LoadoutTests : MenuTest
 
     private static Loadout LoadoutOf(TestHost client) => Visitors.Menu(client).loadout!.GetCurrentLoadout();
 
-    private void WearHat(TestHost client) => Visitors.Click(client, "Style tab", "Headwear", Wardrobe.Headwear[0].Name.English);
+    private void WearHat(TestHost client, string animal) =>
+        Visitors.Click(client, animal, "Headwear", Wardrobe.Headwear[0].Name.English);
 }

@@ -83,7 +83,6 @@ public static class LoadoutScreen
         (Phrase Name, Icon Icon, Action Open)[] ways =
         [
             (SettingsWords.Animal, Icons.Paw, loadout.CategoryPlayerModel),
-            (SettingsWords.Style, Icons.Crown, loadout.CategoryCustomizations),
             (SettingsWords.Weapons, Icons.Bomb, loadout.CategoryWeapons),
         ];
         pages[LoadoutPage.Main].AsColumn(16, along: Align.Centre);

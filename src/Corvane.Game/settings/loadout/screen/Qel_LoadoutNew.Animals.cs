@@ -60,25 +60,9 @@ public sealed partial class Qel_LoadoutNew
         }
         else
         {
-            Preferences.SetInt(PreferenceKeys.PreviewedAnimalTeam, Teams.Paw);
-            Preferences.SetInt(PreferenceKeys.PreviewedAnimal, id);
-            ListAnimals(team);
-            ShowAnimal(id);
+            Preview(team, id);
+            ListCustomizationSlots(team, id);
         }
-    }
-
-    /// <summary>Lists the customisation slots of the animal that is shown.</summary>
-    public void CategoryCustomizations()
-    {
-        var team = currentSelectedTeamForPlayerModel;
-        var id = Selected.teamLoadout[team].playerModelID;
-        customizationSlotList.Clear();
-        foreach (var (index, slot) in Game.CustomizationSlotsOf(team, id).Index())
-        {
-            customizationSlotList.Add(slot.name.For(Device), () => PlayerModelCustomizeSlot(team, id, index));
-        }
-
-        SwitchMenu(LoadoutPage.CustomizationSlots);
     }
 
     public void PlayerModelCustomizeSlot(int team, int id, int slot)
@@ -104,12 +88,38 @@ public sealed partial class Qel_LoadoutNew
     {
         if (_setAside.Count > 0)
         {
-            PlayerModelSelect(team, _checkId, back: false);
+            TakeAnimal(team, _checkId);
+            Preview(team, _checkId);
         }
         else
         {
             PlayerModelSelectTeam(team);
         }
+    }
+
+    private void Preview(int team, int id)
+    {
+        Preferences.SetInt(PreferenceKeys.PreviewedAnimalTeam, Teams.Paw);
+        Preferences.SetInt(PreferenceKeys.PreviewedAnimal, id);
+        ListAnimals(team);
+        ShowAnimal(id);
+    }
+
+    /// <summary>Opens the customisation slots of a clicked animal that has any, with its list behind.</summary>
+    private void ListCustomizationSlots(int team, int id)
+    {
+        if (Game.CustomizationSlotsOf(team, id) is not { Length: > 0 } slots)
+        {
+            return;
+        }
+
+        customizationSlotList.Clear();
+        foreach (var (index, slot) in slots.Index())
+        {
+            customizationSlotList.Add(slot.name.For(Device), () => PlayerModelCustomizeSlot(team, id, index));
+        }
+
+        SwitchMenu(LoadoutPage.CustomizationSlots);
     }
 
     private void ListAnimals(int team)

@@ -27,7 +27,7 @@ public static class Bots
     {
         root.Add(new NetworkView());
         root.Add(new Qel_BotManager { nameManager = Naming.Of(root.Host), loadoutManager = Loadouts.Of(root.Host) });
-    });
+    }) { CreatedBy = Sender.Master };
 
     public static PerHost<Qel_BotGameModeManagerBase> FillUp { get; } = new(host => new Qel_BotGameModeFillup { Host = host });
 

@@ -23,11 +23,11 @@ public static class Throwables
             wicksound = HandWeaponSounds.LightFuse,
             grenadehit = ExplosionSounds.Bounce[0],
         });
-    });
+    }) { CreatedBy = Sender.Anyone };
 
-    public static Template Cannonball { get; } = new("Cannonball", root => Shot(root, isAutomatic: false));
+    public static Template Cannonball { get; } = new("Cannonball", root => Shot(root, isAutomatic: false)) { CreatedBy = Sender.Anyone };
 
-    public static Template AutomaticCannonball { get; } = new("AutomaticCannonball", root => Shot(root, isAutomatic: true));
+    public static Template AutomaticCannonball { get; } = new("AutomaticCannonball", root => Shot(root, isAutomatic: true)) { CreatedBy = Sender.Anyone };
 
     public static Template Freezer { get; } =
         Stunner("Freezer", ThrowableModels.Freezer, Blasts.Freeze, Stars(Palette.Ice, 0, 0.18f));
@@ -41,7 +41,7 @@ public static class Throwables
         explosionTime = 2,
         explosionTemplate = Blasts.Dazzle,
         grenadehit = ExplosionSounds.Bounce[1],
-    }));
+    })) { CreatedBy = Sender.Anyone };
 
     public static Template Smoke { get; } = new("Smoke", root => root.Add(new Qel_GrenadeSmoke
     {
@@ -59,7 +59,7 @@ public static class Throwables
         smokesound = root.Add(new SoundSource { Clip = ExplosionSounds.Fuse, Loop = true, SpatialBlend = 1, MinDistance = 3 }),
         grenadehit = ExplosionSounds.Bounce[1],
         smokeexplosion = ExplosionSounds.Smoke,
-    }));
+    })) { CreatedBy = Sender.Anyone };
 
     public static Template FireBottle { get; } = new("FireBottle", root =>
     {
@@ -79,7 +79,7 @@ public static class Throwables
             fireexplosion = ExplosionSounds.Fire,
             selfdamageEnabled = true,
         });
-    });
+    }) { CreatedBy = Sender.Anyone };
 
     public static IReadOnlyList<Template> Networked { get; } =
         [Bomb, Cannonball, AutomaticCannonball, Freezer, Volt, Flash, Smoke, FireBottle];
@@ -135,5 +135,5 @@ public static class Throwables
         var model = Frame(root, look, bounce: 0);
         model.Emit(wake.Steady(30));
         root.Add(new Qel_GrenadeFreezee { rb = root.Require<RigidBody>(), grenadeobj = model, explosionTemplate = blast });
-    });
+    }) { CreatedBy = Sender.Anyone };
 }

@@ -36,7 +36,7 @@ public static class KeyProps
             keyrender = spinner,
             models = [.. Names.Select(name => Glittering(AddKey(spinner, name, $"key{KeyNames.ColourWordOf(name)}"), name))],
         });
-    });
+    }) { CreatedBy = Sender.Master };
 
     /// <summary>A key's model in its colour, switched off.</summary>
     public static Entity AddKey(Entity parent, string keyName, string entityName)

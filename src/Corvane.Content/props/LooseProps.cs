@@ -25,7 +25,7 @@ public static class LooseProps
             correctionhigh = 0.7f,
             playWhenDamaged = root.AddChild("Flames", Vector3.Up * 1.4f).EmitOnCue(Fire),
         });
-    });
+    }) { CreatedBy = Sender.Master };
 
     private static ParticleEffect[] Fire => [Particles.Flames(0.25f, 0.8f, 25), Particles.Sparks(Palette.Gold, 0, 7).Steady(20)];
 

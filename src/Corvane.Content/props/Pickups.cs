@@ -29,11 +29,11 @@ public static class Pickups
         root.Add(new NetworkView());
         root.Add(new Qel_AmmoPickup());
         _ammo.AttachTo(root);
-    });
+    }) { CreatedBy = Sender.Master };
 
     public static Template Health { get; } = new("Health pickup", root =>
     {
         root.Add(new NetworkView());
         root.Add(new Qel_HealthPickup { rendermesh = _health.AddTo(root, "Model", Vector3.Up * 0.7f) });
-    });
+    }) { CreatedBy = Sender.Master };
 }

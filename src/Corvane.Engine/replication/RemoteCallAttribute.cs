@@ -7,8 +7,13 @@ namespace Corvane.Engine;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RemoteCallAttribute(Sender sender) : Attribute
 {
-    public bool Allows(MessageInfo info) =>
-        sender == Sender.Anyone
-        || (sender.HasFlag(Sender.Owner) && info.FromOwner)
-        || (sender.HasFlag(Sender.Master) && info.FromMaster);
+    public Sender Sender => sender;
+
+    /// <summary>
+    /// A method of the same component that takes the call's arguments and then the <see cref="MessageInfo"/>, and answers whether
+    /// this sender may send these values. It runs before the call, on every copy that the call reaches.
+    /// </summary>
+    public string? Check { get; init; }
+
+    public bool Allows(MessageInfo info) => sender.Allows(info);
 }

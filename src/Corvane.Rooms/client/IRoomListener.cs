@@ -37,5 +37,6 @@ public interface IRoomListener
 
     void OnParticipantPropertiesChanged(Participant participant, Table changes) { }
 
+    /// <summary>A client that shares entities may hand events to its own handlers instead.</summary>
     void OnEvent(RoomEvent raised) { }
 }

@@ -118,5 +118,20 @@ public sealed partial class ReplicationTests
 
         [RemoteCall(Sender.Master)]
         private void MasterOnly(int number) => Heard.Add($"master {number}");
+
+        [RemoteCall(Sender.Anyone, Check = nameof(IsSmall))]
+        private void Grow(int size) => Heard.Add($"grown {size}");
+
+        /// <summary>Throws for a negative size, as a faulty check would.</summary>
+        private bool IsSmall(int size, MessageInfo info) =>
+            size >= 0 ? size < 10 : throw new InvalidOperationException($"negative, from {info.SenderNumber}");
+
+        [NetworkEvent(MastersEvent, Sender.Master)]
+        private void Hear(string words) => Heard.Add($"master says {words}");
+
+        [NetworkEvent(AnyonesEvent, Sender.Anyone, Check = nameof(IsSmallEvent))]
+        private void Hear(Table payload, MessageInfo info) => Heard.Add($"event {payload.Get(0, 0)} from {info.SenderNumber}");
+
+        private bool IsSmallEvent(Table payload, MessageInfo info) => payload.Get(0, 0) < 10;
     }
 }

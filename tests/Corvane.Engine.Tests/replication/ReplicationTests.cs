@@ -4,12 +4,12 @@ public sealed partial class ReplicationTests : IDisposable
 {
     private const byte SceneEvent = 199;
 
-    private static readonly Template _pig = new("Pig", AddPuppet);
+    private static readonly Template _pig = new("Pig", AddPuppet) { CreatedBy = Sender.Anyone };
 
     private readonly TestNetwork _network = new(new GameDefinition
     {
         Scenes = [new("Menu", BuildScene), new("Farm", BuildScene)],
-        Templates = [_pig],
+        Templates = [_pig, _crown, _egg, _ghost],
     });
 
     private readonly TestHost _master;
@@ -153,12 +153,13 @@ public sealed partial class ReplicationTests : IDisposable
     }
 
     /// <summary>Loads the announced scene: the master at once, the others a second later with their queue paused.</summary>
-    private sealed class SceneFollower : Component, IRoomListener
+    private sealed class SceneFollower : Component
     {
-        public void OnEvent(RoomEvent raised)
+        [NetworkEvent(SceneEvent, Sender.Master)]
+        private void OnScene(string scene)
         {
             Network.IsQueuePaused = !Network.IsMaster;
-            CallLater(Network.IsMaster ? 0 : 1, () => Scene.Load((string)raised.Payload!));
+            CallLater(Network.IsMaster ? 0 : 1, () => Scene.Load(scene));
         }
 
         protected override void OnCreated() => Scene.Changed += () => Network.IsQueuePaused = false;

@@ -10,7 +10,7 @@ public sealed record RoundResult(
     int Errors);
 
 /// <summary>Plays one whole round as fast as it can, with the clients only watching, and counts what happens.</summary>
-public sealed class BotRound : Component, IRoomListener
+public sealed class BotRound : Component
 {
     private const double LongestRound = 1500;
 
@@ -50,21 +50,27 @@ public sealed class BotRound : Component, IRoomListener
             party.Master.Log.Lines.Count(line => line.Text.StartsWith("reset ")), errors);
     }
 
-    public void OnEvent(RoomEvent raised)
+    [NetworkEvent(Qel_EventIDs.killEvent, Sender.Anyone)]
+    private void OnKill(Table payload) => _hits += KillReport.Read(payload) is { } kill && kill.Killer != kill.Victim ? 1 : 0;
+
+    [NetworkEvent(Qel_EventIDs.EventPointsGoal, Sender.Anyone)]
+    private void OnGoal() => _goals++;
+
+    [NetworkEvent(Qel_EventIDs.EventPointsDoor, Sender.Anyone)]
+    private void OnDoor(Table payload)
     {
-        switch (raised.Code)
+        if (Teams.IsTeam(payload.Get(0, (byte)0)))
         {
-            case Qel_EventIDs.killEvent when KillReport.Read(raised.Table) is { } kill
-                && kill.Killer != kill.Victim:
-                _hits++; break;
-            case Qel_EventIDs.EventPointsGoal: _goals++; break;
-            case Qel_EventIDs.EventPointsDoor when Teams.IsTeam(raised.Table.Get(0, (byte)0)): _doors++; break;
-            case Qel_EventIDs.EventPointsDoor: _finishes++; break;
-            case Qel_EventIDs.requestChatMessage when ChatAction.Read(
-                raised.Table.Get(1, ""))?.Action == ChatAction.FlagTaken:
-                _captures++; break;
+            _doors++;
+        }
+        else
+        {
+            _finishes++;
         }
     }
+
+    [NetworkEvent(Qel_EventIDs.requestChatMessage, Sender.Anyone)]
+    private void OnChat(Table payload) => _captures += ChatAction.Read(payload.Get(1, ""))?.Action == ChatAction.FlagTaken ? 1 : 0;
 
     private static int? WinnerOf(Qel_IngameMain main) => main.currentVictoryScreen?.Entity.CreationData switch
     {

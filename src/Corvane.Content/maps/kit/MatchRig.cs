@@ -86,7 +86,7 @@ public static class MatchRig
     {
         root.Add(new NetworkView());
         root.Add(make());
-    });
+    }) { CreatedBy = Sender.Master };
 
     private static void GiveSounds(Qel_IngameMain main)
     {

@@ -59,13 +59,17 @@ public sealed partial class Network
                 continue;
             }
 
-            if (method.Mark.Allows(info))
+            if (!method.Mark.Allows(info))
             {
-                Run(component, method, arguments, info);
+                DropCall(name, info, "the sender has no right to it");
+            }
+            else if (Accepts(component, method.Handler, arguments, info))
+            {
+                Run(component, method.Handler, arguments, info);
             }
             else
             {
-                DropCall(name, info, "the sender has no right to it");
+                DropCall(name, info, "its check refused the sender or the values");
             }
 
             return;
@@ -75,11 +79,25 @@ public sealed partial class Network
         DropCall(name, info, $"{view.Entity} has no such remote call that takes ({types})");
     }
 
-    private void Run(Component component, RemoteMethod method, object?[] arguments, MessageInfo info)
+    /// <summary>A check that throws refuses, so that a fault in it lets nothing through.</summary>
+    private bool Accepts(Component component, DeclaredHandler handler, object?[] arguments, MessageInfo info)
     {
         try
         {
-            method.Run(component, arguments, info);
+            return handler.Accepts(component, arguments, info);
+        }
+        catch (Exception exception)
+        {
+            _host.Log.Failure(component, exception);
+            return false;
+        }
+    }
+
+    private void Run(Component component, DeclaredHandler handler, object?[] arguments, MessageInfo info)
+    {
+        try
+        {
+            handler.Run(component, arguments, info);
         }
         catch (Exception exception)
         {

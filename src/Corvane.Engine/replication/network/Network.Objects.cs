@@ -50,9 +50,8 @@ public sealed partial class Network
     void IViewListener.OnCreation(int view, bool forRoom, Creation creation, MessageInfo info)
     {
         var template = _host.Game.FindTemplate(creation.Template);
-        if (template is null || !creation.IsFinite)
+        if ((template is null ? "the template is unknown" : Refuses(template, new CreationRequest(view, forRoom, creation, info))) is { } why)
         {
-            var why = template is null ? "the template is unknown" : "a number is not finite";
             WarnDropped($"the creation of {LogText.Of(creation.Template)}", info, why);
             return;
         }
@@ -60,23 +59,57 @@ public sealed partial class Network
         try
         {
             RemoveHere(view);
-            var copy = Build(template, creation);
+            var copy = Build(template!, creation);
             Register(copy, view, forRoom, info.Sender);
             copy.Entity.Wake();
         }
         catch (Exception exception)
         {
-            _host.Log.Failure(template, exception);
+            _host.Log.Failure(template!, exception);
         }
     }
 
     void IViewListener.OnRemoval(int view) => RemoveHere(view);
+
+    /// <summary>Why a creation from elsewhere may not be built, or null if it may.</summary>
+    private string? Refuses(Template template, CreationRequest request)
+    {
+        if (!request.Creation.IsFinite)
+        {
+            return "a number is not finite";
+        }
+
+        if (template.CreatedBy is not { } creator || !creator.Allows(request.Info))
+        {
+            return "the sender may not create it";
+        }
+
+        try
+        {
+            return template.Check?.Invoke(_host.Scene, request) is false ? "its check refused the sender or the data" : null;
+        }
+        catch (Exception exception)
+        {
+            _host.Log.Failure(template, exception);
+            return "its check failed";
+        }
+    }
 
     private Entity Create(Template template, bool forRoom, Creation creation)
     {
         if (_host.Game.FindTemplate(template.Name) is null)
         {
             throw new ArgumentException($"The game has no networked template \"{template}\".", nameof(template));
+        }
+
+        if (template.CreatedBy is not { } creator)
+        {
+            throw new ArgumentException($"\"{template}\" does not say who may create it.", nameof(template));
+        }
+
+        if (creator == Sender.Master && InRoom && !IsMaster)
+        {
+            throw new InvalidOperationException($"Only the master may create \"{template}\".");
         }
 
         var view = Build(template, creation);

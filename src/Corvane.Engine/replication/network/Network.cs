@@ -7,6 +7,7 @@ namespace Corvane.Engine;
 public sealed partial class Network : RoomClient, IViewListener
 {
     private readonly GameHost _host;
+    private readonly DropWarnings _dropWarnings;
 
     /// <summary>Reports wait until a new scene's components have started.</summary>
     private bool _isSceneStarting;
@@ -15,6 +16,7 @@ public sealed partial class Network : RoomClient, IViewListener
         : base(options.Transport, options.Online, options.Log)
     {
         _host = host;
+        _dropWarnings = new DropWarnings(host.Log, host.Time);
         ViewChannel.Listener = this;
         host.Scene.Unloading += () => ViewChannel.ForgetScene();
         host.Scene.Built += OnSceneBuilt;
@@ -52,6 +54,7 @@ public sealed partial class Network : RoomClient, IViewListener
 
     private MessageInfo FromHere(NetworkView view) => new(Local.Number, Local, IsMaster, view.IsMine);
 
-    private void WarnDropped(string what, MessageInfo info, string why) =>
-        _host.Log.WarnRarely($"Dropped {what} from participant {info.SenderNumber}: {why}.");
+    /// <summary>The one way to say that a message was refused: a few lines about each sender, whatever they say.</summary>
+    public override void WarnDropped(string what, MessageInfo info, string why) =>
+        _dropWarnings.Warn(info.SenderNumber, $"Dropped {what} from participant {info.SenderNumber}: {why}.");
 }

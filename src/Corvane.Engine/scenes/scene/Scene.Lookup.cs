@@ -42,6 +42,17 @@ public sealed partial class Scene
         return new SceneQuery<T>(index.CatchUp(_components));
     }
 
+    /// <summary>Every component on an active entity that matches, in creation order; the key names the kind of match.</summary>
+    internal SceneQuery<Component> FindAll(Predicate<Component> matches, Type key)
+    {
+        if (!_byType.TryGetValue(key, out var index))
+        {
+            _byType[key] = index = new TypeIndex(matches);
+        }
+
+        return new SceneQuery<Component>(index.CatchUp(_components));
+    }
+
     internal void Rename(Entity entity, string oldName)
     {
         if (!entity.IsRemoved)

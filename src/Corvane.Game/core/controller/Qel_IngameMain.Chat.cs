@@ -5,6 +5,7 @@ namespace Corvane;
 /// </remarks>
 public sealed partial class Qel_IngameMain
 {
+    [NetworkEvent(Qel_EventIDs.requestChatMessage, Sender.Anyone)]
     private void HandleChatRequest(Table payload, MessageInfo info)
     {
         if (!payload.TryGet(0, out byte kind) || !payload.TryGet(1, out string? text))
@@ -42,6 +43,7 @@ public sealed partial class Qel_IngameMain
         }
     }
 
+    [NetworkEvent(Qel_EventIDs.chatMessageReceived, Sender.Master)]
     private void ShowDeliveredChat(Table payload)
     {
         if (payload.TryGet(0, out string? text) && payload.TryGet(1, out byte audience) && payload.TryGet(2, out short number)

@@ -34,25 +34,72 @@ public sealed partial class Qel_IngameMain
         }
     }
 
-    public void OnEvent(RoomEvent raised)
+    [NetworkEvent(Qel_EventIDs.killEvent, Sender.Anyone)]
+    private void OnKill(Table payload)
     {
-        var (payload, info) = (raised.Table, raised.Info);
-        switch (raised.Code)
+        if (KillReport.Read(payload) is { } kill)
         {
-            case Qel_EventIDs.killEvent when KillReport.Read(payload) is { } kill: HandleKill(kill); break;
-            case Qel_EventIDs.requestChatMessage: HandleChatRequest(payload, info); break;
-            case Qel_EventIDs.chatMessageReceived when info.FromMaster: ShowDeliveredChat(payload); break;
-            case Qel_EventIDs.resetRequest when info.FromMaster: ResetForMatchStart(); break;
-            case Qel_EventIDs.startVote when Network.IsMaster && info.Sender is { } starter: CreateVote(payload, starter); break;
-            case Qel_EventIDs.playerJoinedTeam when BotFillUp is var (roster, rule): rule.PlayerJoinedTeam(roster); break;
-            case Qel_EventIDs.spawnSceneObject when info.FromMaster: CreateRoomObject(payload); break;
-            case Qel_EventIDs.hitMarkerEvent: hud.DisplayHitmarker(); break;
-            case Qel_EventIDs.ProtecthitMarkerEvent: hud.DisplayHitmarkerSpawnProtected(); break;
-            case Qel_EventIDs.assistEvent when payload.TryGet(0, out int points): ReceivePoints(points); break;
-            case Qel_EventIDs.respawnEvent when info.FromMaster: RespawnAll(); break;
-            case Qel_EventIDs.assistEventPoints when Network.IsMaster: CountPoints(payload, info); break;
-            case Qel_EventIDs.EventPointsGoal when payload.TryGet(0, out byte team): CountGoal(team); break;
-            case Qel_EventIDs.EventPointsDoor when payload.TryGet(0, out byte door): CountDoor(door); break;
+            HandleKill(kill);
+        }
+    }
+
+    [NetworkEvent(Qel_EventIDs.startVote, Sender.Anyone)]
+    private void OnVoteAsked(Table payload, MessageInfo info)
+    {
+        if (Network.IsMaster && info.Sender is { } starter)
+        {
+            CreateVote(payload, starter);
+        }
+    }
+
+    [NetworkEvent(Qel_EventIDs.playerJoinedTeam, Sender.Anyone)]
+    private void OnPlayerJoinedTeam()
+    {
+        if (BotFillUp is var (roster, rule))
+        {
+            rule.PlayerJoinedTeam(roster);
+        }
+    }
+
+    [NetworkEvent(Qel_EventIDs.hitMarkerEvent, Sender.Anyone)]
+    private void OnHitMarker() => hud.DisplayHitmarker();
+
+    [NetworkEvent(Qel_EventIDs.ProtecthitMarkerEvent, Sender.Anyone)]
+    private void OnProtectedHitMarker() => hud.DisplayHitmarkerSpawnProtected();
+
+    [NetworkEvent(Qel_EventIDs.assistEvent, Sender.Anyone)]
+    private void OnPoints(Table payload)
+    {
+        if (payload.TryGet(0, out int points))
+        {
+            ReceivePoints(points);
+        }
+    }
+
+    [NetworkEvent(Qel_EventIDs.assistEventPoints, Sender.Anyone)]
+    private void OnPointsAnnounced(Table payload, MessageInfo info)
+    {
+        if (Network.IsMaster)
+        {
+            CountPoints(payload, info);
+        }
+    }
+
+    [NetworkEvent(Qel_EventIDs.EventPointsGoal, Sender.Anyone)]
+    private void OnGoal(Table payload)
+    {
+        if (payload.TryGet(0, out byte team))
+        {
+            CountGoal(team);
+        }
+    }
+
+    [NetworkEvent(Qel_EventIDs.EventPointsDoor, Sender.Anyone)]
+    private void OnDoor(Table payload)
+    {
+        if (payload.TryGet(0, out byte door))
+        {
+            CountDoor(door);
         }
     }
 
@@ -96,6 +143,7 @@ public sealed partial class Qel_IngameMain
         }
     }
 
+    [NetworkEvent(Qel_EventIDs.resetRequest, Sender.Master)]
     private void ResetForMatchStart()
     {
         Network.SetOwnProperties(new Table
@@ -110,6 +158,7 @@ public sealed partial class Qel_IngameMain
         }
     }
 
+    [NetworkEvent(Qel_EventIDs.spawnSceneObject, Sender.Master)]
     private void CreateRoomObject(Table payload)
     {
         Log.Debug("checkkk");
@@ -120,6 +169,7 @@ public sealed partial class Qel_IngameMain
         }
     }
 
+    [NetworkEvent(Qel_EventIDs.respawnEvent, Sender.Master)]
     private void RespawnAll()
     {
         Log.Debug("checkkkk");

@@ -84,13 +84,9 @@ public sealed partial class Qel_SceneSyncer : MatchComponent, IRoomListener
         }
     }
 
-    public void OnEvent(RoomEvent raised)
+    [NetworkEvent(Qel_EventIDs.SceneChange, Sender.Master)]
+    private void OnSceneChange(string scene)
     {
-        if (raised is not { Code: Qel_EventIDs.SceneChange, Info.FromMaster: true, Payload: string scene })
-        {
-            return;
-        }
-
         if (Host.Game.FindScene(scene) is null)
         {
             Log.Warning("[Scene Sync] The master asked for a scene that this game does not have.");

@@ -57,10 +57,10 @@ public sealed partial class Qel_PvE_SandboxMenu
         }
     }
 
-    public void OnEvent(RoomEvent raised)
+    [NetworkEvent(Qel_EventIDs.CoopMap, Sender.Master)]
+    private void OnCoopMap(int map)
     {
-        if (_isInCoopRoom && raised is { Code: Qel_EventIDs.CoopMap, Info.FromMaster: true, Payload: int map }
-            && !Network.IsMaster)
+        if (_isInCoopRoom && !Network.IsMaster)
         {
             ShowCoopMap(map);
         }

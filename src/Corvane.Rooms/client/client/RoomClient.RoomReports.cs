@@ -100,15 +100,22 @@ public partial class RoomClient
         Tell(listener => listener.OnRoomPropertiesChanged(changes));
     }
 
+    /// <summary>Hands a room event on: by default to the listeners.</summary>
+    protected virtual void Deliver(RoomEvent raised) => Tell(listener => listener.OnEvent(raised));
+
+    /// <summary>Says that a message from a participant was thrown away, and why.</summary>
+    public virtual void WarnDropped(string what, MessageInfo info, string why) =>
+        _log.LogWarning("Dropped {What} from participant {Sender}: {Why}.", what, info.SenderNumber, why);
+
     private void OnEvent(MessageInfo info, byte code, object? payload)
     {
         if (WireValues.IsFinite(payload))
         {
-            Tell(listener => listener.OnEvent(new RoomEvent(code, payload, info)));
+            Deliver(new RoomEvent(code, payload, info));
         }
         else
         {
-            _log.LogWarning("Dropped event {Code} from participant {Sender}: a number is not finite.", code, info.SenderNumber);
+            WarnDropped($"event {code}", info, "a number is not finite");
         }
     }
 }

@@ -23,11 +23,11 @@ public static class Bots
         new(host => new Qel_BotRandomLoadoutManager { Host = host });
 
     /// <summary>It is created over the network.</summary>
-    public static Template Roster { get; } = new("Bot roster", root =>
+    public static Template Roster { get; } = new Template("Bot roster", root =>
     {
         root.Add(new NetworkView());
         root.Add(new Qel_BotManager { nameManager = Naming.Of(root.Host), loadoutManager = Loadouts.Of(root.Host) });
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 
     public static PerHost<Qel_BotGameModeManagerBase> FillUp { get; } = new(host => new Qel_BotGameModeFillup { Host = host });
 

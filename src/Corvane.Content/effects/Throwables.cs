@@ -7,7 +7,7 @@ public static class Throwables
 {
     private const float Radius = 0.27f;
 
-    public static Template Bomb { get; } = new("Bomb", root =>
+    public static Template Bomb { get; } = new Template("Bomb", root =>
     {
         var model = Frame(root, ThrowableModels.Bomb, bounce: 0.35f);
         model.AddChild("Fuse", ThrowableModels.FuseTip)
@@ -23,27 +23,29 @@ public static class Throwables
             wicksound = HandWeaponSounds.LightFuse,
             grenadehit = ExplosionSounds.Bounce[0],
         });
-    }) { CreatedBy = Sender.Anyone };
+    }).Networked(Sender.Anyone);
 
-    public static Template Cannonball { get; } = new("Cannonball", root => Shot(root, isAutomatic: false)) { CreatedBy = Sender.Anyone };
+    public static Template Cannonball { get; } =
+        new Template("Cannonball", root => Shot(root, isAutomatic: false)).Networked(Sender.Anyone);
 
-    public static Template AutomaticCannonball { get; } = new("AutomaticCannonball", root => Shot(root, isAutomatic: true)) { CreatedBy = Sender.Anyone };
+    public static Template AutomaticCannonball { get; } =
+        new Template("AutomaticCannonball", root => Shot(root, isAutomatic: true)).Networked(Sender.Anyone);
 
     public static Template Freezer { get; } =
         Stunner("Freezer", ThrowableModels.Freezer, Blasts.Freeze, Stars(Palette.Ice, 0, 0.18f));
 
     public static Template Volt { get; } = Stunner("Volt", ThrowableModels.Volt, Blasts.Volt, Sparks(Palette.Yellow, 0, 6));
 
-    public static Template Flash { get; } = new("Flash", root => root.Add(new Qel_Grenade
+    public static Template Flash { get; } = new Template("Flash", root => root.Add(new Qel_Grenade
     {
         grenadeobj = Frame(root, ThrowableModels.Flash, bounce: 0.3f),
         rb = root.Require<RigidBody>(),
         explosionTime = 2,
         explosionTemplate = Blasts.Dazzle,
         grenadehit = ExplosionSounds.Bounce[1],
-    })) { CreatedBy = Sender.Anyone };
+    })).Networked(Sender.Anyone);
 
-    public static Template Smoke { get; } = new("Smoke", root => root.Add(new Qel_GrenadeSmoke
+    public static Template Smoke { get; } = new Template("Smoke", root => root.Add(new Qel_GrenadeSmoke
     {
         grenadeobj = Frame(root, ThrowableModels.Smoke, bounce: 0.3f),
         rb = root.Require<RigidBody>(),
@@ -59,9 +61,9 @@ public static class Throwables
         smokesound = root.Add(new SoundSource { Clip = ExplosionSounds.Fuse, Loop = true, SpatialBlend = 1, MinDistance = 3 }),
         grenadehit = ExplosionSounds.Bounce[1],
         smokeexplosion = ExplosionSounds.Smoke,
-    })) { CreatedBy = Sender.Anyone };
+    })).Networked(Sender.Anyone);
 
-    public static Template FireBottle { get; } = new("FireBottle", root =>
+    public static Template FireBottle { get; } = new Template("FireBottle", root =>
     {
         var model = Frame(root, ThrowableModels.FireBottle, bounce: 0);
         root.Require<RigidonWater>().FireOffEffect = root.AddChild("Steam").Emit(Puffs(Palette.White, 8, 0.5f)).Entity.Off();
@@ -79,7 +81,7 @@ public static class Throwables
             fireexplosion = ExplosionSounds.Fire,
             selfdamageEnabled = true,
         });
-    }) { CreatedBy = Sender.Anyone };
+    }).Networked(Sender.Anyone);
 
     public static IReadOnlyList<Template> Networked { get; } =
         [Bomb, Cannonball, AutomaticCannonball, Freezer, Volt, Flash, Smoke, FireBottle];
@@ -130,10 +132,10 @@ public static class Throwables
         });
     }
 
-    private static Template Stunner(string name, Model look, Template blast, ParticleEffect wake) => new(name, root =>
+    private static Template Stunner(string name, Model look, Template blast, ParticleEffect wake) => new Template(name, root =>
     {
         var model = Frame(root, look, bounce: 0);
         model.Emit(wake.Steady(30));
         root.Add(new Qel_GrenadeFreezee { rb = root.Require<RigidBody>(), grenadeobj = model, explosionTemplate = blast });
-    }) { CreatedBy = Sender.Anyone };
+    }).Networked(Sender.Anyone);
 }

@@ -17,7 +17,7 @@ public static class KeyProps
     /// <summary>The names of the six keys, in the order of their numbers.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. Enumerable.Range(1, CarriedKeys.Count).Select(CarriedKeys.NameOf)];
 
-    public static Template Dropped { get; } = new("Key", root =>
+    public static Template Dropped { get; } = new Template("Key", root =>
     {
         root.Layer = Layers.PropAtRest;
         root.Add(new NetworkView());
@@ -36,7 +36,7 @@ public static class KeyProps
             keyrender = spinner,
             models = [.. Names.Select(name => Glittering(AddKey(spinner, name, $"key{KeyNames.ColourWordOf(name)}"), name))],
         });
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 
     /// <summary>A key's model in its colour, switched off.</summary>
     public static Entity AddKey(Entity parent, string keyName, string entityName)

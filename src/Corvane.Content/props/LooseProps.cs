@@ -11,7 +11,7 @@ public static class LooseProps
         m.Extrude(Palette.Yellow, Outlines.Star(0.3f, 0.15f, 8), 0.1f, 0).At(0, 0.7f, 0.55f).Glow(0.7f).Ring(3);
     });
 
-    public static Template Barrel { get; } = new("Barrel", root =>
+    public static Template Barrel { get; } = new Template("Barrel", root =>
     {
         root.Add(new NetworkView());
         _barrel.AttachTo(root);
@@ -25,7 +25,7 @@ public static class LooseProps
             correctionhigh = 0.7f,
             playWhenDamaged = root.AddChild("Flames", Vector3.Up * 1.4f).EmitOnCue(Fire),
         });
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 
     private static ParticleEffect[] Fire => [Particles.Flames(0.25f, 0.8f, 25), Particles.Sparks(Palette.Gold, 0, 7).Steady(20)];
 

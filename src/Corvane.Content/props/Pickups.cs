@@ -24,16 +24,16 @@ public static class Pickups
         m.Extrude(Palette.Lilac, Outlines.Star(0.65f, 0.32f), 0.02f, bevel: 0).Turn(pitch: 90).At(0, 0.085f, 0).Glow(0.6f);
     });
 
-    public static Template Ammo { get; } = new("Ammo pickup", root =>
+    public static Template Ammo { get; } = new Template("Ammo pickup", root =>
     {
         root.Add(new NetworkView());
         root.Add(new Qel_AmmoPickup());
         _ammo.AttachTo(root);
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 
-    public static Template Health { get; } = new("Health pickup", root =>
+    public static Template Health { get; } = new Template("Health pickup", root =>
     {
         root.Add(new NetworkView());
         root.Add(new Qel_HealthPickup { rendermesh = _health.AddTo(root, "Model", Vector3.Up * 0.7f) });
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 }

@@ -27,7 +27,7 @@ public static class SoccerBall
         }
     });
 
-    public static Template Template { get; } = new("Ball", root =>
+    public static Template Template { get; } = new Template("Ball", root =>
     {
         root.Layer = Layers.Ball;
         root.Add(new NetworkView());
@@ -61,5 +61,5 @@ public static class SoccerBall
             render = Model.AddTo(heading, "Mesh").Shadowed(root, new PlanarShadow()),
             moveEffect = shown.AddChild("Wake").EmitOnCue(Puffs(Palette.White.WithAlpha(0.5f), 0, 0.35f).Steady(20)),
         });
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 }

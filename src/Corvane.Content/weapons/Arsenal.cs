@@ -24,7 +24,7 @@ public static class Arsenal
     });
 
     /// <summary>A weapon that lies in the world.</summary>
-    public static Template Drop { get; } = new("Dropped weapon", root =>
+    public static Template Drop { get; } = new Template("Dropped weapon", root =>
     {
         root.Layer = Layers.Water;
         root.Add(new NetworkView());
@@ -39,7 +39,7 @@ public static class Arsenal
             body2 = holder.Add(new BoxCollider { Size = new Vector3(0.4f) }),
             body = holder.Add(new RigidBody { Locks = MotionLocks.Rotation }),
         });
-    }) { CreatedBy = Sender.Anyone };
+    }).Networked(Sender.Anyone);
 
     public static PerHost<Qel_WeaponManagerBase> Manager { get; } = new(host => new Qel_ModernWeaponManager
     {

@@ -3,15 +3,11 @@ namespace Corvane.Content;
 /// <summary>The two kinds of zombie, and what a map needs to release them.</summary>
 public static class Zombies
 {
-    public static Template Melee { get; } = new("Zombie", root => ZombieBuilder.Build(root, isGunner: false))
-    {
-        CreatedBy = Sender.Master,
-    };
+    public static Template Melee { get; } =
+        new Template("Zombie", root => ZombieBuilder.Build(root, isGunner: false)).Networked(Sender.Master);
 
-    public static Template Gunner { get; } = new("Gunner zombie", root => ZombieBuilder.Build(root, isGunner: true))
-    {
-        CreatedBy = Sender.Master,
-    };
+    public static Template Gunner { get; } =
+        new Template("Gunner zombie", root => ZombieBuilder.Build(root, isGunner: true)).Networked(Sender.Master);
 
     /// <summary>All of them are created over the network.</summary>
     public static NPCspawners All { get; } = new(Melee, Gunner);

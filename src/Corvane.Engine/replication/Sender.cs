@@ -6,7 +6,7 @@ public enum Sender
 {
     Anyone = 0,
 
-    /// <summary>The view's owner, which for a room object or a scene view is the master. Events and creations have none.</summary>
+    /// <summary>The view's owner, which for a room object or a scene view is the master. Events have none.</summary>
     Owner = 1,
     Master = 2,
 }

@@ -7,13 +7,17 @@ public sealed class Template(string name, Action<Entity> build)
     public string Name => name;
 
     /// <summary>
-    /// Who may create it over the network: <see cref="Sender.Master"/>, or <see cref="Sender.Anyone"/> in the room. A template
-    /// that the game lists for the network must say; nobody may create one that does not.
+    /// Who may create it over the network: <see cref="Sender.Master"/>, or <see cref="Sender.Anyone"/> in the room. Nobody may
+    /// create one that does not say.
     /// </summary>
-    public Sender? CreatedBy { get; init; }
+    public Sender? CreatedBy { get; private init; }
 
     /// <summary>Whether a creation from elsewhere may be built, asked before anything of it is; none takes every one.</summary>
-    public CreationCheck? Check { get; init; }
+    public CreationCheck? Check { get; private init; }
+
+    /// <summary>The same recipe, for the network: who may create it, and what a creation from elsewhere must pass.</summary>
+    public Template Networked(Sender createdBy, CreationCheck? check = null) =>
+        new(name, build) { CreatedBy = createdBy, Check = check };
 
     public override string ToString() => name;
 

@@ -14,6 +14,7 @@ public sealed class HostileClientTests
     ];
 
     private readonly Random _random = new(3);
+    private ushort _serial = 20_000;
 
     [Theory]
     [InlineData(MatchPlan.Soccer, "Farm")]
@@ -53,11 +54,14 @@ public sealed class HostileClientTests
         from attempt in Enumerable.Range(0, 25)
         select (Action)(() => villain.Network.Raise(code, To.Others, attempt == 0 ? Any() : AnyTable()));
 
+    /// <summary>Sent as they come from a changed client, which builds no copy of its own.</summary>
     private IEnumerable<Action> Creations(TestHost villain) =>
         from template in TorvanaGame.Definition.Templates
         from length in (int[])[0, 1, 2, 5]
-        select (Action)(() => villain.Network.Create(
-            template, Vector3.Up, Quaternion.Identity, [.. Enumerable.Range(0, length).Select(_ => Any())]));
+        select (Action)(() => villain.Network.ViewChannel.Create(
+            ViewIds.Compose(villain.Network.Local.Number, ++_serial),
+            forRoom: false,
+            new Creation(template.Name, Vector3.Up, Quaternion.Identity, [.. Enumerable.Range(0, length).Select(_ => Any())])));
 
     private IEnumerable<Action> Streams(TestHost villain) => Enumerable.Repeat<Action>(
         () =>

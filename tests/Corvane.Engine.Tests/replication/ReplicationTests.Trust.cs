@@ -5,16 +5,10 @@ public sealed partial class ReplicationTests
     private const byte MastersEvent = 10;
     private const byte AnyonesEvent = 11;
 
-    private static readonly Template _crown = new("Crown", AddPuppet)
-    {
-        CreatedBy = Sender.Master,
-    };
+    private static readonly Template _crown = new Template("Crown", AddPuppet).Networked(Sender.Master);
 
-    private static readonly Template _egg = new("Egg", AddPuppet)
-    {
-        CreatedBy = Sender.Anyone,
-        Check = (scene, request) => request.Creation.Data is [short size] && size < 10 && scene.Name == "Menu",
-    };
+    private static readonly Template _egg = new Template("Egg", AddPuppet).Networked(
+        Sender.Anyone, (scene, request) => request.Creation.Data is [short size] && size < 10 && scene.Name == "Menu");
 
     private static readonly Template _ghost = new("Ghost", AddPuppet);
 
@@ -60,7 +54,8 @@ public sealed partial class ReplicationTests
         foreach (var (template, data) in new (Template, object?[]?)[]
             { (_crown, null), (_ghost, null), (_egg, [(short)30]), (_egg, [7]), (_egg, [(short)3]) })
         {
-            _guest.Network.ViewChannel.Create(ViewIds.Compose(2, serial++), forRoom: false, new(template.Name, default, default, data));
+            var creation = new Creation(template.Name, default, default, data);
+            _guest.Network.ViewChannel.Create(ViewIds.Compose(2, serial++), forRoom: false, creation);
         }
 
         _master.Network.Create(_crown, default, Quaternion.Identity);

@@ -4,7 +4,7 @@ public sealed partial class ReplicationTests : IDisposable
 {
     private const byte SceneEvent = 199;
 
-    private static readonly Template _pig = new("Pig", AddPuppet) { CreatedBy = Sender.Anyone };
+    private static readonly Template _pig = new Template("Pig", AddPuppet).Networked(Sender.Anyone);
 
     private readonly TestNetwork _network = new(new GameDefinition
     {

@@ -70,7 +70,8 @@ public sealed class BotRound : Component
     }
 
     [NetworkEvent(Qel_EventIDs.requestChatMessage, Sender.Anyone)]
-    private void OnChat(Table payload) => _captures += ChatAction.Read(payload.Get(1, ""))?.Action == ChatAction.FlagTaken ? 1 : 0;
+    private void OnChat(Table payload) =>
+        _captures += ChatAction.Read(payload.Get(1, ""))?.Action == ChatAction.FlagTaken ? 1 : 0;
 
     private static int? WinnerOf(Qel_IngameMain main) => main.currentVictoryScreen?.Entity.CreationData switch
     {

@@ -82,11 +82,11 @@ public static class MatchRig
         return main;
     }
 
-    private static Template RoomObject(string name, Func<Component> make) => new(name, root =>
+    private static Template RoomObject(string name, Func<Component> make) => new Template(name, root =>
     {
         root.Add(new NetworkView());
         root.Add(make());
-    }) { CreatedBy = Sender.Master };
+    }).Networked(Sender.Master);
 
     private static void GiveSounds(Qel_IngameMain main)
     {

@@ -50,7 +50,8 @@ public sealed partial class Network
     void IViewListener.OnCreation(int view, bool forRoom, Creation creation, MessageInfo info)
     {
         var template = _host.Game.FindTemplate(creation.Template);
-        if ((template is null ? "the template is unknown" : Refuses(template, new CreationRequest(view, forRoom, creation, info))) is { } why)
+        var request = new CreationRequest(view, forRoom, creation, info);
+        if ((template is null ? "the template is unknown" : Refuses(template, request)) is { } why)
         {
             WarnDropped($"the creation of {LogText.Of(creation.Template)}", info, why);
             return;

@@ -8,16 +8,16 @@ public static class LayerMasks
     /// <summary>Each layer with those that it touches; a pair needs naming only once.</summary>
     private static readonly (int Layer, int[] Meets)[] _meetings =
     [
-        (World, [World, PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, Projectile, PropAtRest,
+        (World, [World, PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, KeyBody, Debris, Projectile,
+            PropAtRest, MovingProp, BurningArea]),
+        (Layers.Barrier, [World, PlayerRoot, Ragdoll, Thrown, Ball, DroppedWeapon, KeyBody, PropAtRest, MovingProp]),
+        (PropAtRest, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, KeyBody, Debris, Projectile, PropAtRest,
             MovingProp, BurningArea]),
-        (Layers.Barrier, [World, PlayerRoot, Ragdoll, Thrown, Ball, DroppedWeapon, PropAtRest, MovingProp]),
-        (PropAtRest, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, Projectile, PropAtRest, MovingProp,
-            BurningArea]),
-        (MovingProp, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Projectile, MovingProp]),
-        (Water, [World, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, Debris, PropAtRest, MovingProp, Projectile]),
+        (MovingProp, [PlayerRoot, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, KeyBody, Projectile, MovingProp]),
+        (Water, [World, PlayerSensor, Ragdoll, Thrown, Ball, DroppedWeapon, KeyBody, Debris, PropAtRest, MovingProp, Projectile]),
         (Zone, [PlayerRoot, Water, Ball]),
         (BallFence, [Ball]),
-        (PlayerRoot, [PlayerRoot, DroppedWeapon]),
+        (PlayerRoot, [PlayerRoot, DroppedWeapon, KeyBody]),
         (PlayerSensor, [Ball, Thrown]),
         (OtherHitBoxes, [BurningArea, Projectile]),
         (OwnHitBoxes, [BurningArea, Projectile]),

@@ -22,7 +22,7 @@ public static class KeyProps
         root.Layer = Layers.PropAtRest;
         root.Add(new NetworkView());
         var cube = root.AddChild("Key body");
-        cube.Layer = Layers.DroppedWeapon;
+        cube.Layer = Layers.KeyBody;
         cube.Add(new BoxCollider { Size = new Vector3(0.3f) });
         var shown = root.AddChild("Look", Vector3.Up * 0.9f);
         var spinner = shown.AddChild("Spinner");

@@ -30,6 +30,20 @@ public sealed class EscapeTests : IDisposable
         Assert.Equal([0, 2], Record(late).teamPoints);
     }
 
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.4f)]
+    public void A_key_is_taken_from_anywhere_within_reach(float distance)
+    {
+        var racer = _party[1];
+        _party.Place(racer, _keyPlace + new Vector3(0, 0.1f, -distance));
+        racer.Step();
+        Assert.True(racer.Shows("Blue Key"));
+
+        _party.Hold(racer, 0.3, Key.E);
+        _party.Net.RunUntil(() => racer.Me.myKey == CarriedKeys.Blue, seconds: 2);
+    }
+
     [Fact]
     public void A_new_master_who_never_saw_a_key_makes_no_second_one()
     {

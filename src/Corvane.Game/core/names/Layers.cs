@@ -41,4 +41,7 @@ public static class Layers
 
     /// <summary>Unseen walls that stop only the ball.</summary>
     public const int BallFence = 26;
+
+    /// <summary>The solid body that a key lies on: it meets what a dropped weapon meets, and the use key looks past it.</summary>
+    public const int KeyBody = 27;
 }

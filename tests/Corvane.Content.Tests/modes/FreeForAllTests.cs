@@ -3,15 +3,15 @@ namespace Corvane.Content.Tests;
 public sealed class FreeForAllTests
 {
     [Fact]
-    public void A_human_wins_deathmatch_and_quick_repeats_and_own_hits_do_not_count()
+    public void A_human_wins_deathmatch_with_every_hit_counted_as_a_bots_are_but_own_hits_not()
     {
         using var party = new Party(Yard.For(MatchPlan.Deathmatch), clients: 2).Play();
-        ((Qel_PvP_GMB_Deathmatch)party[0].Main.Mode!).killLimit = 2;
+        ((Qel_PvP_GMB_Deathmatch)party[0].Main.Mode!).killLimit = 3;
         var (hunter, prey) = (party[1], party[0]);
         Report(prey, hunter);
         Report(prey, hunter);
         Report(hunter, hunter);
-        party.Net.Run(2.5);
+        party.Net.Run(1);
         var late = party.Join();
         Assert.False(prey.Main.IsRoundOver);
 

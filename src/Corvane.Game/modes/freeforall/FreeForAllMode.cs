@@ -7,9 +7,6 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
     /// <summary>Seconds between the master's looks for a winner.</summary>
     public float winnerCheckTime = 1;
 
-    /// <summary>Seconds within which a human's hits on one victim count as one kill.</summary>
-    protected abstract float RepeatWindow { get; }
-
     public override void GameModeUpdate(Qel_IngameMain main)
     {
         if (Time.Every(winnerCheckTime, ref Tally(main).lastWinnerCheck))
@@ -22,7 +19,7 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
     {
         if (!IsWarmUp(main))
         {
-            Tally(main).Count(kill, Time.Now, RepeatWindow);
+            Tally(main).Count(kill);
         }
     }
 

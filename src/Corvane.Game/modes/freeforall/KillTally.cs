@@ -10,19 +10,14 @@ public abstract class KillTally
     public float lastWinnerCheck;
 
     private readonly Dictionary<int, int> _humanKills = [];
-    private readonly Dictionary<(int Killer, Qel_Player Victim), float> _countedAt = [];
 
     public int KillsOf(Participant human) => _humanKills.GetValueOrDefault(human.Number);
 
-    /// <summary>
-    /// Counts a human's kill, unless one on the same victim was counted less than <paramref name="window"/> seconds ago.
-    /// </summary>
-    public void Count(KillReport kill, float now, float window)
+    /// <summary>Counts a human's kill of somebody else, by the rule by which the roster counts a bot's.</summary>
+    public void Count(KillReport kill)
     {
-        var pair = (kill.Killer.id, kill.Victim);
-        if (!kill.Killer.isBot && kill.Killer != kill.Victim && now >= _countedAt.GetValueOrDefault(pair, Timers.Never) + window)
+        if (!kill.Killer.isBot && kill.Killer != kill.Victim)
         {
-            _countedAt[pair] = now;
             _humanKills[kill.Killer.id] = _humanKills.GetValueOrDefault(kill.Killer.id) + 1;
         }
     }

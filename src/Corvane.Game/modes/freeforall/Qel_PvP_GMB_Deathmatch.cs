@@ -5,9 +5,6 @@ public sealed class Qel_PvP_GMB_Deathmatch() : FreeForAllMode<DeathmatchRuntimeD
 {
     public int killLimit = 30;
 
-    /// <summary>Every bullet and pellet is reported as a kill.</summary>
-    protected override float RepeatWindow => 2;
-
     public override bool AreWeEnemies(Qel_IngameMain main, bool botEnemy, int enemyId) =>
         botEnemy || enemyId != Network.Local.Number;
 

@@ -8,8 +8,6 @@ public sealed class Qel_PvP_GMB_GunGame() : FreeForAllMode<GunGameRuntimeData>("
 {
     public required GunGameOrder[] weaponOrders;
 
-    protected override float RepeatWindow => 0;
-
     /// <summary>The match's ladder; empty until the master has told of it.</summary>
     public int[] Ladder(Qel_IngameMain main) => weaponOrders.At(Tally(main).currentGunOrder ?? -1)?.weapons ?? [];
 

@@ -88,6 +88,25 @@ public sealed class MatchMenuTests
     }
 
     [Fact]
+    public void The_scoreboard_is_drawn_afresh_each_time_that_it_opens_or_closes()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 6 }).Play();
+        var (host, bot) = (party[0], party[0].Main.currentBotManager!.bots[^1]);
+        var rows = ((Qel_ScoreboardMain)host.Main.scoreboard).activeEntries;
+        host.Hold(Key.Tab);
+        party.Net.Step(2);
+        bot.assists = 500;
+        host.Release(Key.Tab);
+        party.Net.Step(2);
+        Assert.Equal("500", rows[0].score.Text);
+
+        bot.assists = 900;
+        host.Hold(Key.Tab);
+        party.Net.Step(2);
+        Assert.True(host.Shows("900"));
+    }
+
+    [Fact]
     public void On_a_phone_the_on_screen_buttons_open_the_chat_and_the_pause_menu()
     {
         using var party =

@@ -23,6 +23,7 @@ public sealed partial class Qel_ScoreboardMain : Qel_ScoreboardBase
     {
         if (canUseScoreboard)
         {
+            ReadButton();
             FollowButton();
             YieldToOtherWindows();
             ShowState();
@@ -36,7 +37,7 @@ public sealed partial class Qel_ScoreboardMain : Qel_ScoreboardBase
         }
     }
 
-    private void FollowButton()
+    private void ReadButton()
     {
         var key = Device.IsPhone ? Key.None : KeyBinding.Score.In(Preferences);
         if (!pressbuttonNOW
@@ -48,8 +49,16 @@ public sealed partial class Qel_ScoreboardMain : Qel_ScoreboardBase
         {
             pressbuttonNOW = false;
         }
+    }
 
-        isOpen = main.scoreOpen = pressbuttonNOW;
+    /// <summary>Each opening and each closing draws the table afresh, however recent the last drawing.</summary>
+    private void FollowButton()
+    {
+        if (pressbuttonNOW != isOpen)
+        {
+            isOpen = main.scoreOpen = pressbuttonNOW;
+            Redraw();
+        }
     }
 
     private void YieldToOtherWindows()

@@ -21,6 +21,20 @@ public sealed class FreeForAllTests
     }
 
     [Fact]
+    public void The_final_scoreboard_of_a_win_gives_way_to_the_vote_for_the_next_map()
+    {
+        using var party = new Party(Yard.For(MatchPlan.Deathmatch), clients: 2).Play();
+        ((Qel_PvP_GMB_Deathmatch)party[0].Main.Mode!).killLimit = 1;
+        Report(party[0], party[1]);
+        party.Net.RunUntil(() => party.Net.Hosts.All(host => host.Main.scoreboard.isOpen), seconds: 2);
+
+        party.SkipTo(Stage.MapVote);
+        party.Net.Run(1);
+        Assert.All(party.Net.Hosts, host =>
+            Assert.True(host.Shows("Next map") && host.Main.scoreboard is Qel_ScoreboardMain { isOpen: false, scoreboardRoot.Active: false }));
+    }
+
+    [Fact]
     public void A_human_climbs_the_gun_games_ladder_and_wins_with_the_last_weapon()
     {
         using var party = new Party(Yard.For(MatchPlan.GunGame), clients: 2).Play();

@@ -39,9 +39,11 @@ public sealed partial class Qel_IngameMain
 
     public void VictoryScreenOpened() => loadoutMenu?.ForceClose();
 
+    /// <remarks>The table that a win opened by itself gives way to the vote, on every participant.</remarks>
     public void MapVotingOpened()
     {
         loadoutMenu?.ForceClose();
+        scoreboard.Disable();
         _nextMapDeadline = Time.Now + NextMapPatience;
     }
 

@@ -24,6 +24,13 @@ public sealed class MatchShots : IShotList
             party.Net.Run(1);
             ((Qel_MapVotingUI)party[0].Main.mapVotingUI).activeEntries[1].VoteForThis();
         }),
+        Playing("core-map-vote-after-a-win", new(MatchPlan.Deathmatch, "Bathhouse") { Bots = 2 }, party =>
+        {
+            party[0].Main.currentBotManager!.bots[0].kills = 99;
+            party.Net.RunUntil(() => party[0].Main.scoreboard.isOpen, seconds: 3);
+            party.SkipTo(Stage.MapVote);
+            party.Net.Run(1);
+        }),
         Playing("core-next-map", _farm, party => party.SkipTo(Stage.Switching)),
         Playing("core-loading", _farm, party =>
         {

@@ -75,6 +75,38 @@ public sealed class MeetingTests : MenuTest
     }
 
     [Fact]
+    public void The_coop_list_shows_only_the_first_line_of_a_rooms_name()
+    {
+        var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob"));
+        Visitors.Click(ann, "Co-op", "Sandbox", "New match");
+        Visitors.Click(bob, "Co-op", "Sandbox");
+        var room = ann.Network.Room!;
+        var listing = new RoomListing("Den\nANN2637", 1, room.MaxPlayers, IsOpen: true, IsVisible: true, room.Properties);
+        foreach (var menu in bob.Scene.FindAll<Qel_PvE_SandboxMenu>())
+        {
+            menu.OnRoomList([listing]);
+        }
+
+        bob.Step();
+
+        Assert.Contains("Den", bob.Scene.FindAll<Qel_CoopBrowserEntry>().Select(row => row.serverName.Text));
+        Assert.False(bob.Shows("ANN2637"));
+    }
+
+    [Fact]
+    public void The_quick_match_cards_are_labelled_again_in_the_language_of_the_moment_when_the_rooms_change()
+    {
+        var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob"));
+        Visitors.Click(ann, "Quick match");
+        Assert.True(ann.Shows("Team Battle"));
+
+        ann.Host.Device.Language = "de";
+        Visitors.Host(bob);
+        Net.Run(1);
+        Assert.True(ann.Shows("Teamkampf"));
+    }
+
+    [Fact]
     public void Two_become_friends_and_one_joins_a_room_that_opened_while_it_looked_elsewhere()
     {
         var (ann, bob) = (Visitors.LoggedIn("ann"), Visitors.LoggedIn("bob", Folder));

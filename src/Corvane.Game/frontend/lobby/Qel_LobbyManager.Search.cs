@@ -16,6 +16,9 @@ public sealed partial class Qel_LobbyManager
     /// <summary>The notice that a search is running.</summary>
     public required Entity startobj;
 
+    /// <summary>The mode cards, one for each versus mode by its index.</summary>
+    public readonly List<Qel_LobbyButton> gameModeSelectionEntries = [];
+
     private readonly RoomListCache _cachedRoomList = new();
     private float _searchNoticeEnd = Timers.Never;
     private float _errorEnd = Timers.Never;
@@ -50,15 +53,34 @@ public sealed partial class Qel_LobbyManager
         }
     }
 
-    public void OnRoomList(IReadOnlyList<RoomListing> rooms) => _cachedRoomList.Update(rooms);
+    public void OnRoomList(IReadOnlyList<RoomListing> rooms)
+    {
+        _cachedRoomList.Update(rooms);
+        LabelModeButtons();
+    }
 
     private void DrawModeButtons()
     {
-        foreach (var (index, mode) in (disableGameModeLobby ? [] : Game.allPvpGameModes).Index())
+        if (gameModeSelectionEntries is [])
         {
-            var entry = gameModeSelectionGo.AddChild(gameModeSelectionTemplate).Require<Qel_LobbyButton>();
-            entry.Show(mode.Title, mode.modePicture);
-            entry.btn?.Clicked += () => SearchGameRank(index, random: false);
+            foreach (var (index, mode) in (disableGameModeLobby ? [] : Game.allPvpGameModes).Index())
+            {
+                var entry = gameModeSelectionGo.AddChild(gameModeSelectionTemplate).Require<Qel_LobbyButton>();
+                entry.Show(mode.Title, mode.modePicture);
+                entry.btn?.Clicked += () => SearchGameRank(index, random: false);
+                gameModeSelectionEntries.Add(entry);
+            }
+        }
+
+        LabelModeButtons();
+    }
+
+    /// <summary>Each card names its mode in the language of the moment, and does so again whenever the rooms change.</summary>
+    private void LabelModeButtons()
+    {
+        foreach (var (index, entry) in (disableGameModeLobby ? [] : gameModeSelectionEntries).Index())
+        {
+            entry.txt.Text = Game.allPvpGameModes[index].Title;
         }
     }
 

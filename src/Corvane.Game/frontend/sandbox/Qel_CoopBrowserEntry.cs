@@ -11,7 +11,7 @@ public sealed class Qel_CoopBrowserEntry : Component
 
     public void Show(RoomListing room, Qel_MapInformation map)
     {
-        serverName.Text = RichText.Literal(room.Name);
+        serverName.Text = RichText.Literal(room.DisplayName);
         mapName.Text = map.mapName;
         players.Text = $"{room.PlayerCount}/{room.MaxPlayers}";
         ping.Text = $"{room.Properties.Get(RoomKeys.PingCurrent, 0)}";

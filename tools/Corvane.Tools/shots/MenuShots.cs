@@ -42,6 +42,11 @@ public sealed class MenuShots : IShotList
         ("offline", (visitors, prepare) => Clicking(visitors, visitors.AtLogin(prepare: prepare), 8, "Play offline")),
         ("browser", (visitors, prepare) => Clicking(visitors, AmongOthers(visitors, prepare), 0, "Servers")),
         ("browser-password", (visitors, prepare) => Clicking(visitors, AmongOthers(visitors, prepare), 0, "Servers", "ON")),
+        ("coop-list", (visitors, prepare) =>
+        {
+            visitors.Click(visitors.LoggedIn("Bramble"), "Co-op", "Choice", "New match");
+            return Clicking(visitors, visitors.LoggedIn("Hazel", prepare: prepare), 1, "Co-op", "Choice");
+        }),
         ("friends-panel", AmongOthers),
         ("friends", (visitors, prepare) => Clicking(visitors, AmongOthers(visitors, prepare), 0, "Add friends")),
         .. _ways.Select(way => (way.Name,

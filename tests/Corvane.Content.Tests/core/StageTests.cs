@@ -45,6 +45,47 @@ public sealed class StageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_end_of_a_round_removes_vanishes_without_a_blast_on_every_machine(bool isWonOnPoints)
+    {
+        var spot = new Vector3(20, 0.1f, 0);
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints, map => map.BarrelSpawner(spot)), clients: 3).Play();
+        party.Place(party[2], spot + new Vector3(0, 0, 2));
+        foreach (var thrower in new[] { party[1], party[2] })
+        {
+            var bomb = thrower.Network.Create(
+                Throwables.Bomb, spot + Vector3.Up, Quaternion.Identity, ThrowableOwnerData.Of(thrower.Me.AsPlayer));
+            bomb.Require<ThrownObject>().gunId = WeaponIds.Bomb;
+        }
+
+        party.Net.Run(0.5);
+        var blasts = new HashSet<Qel_Explosion>();
+        var stunned = false;
+        var (main, side) = (party.Master.Main, party[1].Me);
+        if (isWonOnPoints)
+        {
+            var mode = (Qel_PvP_GMB_TeamDeathmatch)main.Mode!;
+            mode.killLimit = 1;
+            mode.PlayerPoints(main, side.isBot, side.id, 1);
+        }
+        else
+        {
+            main.timer = 0.01f;
+        }
+
+        for (var frame = 0; frame < 180; frame++, party.Net.Step())
+        {
+            blasts.UnionWith(party.Net.Hosts.SelectMany(host => host.Scene.FindAll<Qel_Explosion>()));
+            stunned |= party.Net.Hosts.Any(host => host.Main.myPlayer is { IsStunned: true });
+        }
+
+        Assert.All(party.Net.Hosts, host =>
+            Assert.True(host.Main.IsRoundOver && host.Scene.Find<Qel_ExplodeableBarrel>() is null && host.Scene.Find<Qel_Grenade>() is null));
+        Assert.Equal((0, false), (blasts.Count, stunned));
+    }
+
+    [Theory]
     [InlineData(Stage.PreGame)]
     [InlineData(Stage.Playing)]
     [InlineData(Stage.Victory)]

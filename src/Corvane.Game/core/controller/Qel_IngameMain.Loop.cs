@@ -166,6 +166,11 @@ public sealed partial class Qel_IngameMain
         {
             FinishGame();
         }
+
+        if (IsRoundOver)
+        {
+            DeclareRoundOver();
+        }
     }
 
     private void WaitForPlayers()

@@ -47,8 +47,30 @@ public sealed partial class Qel_IngameMain
         _nextMapDeadline = Time.Now + NextMapPatience;
     }
 
+    /// <summary>Set by the master's word at the end of the round.</summary>
+    private bool _isRoundOver;
+
     /// <summary>On the master: takes players and bots off the map, one after another.</summary>
-    public void DeleteAllPlayers() => Run(delayDestroy());
+    public void DeleteAllPlayers()
+    {
+        DeclareRoundOver();
+        Run(delayDestroy());
+    }
+
+    [RemoteCall(Sender.Master)]
+    public void RoundIsOver() => _isRoundOver = true;
+
+    /// <summary>
+    /// On the master: tells everybody that the round is over ahead of all that goes with it, since the stream brings the stage
+    /// only later, and a machine that still showed play would set off the bombs and barrels that the end of the round removes.
+    /// </summary>
+    private void DeclareRoundOver()
+    {
+        if (Network.IsMaster && !_isRoundOver)
+        {
+            View.Call(nameof(RoundIsOver), To.All);
+        }
+    }
 
     private void CreateAsMaster(Template template, object?[] data)
     {

@@ -70,6 +70,7 @@ public sealed partial class Qel_IngameMain
         timetotrueDropKeySound = Time.Now + SilentKeysSeconds;
         _nextPingCheck = Time.Now + PingCheckSeconds;
         myVote = ParticipantProperties.NoVote;
+        _isRoundOver = false;
     }
 
     private void SetUpServices()

@@ -55,7 +55,8 @@ public sealed partial class Qel_IngameMain : NetworkComponent, IRoomListener
     public bool IsPlaying =>
         gameModeStage == Stage.Playing || (gameModeStage == Stage.PreGame && currentPvEGameModeBehaviour is not null);
 
-    public bool IsRoundOver => gameModeStage >= Stage.Victory;
+    /// <summary>The stage has moved on from play, or the master has said that it has, which the stream may not show yet.</summary>
+    public bool IsRoundOver => gameModeStage >= Stage.Victory || _isRoundOver;
 
     public bool IsTakingOver => Time.Now < masterclientdestroyview;
 

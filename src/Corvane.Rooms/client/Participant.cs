@@ -7,7 +7,10 @@ public sealed class Participant
     {
     }
 
-    /// <summary>From 1, in order of joining, and never used twice in a room. 0 for the local one before its first room.</summary>
+    /// <summary>
+    /// From 1 to 32767, going round. A leaver's number is not given again while anything in the room names it, nor soon after.
+    /// 0 for the local one before its first room.
+    /// </summary>
     public int Number { get; internal set; }
 
     /// <summary>Self-asserted: two clients may claim the same.</summary>

@@ -27,7 +27,7 @@ public sealed class Room
     /// <summary>For reading; <see cref="RoomClient.SetRoomProperties"/> writes.</summary>
     public Table Properties => _options.Properties;
 
-    /// <summary>In the order of their numbers, which is the same for everybody.</summary>
+    /// <summary>In the order in which they came, which is the same for everybody.</summary>
     public IReadOnlyList<Participant> Participants => _participants;
 
     public Participant Master { get; private set; } = null!;

@@ -11,4 +11,7 @@ public enum Refusal : byte
     RoomFull,
     RoomClosed,
     NoSuchParticipant,
+
+    /// <summary>The room has a password, and the joiner gave another.</summary>
+    WrongPassword,
 }

@@ -1,6 +1,9 @@
 namespace Corvane.Rooms;
 
-/// <summary>The reports that a room replays to those who join later, and the owners of its created objects.</summary>
+/// <summary>
+/// The reports that a room replays to those who join later, and the owners of its created objects. What a member buffers
+/// is charged to its connection for as long as it stays here, so that leaving and coming back never buys a fresh share.
+/// </summary>
 internal sealed class RoomCache
 {
     /// <summary>Charged on top of an entry's bytes, so that the limits bound the number of entries too.</summary>
@@ -9,7 +12,10 @@ internal sealed class RoomCache
     private readonly Shelf _events = new();
     private readonly Shelf _views = new();
     private readonly Dictionary<int, int> _owners = [];
-    private readonly Dictionary<int, int> _bytesBySender = [];
+    private readonly Dictionary<Session, int> _bytesBySender = [];
+
+    /// <summary>How many entries and objects name each participant number, which must not be handed out again meanwhile.</summary>
+    private readonly Dictionary<int, int> _mentions = [];
     private int _bytes;
 
     /// <summary>A participant's number, <see cref="ViewIds.RoomOwner"/>, or null for an object that does not exist.</summary>
@@ -20,22 +26,38 @@ internal sealed class RoomCache
     public int[] ObjectsOf(int? owner) =>
         [.. _owners.Where(pair => owner is null || pair.Value == owner).Select(pair => pair.Key)];
 
-    public bool TryAddEvent(byte code, int sender, ReadOnlySpan<byte> report) => TryAdd(_events, code, sender, report);
+    public bool Mentions(int number) => _mentions.ContainsKey(number);
 
-    public bool TryAddToView(int view, int sender, ReadOnlySpan<byte> report) => TryAdd(_views, view, sender, report);
+    /// <summary>The master's events belong to the room and stay when it leaves; anybody else's go with it.</summary>
+    public bool TryAddEvent(byte code, Session sender, ReadOnlySpan<byte> report) =>
+        TryAdd(_events, code, sender, isKept: sender.IsMaster, report);
 
-    public bool TryAddObject(int view, int owner, int sender, ReadOnlySpan<byte> report) =>
-        TryAddToView(view, sender, report) && _owners.TryAdd(view, owner);
+    /// <summary>What is buffered on one's own object stays with the object, and the master's stays with the room.</summary>
+    public bool TryAddToView(int view, Session sender, ReadOnlySpan<byte> report) => TryAdd(
+        _views, view, sender, isKept: sender.IsMaster || (!ViewIds.IsSceneView(view) && ViewIds.CreatorOf(view) == sender.Number),
+        report);
+
+    public bool TryAddObject(int view, int owner, Session sender, ReadOnlySpan<byte> report)
+    {
+        if (!TryAddToView(view, sender, report))
+        {
+            return false;
+        }
+
+        _owners.Add(view, owner);
+        Mention(ViewIds.CreatorOf(view), +1);
+        return true;
+    }
 
     /// <summary>The master forgets everybody's, anybody else only its own.</summary>
-    public void ForgetEvents(byte code, Session asker) => Forget(_events, code, asker);
+    public void ForgetEvents(byte code, Session asker) => Forget(_events, code, entry => asker.IsMaster || entry.Sender == asker);
 
     /// <inheritdoc cref="ForgetEvents"/>
     public void ForgetScene(Session asker)
     {
         foreach (var view in _views.ByKey.Keys.Where(ViewIds.IsSceneView).ToArray())
         {
-            Forget(_views, view, asker);
+            Forget(_views, view, entry => asker.IsMaster || entry.Sender == asker);
         }
     }
 
@@ -44,8 +66,24 @@ internal sealed class RoomCache
     {
         foreach (var view in views)
         {
-            Forget(_views, view, asker: null);
-            _owners.Remove(view);
+            Forget(_views, view, _ => true);
+            if (_owners.Remove(view))
+            {
+                Mention(ViewIds.CreatorOf(view), -1);
+            }
+        }
+    }
+
+    /// <summary>Forgets what a leaver buffered that is neither the room's nor on an object of its own.</summary>
+    public void ForgetLeaver(Session leaver)
+    {
+        foreach (var shelf in (Shelf[])[_events, _views])
+        {
+            var keys = shelf.InOrder.Where(entry => entry.Sender == leaver && !entry.IsKept).Select(entry => entry.Key);
+            foreach (var key in keys.Distinct().ToArray())
+            {
+                Forget(shelf, key, entry => entry.Sender == leaver && !entry.IsKept);
+            }
         }
     }
 
@@ -58,9 +96,9 @@ internal sealed class RoomCache
         }
     }
 
-    private bool TryAdd(Shelf shelf, int key, int sender, ReadOnlySpan<byte> report)
+    private bool TryAdd(Shelf shelf, int key, Session sender, bool isKept, ReadOnlySpan<byte> report)
     {
-        var entry = new Entry(sender, report.ToArray());
+        var entry = new Entry(key, sender, sender.Number, isKept, report.ToArray());
         if (_bytes + entry.Cost > Limits.CachedBytesPerRoom
             || _bytesBySender.GetValueOrDefault(sender) + entry.Cost > Limits.CachedBytesPerClient)
         {
@@ -69,20 +107,20 @@ internal sealed class RoomCache
 
         shelf.ByKey.TryAdd(key, []);
         shelf.ByKey[key].Add(shelf.InOrder.AddLast(entry));
-        Charge(sender, entry.Cost);
+        Charge(entry, +1);
         return true;
     }
 
-    private void Forget(Shelf shelf, int key, Session? asker)
+    private void Forget(Shelf shelf, int key, Func<Entry, bool> isForgotten)
     {
         if (!shelf.ByKey.TryGetValue(key, out var nodes))
         {
             return;
         }
 
-        foreach (var node in nodes.Where(node => asker is null || asker.IsMaster || asker.Number == node.Value.Sender))
+        foreach (var node in nodes.Where(node => isForgotten(node.Value)))
         {
-            Charge(node.Value.Sender, -node.Value.Cost);
+            Charge(node.Value, -1);
             shelf.InOrder.Remove(node);
         }
 
@@ -93,13 +131,27 @@ internal sealed class RoomCache
         }
     }
 
-    private void Charge(int sender, int bytes)
+    private void Charge(Entry entry, int sign)
     {
-        _bytes += bytes;
-        _bytesBySender[sender] = _bytesBySender.GetValueOrDefault(sender) + bytes;
+        _bytes += sign * entry.Cost;
+        if ((_bytesBySender[entry.Sender] = _bytesBySender.GetValueOrDefault(entry.Sender) + (sign * entry.Cost)) == 0)
+        {
+            _bytesBySender.Remove(entry.Sender);
+        }
+
+        Mention(entry.Number, sign);
     }
 
-    private readonly record struct Entry(int Sender, byte[] Report)
+    private void Mention(int number, int change)
+    {
+        if ((_mentions[number] = _mentions.GetValueOrDefault(number) + change) == 0)
+        {
+            _mentions.Remove(number);
+        }
+    }
+
+    /// <param name="IsKept">Stays when its sender leaves.</param>
+    private readonly record struct Entry(int Key, Session Sender, int Number, bool IsKept, byte[] Report)
     {
         public int Cost => Report.Length + EntryOverhead;
     }

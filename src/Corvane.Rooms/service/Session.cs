@@ -4,6 +4,7 @@ namespace Corvane.Rooms;
 internal sealed class Session(IPeer peer)
 {
     private const int LoggedRefusalsSaved = 20;
+    private const int PasswordTriesSaved = 5;
 
     public IPeer Peer { get; } = peer;
 
@@ -36,6 +37,9 @@ internal sealed class Session(IPeer peer)
     public Allowance Bytes { get; } = new(Limits.BytesPerSecond, Limits.BurstSeconds);
 
     public Allowance LoggedRefusals { get; } = new(1, LoggedRefusalsSaved);
+
+    /// <summary>Tries at rooms' passwords, so that nobody can run through a list of them.</summary>
+    public Allowance Guesses { get; } = new(1, PasswordTriesSaved);
 
     public void Send(WireWriter report, bool reliable = true) => Send(report.Written, reliable);
 

@@ -49,7 +49,7 @@ public sealed class HostingTests : MenuTest
         Net.RunUntil(() => owner.Network.InRoom);
         Visitors.Click(client, "Servers", "ON");
 
-        other.Network.JoinRoom("Den");
+        other.Host.JoinByName("Den", "Acorn");
         Net.RunUntil(() => owner.Network.Room!.PlayerCount == 2);
         Net.Step(30);
         client.Type("Room password", "Acorn");
@@ -75,9 +75,9 @@ public sealed class HostingTests : MenuTest
         Net.RunUntil(() => host.Network.InRoom);
         Net.Step(framesLater);
         intruder.Network.JoinRoom(host.Network.Room!.Name);
-        Net.RunUntil(() => !intruder.Network.IsConnected, seconds: 5);
+        Net.RunUntil(() => intruder.Network.IsReady, seconds: 5);
         Visitors.WaitForMatch(host);
-        Assert.Equal(1, host.Network.Room.PlayerCount);
+        Assert.Equal((1, false), (host.Network.Room.PlayerCount, intruder.Network.InRoom));
     }
 
     [Fact]

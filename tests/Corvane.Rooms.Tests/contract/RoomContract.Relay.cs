@@ -47,7 +47,7 @@ public abstract partial class RoomContract
         var late = world.Join();
         world.Settle(master);
         Assert.Equal(
-            ["event 199", "create Ball", "remove 8", "create Pig", "call Arm from 2 owner", "call Freeze from 2"],
+            ["event 199", "create Ball", "remove 8", "create Pig", "call Arm from 2 owner"],
             late.Heard);
         Assert.True(late.Events is [{ Payload: "Castle", Info.FromMaster: true }]);
     }

@@ -112,6 +112,37 @@ public abstract partial class RoomContract(World world) : IDisposable
     }
 
     [Fact]
+    public void A_wrong_password_is_turned_away_at_the_door_and_the_right_one_let_in()
+    {
+        var door = new RoomOptions
+        {
+            Properties = new Table { ["password"] = "hunter2" },
+            PasswordKey = "password",
+            JoinPasswordKey = "roomPassword",
+        };
+        var master = world.Host(door);
+        foreach (var (given, refusal) in new (string?, Refusal?)[]
+        {
+            (null, Refusal.WrongPassword), ("Hunter2", Refusal.WrongPassword), ("hunter2", null),
+        })
+        {
+            var joiner = world.Connect();
+            _ = given is null || joiner.SetOwnProperty("roomPassword", given);
+            Assert.True(joiner.JoinRoom(World.RoomName));
+            world.Until(() => joiner.IsReady);
+            Assert.Equal(refusal is { } turnedAway ? [$"refused {turnedAway}", "server"] : ["joined"], joiner.Heard);
+        }
+
+        world.Settle(master);
+        Assert.Equal(2, master.Room!.PlayerCount);
+
+        master.SetRoomProperty("password", "");
+        world.Settle(master);
+        Assert.True(world.Join().InRoom);
+        Assert.False(world.Log.Has("hunter"));
+    }
+
+    [Fact]
     public void A_write_is_readable_at_once_and_not_rolled_back_by_its_echo()
     {
         var (master, guest) = (world.Host(), world.Join());

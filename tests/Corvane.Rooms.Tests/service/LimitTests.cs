@@ -26,6 +26,68 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_and_coming_back_buys_no_fresh_share_of_the_cache()
+    {
+        const int Big = 30_000;
+        var (master, hog) = (_world.Host(), _world.Join());
+        master.Raise(199, To.AllBuffered, "Farm");
+        Buffer(20, serial => hog.Raise(1, To.AllBuffered, new byte[Big]));
+        Rejoin(hog);
+        Buffer(40, serial => hog.Create("Big", serial, data: [new byte[Big]]));
+        Rejoin(hog);
+        Buffer(34, serial => hog.Raise(2, To.AllBuffered, new byte[Big]));
+        hog.LeaveRoom();
+
+        var late = _world.Join();
+        var body = late.Create("Body");
+        _world.Settle(late);
+        Assert.Equal(["event 199"], late.Heard.Where(line => line.StartsWith("event", StringComparison.Ordinal)));
+        Assert.Equal(Limits.CachedBytesPerClient / (Big + 100), late.Heard.Count(line => line == "create Big"));
+        Assert.DoesNotContain($"remove {body}", late.Heard);
+        Assert.Contains("create Body", master.Heard);
+    }
+
+    [Fact]
+    public void Participant_numbers_go_round_and_skip_those_still_named()
+    {
+        var master = _world.Host();
+        var (left, numbers) = (_world.Join(), new HashSet<int>());
+        var leftNumber = left.Local.Number;
+        left.Create("Keepsake");
+        _world.Settle(left);
+        left.LeaveRoom();
+        var cyclers = Enumerable.Range(0, 50).Select(_ => _world.Connect()).ToArray();
+        var (joins, enough) = (0, short.MaxValue + 1000);
+        foreach (var cycler in cyclers)
+        {
+            cycler.React = line =>
+            {
+                if (line == "joined")
+                {
+                    (joins, _) = (joins + 1, numbers.Add(cycler.Local.Number));
+                    cycler.LeaveRoom();
+                }
+                else if (line == "server" && joins < enough)
+                {
+                    cycler.JoinRoom(World.RoomName);
+                }
+            };
+            cycler.JoinRoom(World.RoomName);
+        }
+
+        while (joins < enough)
+        {
+            var goal = Math.Min(joins + 1000, enough);
+            _world.Until(() => joins >= goal);
+        }
+
+        Assert.True(_world.Join().InRoom);
+        Assert.DoesNotContain(leftNumber, numbers);
+        Assert.DoesNotContain(master.Local.Number, numbers);
+        Assert.Equal(short.MaxValue - 2, numbers.Count);
+    }
+
+    [Fact]
     public void A_client_that_does_not_take_its_messages_is_dropped_before_they_pile_up()
     {
         var (master, stalled) = (_world.Host(), _world.Join());
@@ -63,6 +125,23 @@ public sealed class LimitTests : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    private void Rejoin(Player player)
+    {
+        player.LeaveRoom();
+        _world.Until(() => player.IsReady);
+        _world.Join(player);
+    }
+
+    /// <summary>Sends one large request after another, as fast as the allowances let them in.</summary>
+    private void Buffer(int count, Action<ushort> send)
+    {
+        for (ushort serial = 1; serial <= count; serial++)
+        {
+            send(serial);
+            Wait(0.3);
+        }
+    }
 
     private void Wait(double seconds)
     {

@@ -51,6 +51,15 @@ public sealed partial class Qel_SceneSyncer
     /// <summary>Says why the room has gone, and soon after falls back to offline play as after any removal.</summary>
     public void ReportWrongPassword() => FallBackAfter(wrongpassword);
 
+    /// <summary>The server turns a wrong password away at the door, and the player hears of it as from a master.</summary>
+    public void OnEntryRefused(Refusal refusal)
+    {
+        if (refusal == Refusal.WrongPassword)
+        {
+            ReportWrongPassword();
+        }
+    }
+
     private IEnumerator<Wait> CheckAtStartUp()
     {
         logocanvas.Active = true;

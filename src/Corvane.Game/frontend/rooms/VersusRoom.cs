@@ -25,6 +25,8 @@ public sealed record VersusRoom(int Mode, int Map, byte MaxPlayers, int PlayerNe
         ListedKeys = _listedOffline,
         SecretKeys = [RoomKeys.Password],
         SecretParticipantKeys = [PlayerKeys.RoomPassword],
+        PasswordKey = RoomKeys.Password,
+        JoinPasswordKey = PlayerKeys.RoomPassword,
         Properties = new Table
         {
             [RoomKeys.Lobby] = IsLobby,

@@ -6,7 +6,7 @@ internal sealed partial class HostedRoom
     public Refusal? RelayEvent(Session sender, To to, bool reliable, byte code, ReadOnlySpan<byte> body)
     {
         var report = Stamp(Report.Event, sender, fromOwner: false).Put(code).Raw(body);
-        var isKept = to.Audience != Audience.AllBuffered || _cache.TryAddEvent(code, sender.Number, report.Written);
+        var isKept = to.Audience != Audience.AllBuffered || _cache.TryAddEvent(code, sender, report.Written);
         Deliver(report, to, owner: null, except: to.Audience == Audience.Others ? sender : null, reliable);
         return isKept ? null : Refusal.OverLimit;
     }
@@ -24,7 +24,7 @@ internal sealed partial class HostedRoom
 
         var report = Stamp(Report.Created, sender, fromOwner: true).Put(view).Put(forRoom).Raw(body);
         var isAllowed = !forRoom || sender.IsMaster;
-        if (!isAllowed || !_cache.TryAddObject(view, forRoom ? ViewIds.RoomOwner : sender.Number, sender.Number, report.Written))
+        if (!isAllowed || !_cache.TryAddObject(view, forRoom ? ViewIds.RoomOwner : sender.Number, sender, report.Written))
         {
             // The sender already has its copy, which nobody else will ever see.
             sender.Send(Removal([view]));
@@ -48,7 +48,7 @@ internal sealed partial class HostedRoom
         }
 
         RemoveViews([view]);
-        var isKept = !ViewIds.IsSceneView(view) || _cache.TryAddToView(view, sender.Number, Removal([view]).Written);
+        var isKept = !ViewIds.IsSceneView(view) || _cache.TryAddToView(view, sender, Removal([view]).Written);
         return isKept ? null : Refusal.OverLimit;
     }
 
@@ -74,7 +74,7 @@ internal sealed partial class HostedRoom
 
         var owner = Controller(number);
         var report = Stamp(Report.Call, sender, owner == sender).Put(view).Raw(body);
-        var isKept = to.Audience != Audience.AllBuffered || _cache.TryAddToView(view, sender.Number, report.Written);
+        var isKept = to.Audience != Audience.AllBuffered || _cache.TryAddToView(view, sender, report.Written);
         Deliver(report, to, owner, except: sender, reliable: true);
         return isKept ? null : Refusal.OverLimit;
     }

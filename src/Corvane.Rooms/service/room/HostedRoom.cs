@@ -1,13 +1,16 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Corvane.Rooms;
 
 /// <summary>A room on the server: its members, its master, and what they send one another.</summary>
 internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby lobby, WireWriter writer, double createdAt)
 {
-    /// <summary>In the order of their numbers.</summary>
+    /// <summary>In the order in which they came.</summary>
     private readonly List<Session> _members = [];
     private readonly RoomCache _cache = new();
-    private RoomOptions _options = options;
-    private short _lastNumber;
+    private readonly ParticipantNumbers _numbers = new();
+    private RoomOptions _options = options.WithSecretPasswords();
 
     public string Name { get; } = name;
 
@@ -21,9 +24,9 @@ internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby
         new(Name, _members.Count, _options.MaxPlayers, _options.IsOpen, IsVisible, ListedProperties(_options));
 
     /// <summary>Why nobody can join at present, if so.</summary>
-    public Refusal? Obstacle =>
+    private Refusal? Obstacle =>
         !_options.IsOpen ? Refusal.RoomClosed
-        : _members.Count >= Capacity || _lastNumber == short.MaxValue ? Refusal.RoomFull
+        : _members.Count >= Capacity ? Refusal.RoomFull
         : null;
 
     private int Capacity =>
@@ -42,9 +45,20 @@ internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby
         return null;
     }
 
-    public void Add(Session joiner, Table properties)
+    /// <summary>Lets the joiner in, unless something stands in the way. Nothing stands in the way of the creator.</summary>
+    public Refusal? Admit(Session joiner, Table properties, double now)
     {
-        (joiner.Room, joiner.Number, joiner.Properties) = (this, ++_lastNumber, new Table().With(properties));
+        if (!IsEmpty && (Obstacle ?? Door(joiner, properties, now)) is { } refusal)
+        {
+            return refusal;
+        }
+
+        if (_numbers.Take(now, _cache.Mentions) is not { } number)
+        {
+            return Refusal.RoomFull;
+        }
+
+        (joiner.Room, joiner.Number, joiner.Properties) = (this, number, new Table().With(properties));
         foreach (var member in _members)
         {
             member.Send(Describe(joiner, member, writer.Begin(Report.ParticipantEntered)));
@@ -55,12 +69,15 @@ internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby
         SendEntered(joiner);
         _cache.Replay(joiner);
         lobby.NoteChange(this);
+        return null;
     }
 
     /// <summary>If it was the master, the member who has been here longest takes over.</summary>
-    public void Remove(Session leaver)
+    public void Remove(Session leaver, double now)
     {
         _members.Remove(leaver);
+        _cache.ForgetLeaver(leaver);
+        _numbers.Free(leaver.Number, now);
         leaver.Room = null;
         if (IsEmpty)
         {
@@ -83,6 +100,25 @@ internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby
             Appoint(successor);
             Broadcast(writer.Begin(Report.MasterChanged).Put(successor.Number));
         }
+    }
+
+    /// <summary>A wrong password is turned away here, before the joiner sees anything of the room.</summary>
+    private Refusal? Door(Session joiner, Table properties, double now)
+    {
+        if (_options.PasswordKey.Length == 0 || _options.Properties.Get(_options.PasswordKey, "") is not { Length: > 0 } password)
+        {
+            return null;
+        }
+
+        if (!joiner.Guesses.TrySpend(1, now))
+        {
+            return Refusal.OverLimit;
+        }
+
+        var given = properties.Get(_options.JoinPasswordKey, "");
+        return CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given), Encoding.UTF8.GetBytes(password))
+            ? null
+            : Refusal.WrongPassword;
     }
 
     private void Appoint(Session successor)

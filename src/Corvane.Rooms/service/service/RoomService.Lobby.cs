@@ -39,8 +39,12 @@ public sealed partial class RoomService
         }
 
         var room = new HostedRoom(name, options, lobby, _writer, _now);
+        if (Enter(session, room, properties) is { } refusal)
+        {
+            return refusal;
+        }
+
         RoomCount++;
-        Enter(session, room, properties);
         lobby.Add(room);
         return null;
     }
@@ -49,15 +53,9 @@ public sealed partial class RoomService
     {
         var (room, properties) = (lobby.FindRoom(RoomName()), Last(_reader.Table()));
         lobby.Unwatch(session);
-        var refusal = room is null ? Refusal.NoSuchRoom
-            : HostedRoom.FitsParticipant(properties) ? room.Obstacle
+        return room is null ? Refusal.NoSuchRoom
+            : HostedRoom.FitsParticipant(properties) ? Enter(session, room, properties)
             : Refusal.OverLimit;
-        if (refusal is null)
-        {
-            Enter(session, room!, properties);
-        }
-
-        return refusal;
     }
 
     private Refusal? Leave(Session session)
@@ -68,10 +66,15 @@ public sealed partial class RoomService
         return null;
     }
 
-    private void Enter(Session session, HostedRoom room, Table properties)
+    private Refusal? Enter(Session session, HostedRoom room, Table properties)
     {
-        room.Add(session, properties);
+        if (room.Admit(session, properties, _now) is { } refusal)
+        {
+            return refusal;
+        }
+
         _log.LogInformation("{Client} joined {Room} as number {Number}", session, LogText.Of(room.Name), session.Number);
+        return null;
     }
 
     private void LeaveRoom(Session session)
@@ -81,7 +84,7 @@ public sealed partial class RoomService
             return;
         }
 
-        room.Remove(session);
+        room.Remove(session, _now);
         _log.LogInformation("{Client} left {Room}", session, LogText.Of(room.Name));
         if (room.IsEmpty)
         {

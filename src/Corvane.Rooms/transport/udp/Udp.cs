@@ -8,7 +8,7 @@ namespace Corvane.Rooms;
 internal static class Udp
 {
     /// <summary>Sent when connecting. The number changes whenever the wire format does.</summary>
-    public const string Protocol = "torvana-rooms-1";
+    public const string Protocol = "torvana-rooms-2";
 
     /// <summary>The library would print a line for every stray packet.</summary>
     static Udp() => NetDebug.Logger = new Silence();

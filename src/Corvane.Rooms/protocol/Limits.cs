@@ -18,6 +18,9 @@ public static class Limits
 
     public const int Clients = 4096;
 
+    /// <summary>Connections that have not said hello yet. Beyond this many, the oldest of them makes way.</summary>
+    public const int Strangers = 1024;
+
     /// <summary>Enough for a LAN party behind one router. Loopback is exempt.</summary>
     public const int ClientsPerAddress = 64;
     public const int Rooms = 2048;
@@ -33,6 +36,9 @@ public static class Limits
     public const int MessagesPerSecond = 1000;
     public const int BytesPerSecond = 128 << 10;
     public const int BurstSeconds = 4;
+
+    /// <summary>Lines of the server's log about one client that may come at once; after that, one a second.</summary>
+    public const int LogLinesSaved = 20;
 
     /// <summary>After this long without a sign of life, the other side counts as gone.</summary>
     public const int SilenceSeconds = 8;

@@ -3,7 +3,6 @@ namespace Corvane.Rooms;
 /// <summary>What the server knows of one connected client.</summary>
 internal sealed class Session(IPeer peer)
 {
-    private const int LoggedRefusalsSaved = 20;
     private const int PasswordTriesSaved = 5;
 
     public IPeer Peer { get; } = peer;
@@ -16,6 +15,9 @@ internal sealed class Session(IPeer peer)
     public string Nickname { get; set; } = "";
 
     public HostedRoom? Room { get; set; }
+
+    /// <summary>Its place among the connections that have not said hello; null once it has.</summary>
+    public LinkedListNode<Session>? StrangerEntry { get; set; }
 
     /// <summary>The participant number in <see cref="Room"/>.</summary>
     public short Number { get; set; }
@@ -36,7 +38,8 @@ internal sealed class Session(IPeer peer)
 
     public Allowance Bytes { get; } = new(Limits.BytesPerSecond, Limits.BurstSeconds);
 
-    public Allowance LoggedRefusals { get; } = new(1, LoggedRefusalsSaved);
+    /// <summary>Every line of the log about this client, whatever it says, so that no client can flood the log.</summary>
+    public Allowance Lines { get; } = new(1, Limits.LogLinesSaved);
 
     /// <summary>Tries at rooms' passwords, so that nobody can run through a list of them.</summary>
     public Allowance Guesses { get; } = new(1, PasswordTriesSaved);

@@ -23,6 +23,48 @@ public sealed class UdpBadInputTests() : BadInputTests(new UdpWorld())
         World.Settle(bystander);
         Assert.Equal(2, bystander.Room!.PlayerCount);
     }
+
+    [Fact]
+    public void A_newcomer_gets_in_at_once_through_a_burst_of_connections_that_never_finish()
+    {
+        var bystander = World.Host();
+        var request = CaptureConnectionRequest();
+        var halfOpen = new List<UdpClient>();
+        try
+        {
+            for (var sent = 0; sent < 5000; sent++)
+            {
+                halfOpen.Add(new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)));
+                halfOpen[^1].Send(request, IPEndPoint.Parse(World.Address));
+            }
+
+            var newcomer = World.Connect();
+            Assert.True(newcomer.IsReady);
+            World.Join(newcomer);
+            World.Settle(bystander);
+            Assert.Equal(2, bystander.Room!.PlayerCount);
+            Assert.InRange(World.Log.Count("never said hello"), 1, Limits.LogLinesSaved + 10);
+        }
+        finally
+        {
+            halfOpen.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    /// <summary>The first datagram that a client sends, as it left the client.</summary>
+    private static byte[] CaptureConnectionRequest()
+    {
+        using var catcher = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        using var link = new UdpTransport { PumpsInBackground = false }.Open($"{catcher.Client.LocalEndPoint}");
+        for (var tries = 0; tries < 500 && catcher.Available == 0; tries++)
+        {
+            link.Flush();
+            Thread.Sleep(2);
+        }
+
+        var sender = new IPEndPoint(IPAddress.Any, 0);
+        return catcher.Receive(ref sender);
+    }
 }
 
 public abstract class BadInputTests(World world) : IDisposable

@@ -87,6 +87,31 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(short.MaxValue - 2, numbers.Count);
     }
 
+    [Theory]
+    [InlineData("joins")]
+    [InlineData("refusals")]
+    public void The_log_takes_a_line_a_second_about_one_client_whatever_it_says(string kind)
+    {
+        _world.Host();
+        var (chatty, start) = (_world.Connect("CHATTY"), _world.Now);
+        for (var round = 0; round < 200; round++)
+        {
+            if (kind == "joins")
+            {
+                _world.Join(chatty).LeaveRoom();
+            }
+            else
+            {
+                Assert.True(chatty.JoinRoom($"Nowhere {round}"));
+                Wait(0.1);
+            }
+
+            _world.Until(() => chatty.IsReady);
+        }
+
+        Assert.InRange(_world.Log.Count("CHATTY"), 1, Limits.LogLinesSaved + (_world.Now - start) + 1);
+    }
+
     [Fact]
     public void A_client_that_does_not_take_its_messages_is_dropped_before_they_pile_up()
     {

@@ -73,7 +73,11 @@ public sealed partial class RoomService
             return refusal;
         }
 
-        _log.LogInformation("{Client} joined {Room} as number {Number}", session, LogText.Of(room.Name), session.Number);
+        if (session.Lines.TrySpend(1, _now))
+        {
+            _log.LogInformation("{Client} joined {Room} as number {Number}", session, LogText.Of(room.Name), session.Number);
+        }
+
         return null;
     }
 
@@ -85,7 +89,11 @@ public sealed partial class RoomService
         }
 
         room.Remove(session, _now);
-        _log.LogInformation("{Client} left {Room}", session, LogText.Of(room.Name));
+        if (session.Lines.TrySpend(1, _now))
+        {
+            _log.LogInformation("{Client} left {Room}", session, LogText.Of(room.Name));
+        }
+
         if (room.IsEmpty)
         {
             RoomCount--;

@@ -52,6 +52,13 @@ public sealed partial class RoomService
             return Refusal.WrongState;
         }
 
+        Welcome(session);
+        if (ClientCount >= Limits.Clients)
+        {
+            Drop(session, DisconnectCause.ServerFull);
+            return null;
+        }
+
         _lobbies.TryAdd(version, new Lobby(version, _writer));
         (session.Lobby, session.UserId, session.Nickname) = (_lobbies[version], userId, nickname);
         session.Deadline = double.PositiveInfinity;

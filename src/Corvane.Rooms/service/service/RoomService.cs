@@ -9,6 +9,12 @@ public sealed partial class RoomService
 
     private readonly ILogger _log;
     private readonly HashSet<Session> _sessions = [];
+
+    /// <summary>Connections that have not said hello yet, oldest first.</summary>
+    private readonly LinkedList<Session> _strangers = [];
+
+    /// <summary>Lines about connections that never said hello, which are cheap to open by the thousand.</summary>
+    private readonly Allowance _strangerLines = new(1, Limits.LogLinesSaved);
     private readonly Dictionary<string, Lobby> _lobbies = [];
     private readonly WireReader _reader = new();
     private readonly WireWriter _writer = new();
@@ -17,20 +23,26 @@ public sealed partial class RoomService
 
     internal RoomService(ILogger log) => _log = log;
 
-    public int ClientCount => _sessions.Count;
+    /// <summary>Those that have said hello.</summary>
+    public int ClientCount => _sessions.Count - _strangers.Count;
 
     public int RoomCount { get; private set; }
 
     /// <summary>Off for offline play, where the one client can only hurt itself.</summary>
     internal bool LimitsRates { get; set; } = true;
 
+    /// <summary>
+    /// A burst of connections that never say hello must not keep out one that does: when there are too many, the oldest of
+    /// them makes way. Only a hello takes one of the places for clients.
+    /// </summary>
     internal Session Accept(IPeer peer)
     {
         var session = new Session(peer) { Deadline = _now + Limits.SilenceSeconds };
         _sessions.Add(session);
-        if (_sessions.Count > Limits.Clients)
+        session.StrangerEntry = _strangers.AddLast(session);
+        if (_strangers.Count > Limits.Strangers)
         {
-            Drop(session, DisconnectCause.ServerFull);
+            Drop(_strangers.First!.Value, DisconnectCause.Timeout, "it never said hello");
         }
 
         return session;
@@ -69,7 +81,9 @@ public sealed partial class RoomService
         }
 
         session.IsDropped = true;
-        if (cause is not (DisconnectCause.Requested or DisconnectCause.ServerStopped))
+        var isStranger = Welcome(session);
+        if (cause is not (DisconnectCause.Requested or DisconnectCause.ServerStopped)
+            && (!isStranger || _strangerLines.TrySpend(1, _now)))
         {
             _log.LogWarning("Dropped {Client}: {Cause}", session, detail is null ? $"{cause}" : $"{cause}, {detail}");
         }
@@ -108,6 +122,19 @@ public sealed partial class RoomService
         }
     }
 
+    /// <summary>Answers whether the session was a stranger until now.</summary>
+    private bool Welcome(Session session)
+    {
+        if (session.StrangerEntry is not { } entry)
+        {
+            return false;
+        }
+
+        _strangers.Remove(entry);
+        session.StrangerEntry = null;
+        return true;
+    }
+
     private bool IsAffordable(Session session, Request request, int bytes) =>
         bytes <= Limits.RequestBytes
         && (!LimitsRates || (session.Messages.TrySpend(Limits.CostOf(request), _now) && session.Bytes.TrySpend(bytes, _now)));
@@ -115,7 +142,7 @@ public sealed partial class RoomService
     private void Refuse(Session session, Request request, Refusal refusal)
     {
         session.Send(_writer.Begin(Report.Refused).Put(request).Put(refusal));
-        if (session.LoggedRefusals.TrySpend(1, _now))
+        if (session.Lines.TrySpend(1, _now))
         {
             _log.LogInformation("Refused {Request} from {Client}: {Refusal}", request, session, refusal);
         }

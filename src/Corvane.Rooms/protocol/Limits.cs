@@ -10,6 +10,13 @@ public static class Limits
     /// <summary>Waiting for one client, which must hold a full room's cache or the whole room list.</summary>
     public const int QueuedBytes = 8 << 20;
 
+    /// <summary>Waiting for all clients together.</summary>
+    public const long QueuedBytesInAll = 256 << 20;
+
+    /// <summary>Whole room lists that one client may ask for, with enough saved up for the longest list.</summary>
+    public const int ListBytesPerSecond = 256 << 10;
+    public const int ListSavedSeconds = 32;
+
     /// <summary>Nicknames, user ids, versions, property keys, template and method names.</summary>
     public const int Name = 96;
     public const int RoomName = 512;

@@ -1,12 +1,19 @@
 namespace Corvane.Rooms;
 
 /// <summary>The rooms and clients of one application version, and those of them who watch the room list.</summary>
+/// <remarks>
+/// The whole list is written once for all who ask, and again only after it has changed and the changes have gone out, so
+/// that asking costs the server a copy and nothing more however many ask. Rooms that came or went at once since then follow
+/// it, as they went to the watchers.
+/// </remarks>
 internal sealed class Lobby(string version, WireWriter writer)
 {
     private readonly OrderedDictionary<string, HostedRoom> _rooms = [];
     private readonly Dictionary<string, List<Session>> _users = [];
     private readonly HashSet<Session> _watchers = [];
     private readonly HashSet<HostedRoom> _changed = [];
+    private readonly List<byte[]> _sinceWhole = [];
+    private byte[]? _whole;
 
     public string Version { get; } = version;
 
@@ -36,13 +43,19 @@ internal sealed class Lobby(string version, WireWriter writer)
         }
     }
 
+    /// <summary>The bytes that the whole list takes, which is what a watcher's allowance for lists is charged.</summary>
+    public int WholeLength => Whole().Length + _sinceWhole.Sum(report => report.Length);
+
     public void Watch(Session session)
     {
         _watchers.Add(session);
-        session.Send(Write(Report.RoomList, [.. _rooms.Values.Where(room => room.IsVisible).Select(room => room.Listing)]));
+        session.Send(Whole());
+        _sinceWhole.ForEach(report => session.Send(report));
     }
 
     public void Unwatch(Session session) => _watchers.Remove(session);
+
+    public bool IsWatching(Session session) => _watchers.Contains(session);
 
     /// <summary>A new room is told at once, so that it is seen however briefly it lives.</summary>
     public void Add(HostedRoom room)
@@ -50,7 +63,7 @@ internal sealed class Lobby(string version, WireWriter writer)
         _rooms.Add(room.Name, room);
         if (room.IsVisible)
         {
-            Publish([room.Listing]);
+            Publish([room.Listing], isAtOnce: true);
         }
     }
 
@@ -59,7 +72,7 @@ internal sealed class Lobby(string version, WireWriter writer)
         _rooms.Remove(room.Name);
         if (_changed.Remove(room) || room.IsVisible)
         {
-            Publish([RoomListing.Removal(room.Name)]);
+            Publish([RoomListing.Removal(room.Name)], isAtOnce: true);
         }
     }
 
@@ -76,17 +89,37 @@ internal sealed class Lobby(string version, WireWriter writer)
     {
         if (_changed.Count > 0)
         {
-            Publish([.. _changed.Select(room => room.IsVisible ? room.Listing : RoomListing.Removal(room.Name))]);
+            Publish([.. _changed.Select(room => room.IsVisible ? room.Listing : RoomListing.Removal(room.Name))], isAtOnce: false);
             _changed.Clear();
+        }
+
+        // At most this often is the whole list written anew, however often rooms come and go.
+        if (_sinceWhole.Count > 0 || _whole is null)
+        {
+            _whole = null;
+            _sinceWhole.Clear();
         }
     }
 
-    private void Publish(RoomListing[] listings)
+    private byte[] Whole() =>
+        _whole ??= Write(Report.RoomList, [.. _rooms.Values.Where(room => room.IsVisible).Select(room => room.Listing)])
+            .Written.ToArray();
+
+    private void Publish(RoomListing[] listings, bool isAtOnce)
     {
         var report = Write(Report.RoomChanges, listings);
         foreach (var watcher in _watchers)
         {
             watcher.Send(report);
+        }
+
+        if (isAtOnce && _whole is not null)
+        {
+            _sinceWhole.Add(report.Written.ToArray());
+        }
+        else
+        {
+            _whole = null;
         }
     }
 

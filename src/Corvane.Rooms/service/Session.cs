@@ -1,7 +1,7 @@
 namespace Corvane.Rooms;
 
 /// <summary>What the server knows of one connected client.</summary>
-internal sealed class Session(IPeer peer)
+internal sealed class Session(IPeer peer, Backlog backlog)
 {
     private const int PasswordTriesSaved = 5;
 
@@ -41,6 +41,9 @@ internal sealed class Session(IPeer peer)
     /// <summary>Every line of the log about this client, whatever it says, so that no client can flood the log.</summary>
     public Allowance Lines { get; } = new(1, Limits.LogLinesSaved);
 
+    /// <summary>The bytes of whole room lists that it has asked for.</summary>
+    public Allowance Lists { get; } = new(Limits.ListBytesPerSecond, Limits.ListSavedSeconds);
+
     /// <summary>Tries at rooms' passwords, so that nobody can run through a list of them.</summary>
     public Allowance Guesses { get; } = new(1, PasswordTriesSaved);
 
@@ -52,6 +55,7 @@ internal sealed class Session(IPeer peer)
         if (!IsSwamped)
         {
             Peer.Send(report, reliable);
+            backlog.Note(report.Length);
         }
     }
 

@@ -113,6 +113,38 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
+    public void Clients_that_ask_for_the_room_list_over_and_over_cannot_fill_the_servers_memory()
+    {
+        const long Budget = 2 << 20;
+        _world.Server.Service.BacklogBudget = Budget;
+        for (var room = 0; room < 200; room++)
+        {
+            _world.Host(name: $"{room}{new string('x', 500)}");
+        }
+
+        var (master, guest) = (_world.Host(), _world.Join());
+        var askers = Enumerable.Range(0, 40).Select(_ => Greeted(_world.Network.Open(_world.Address))).ToArray();
+        var (end, most) = (_world.Now + 4, 0L);
+        while (_world.Now < end)
+        {
+            foreach (var asker in askers)
+            {
+                asker.Send(new WireWriter().Begin(Request.EnterLobby).Written, reliable: true);
+                asker.Send(new WireWriter().Begin(Request.JoinRoom).Text("none").Table(new Table()).Written, reliable: true);
+            }
+
+            Wait(0.2);
+            most = Math.Max(most, askers.Where(asker => asker.Failure is null).Sum(asker => ((MemoryLink)asker).QueuedBytes));
+        }
+
+        Assert.InRange(most, 1, Budget + (200 * 600));
+        Assert.True(_world.Log.Has("backlog is full"));
+        _world.Settle(master);
+        Assert.True(guest.InRoom);
+        Assert.True(_world.Watch(_world.Connect()).Listings.Count > 200);
+    }
+
+    [Fact]
     public void A_client_that_does_not_take_its_messages_is_dropped_before_they_pile_up()
     {
         var (master, stalled) = (_world.Host(), _world.Join());
@@ -150,6 +182,14 @@ public sealed class LimitTests : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    /// <summary>A bare link that has said hello, and takes nothing that it is sent.</summary>
+    private ILink Greeted(ILink link)
+    {
+        _world.Until(() => link.Handshake is not null);
+        link.Send(new WireWriter().Begin(Request.Hello).Text("1000").Text("ASKER").Text("asker").Put(0.0).Written, reliable: true);
+        return link;
+    }
 
     private void Rejoin(Player player)
     {

@@ -67,6 +67,10 @@ public partial class RoomClient
         {
             ReachServer(listener => listener.OnEntryRefused(refusal));
         }
+        else if (request == Request.EnterLobby && State == ClientState.EnteringLobby)
+        {
+            ReachServer();
+        }
     }
 
     private void OnRoomList(List<RoomListing> rooms, bool isWhole)

@@ -4,9 +4,20 @@ namespace Corvane.Rooms;
 
 public sealed partial class RoomService
 {
+    /// <summary>An honest client asks once each time it comes back from a room, so the whole list is charged in bytes.</summary>
     private Refusal? EnterLobby(Session session, Lobby lobby)
     {
         _reader.End();
+        if (lobby.IsWatching(session))
+        {
+            return Refusal.WrongState;
+        }
+
+        if (LimitsRates && !session.Lists.TrySpend(lobby.WholeLength, _now))
+        {
+            return Refusal.OverLimit;
+        }
+
         lobby.Watch(session);
         return null;
     }

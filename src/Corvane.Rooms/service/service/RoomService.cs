@@ -16,6 +16,7 @@ public sealed partial class RoomService
     /// <summary>Lines about connections that never said hello, which are cheap to open by the thousand.</summary>
     private readonly Allowance _strangerLines = new(1, Limits.LogLinesSaved);
     private readonly Dictionary<string, Lobby> _lobbies = [];
+    private readonly Backlog _backlog = new();
     private readonly WireReader _reader = new();
     private readonly WireWriter _writer = new();
     private double _now;
@@ -28,6 +29,13 @@ public sealed partial class RoomService
 
     public int RoomCount { get; private set; }
 
+    /// <summary>What may wait to be sent to all clients together.</summary>
+    public long BacklogBudget
+    {
+        get => _backlog.Budget;
+        set => _backlog.Budget = value;
+    }
+
     /// <summary>Off for offline play, where the one client can only hurt itself.</summary>
     internal bool LimitsRates { get; set; } = true;
 
@@ -37,7 +45,7 @@ public sealed partial class RoomService
     /// </summary>
     internal Session Accept(IPeer peer)
     {
-        var session = new Session(peer) { Deadline = _now + Limits.SilenceSeconds };
+        var session = new Session(peer, _backlog) { Deadline = _now + Limits.SilenceSeconds };
         _sessions.Add(session);
         session.StrangerEntry = _strangers.AddLast(session);
         if (_strangers.Count > Limits.Strangers)
@@ -70,6 +78,11 @@ public sealed partial class RoomService
         catch (WireException fault)
         {
             Drop(session, DisconnectCause.BadMessage, fault.Message);
+        }
+
+        if (_backlog.IsOver)
+        {
+            Shed();
         }
     }
 
@@ -109,6 +122,14 @@ public sealed partial class RoomService
         }
     }
 
+    private void Shed()
+    {
+        foreach (var session in _backlog.Count(_sessions))
+        {
+            Drop(session, DisconnectCause.OverLimit, "the server's backlog is full, and its own is the longest");
+        }
+    }
+
     private void KeepHouse()
     {
         foreach (var session in _sessions.Where(session => session.IsSwamped || _now >= session.Deadline).ToArray())
@@ -120,6 +141,8 @@ public sealed partial class RoomService
         {
             lobby.PublishChanges();
         }
+
+        Shed();
     }
 
     /// <summary>Answers whether the session was a stranger until now.</summary>

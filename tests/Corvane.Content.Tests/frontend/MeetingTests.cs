@@ -10,13 +10,13 @@ public sealed class MeetingTests : MenuTest
         Visitors.Click(bob, "Quick match", "Card");
         Assert.True(ann.Shows("BOB2637") && bob.Shows("ANN2637"));
 
-        Net.RunUntil(() => bob.Shows("5 seconds until game is entered"));
+        Net.RunUntil(() => bob.Shows("5 seconds until game is entered"), seconds: 60);
         Visitors.WaitForMatch(ann, bob);
         Assert.Equal(ann.Network.Room!.Name, bob.Network.Room!.Name);
     }
 
     [Fact]
-    public void A_lone_player_is_counted_down_from_twenty_seconds_and_taken_to_the_map_with_bots_at_thirty()
+    public void A_lone_player_is_counted_down_for_the_last_ten_seconds_and_taken_to_the_map_with_bots_at_a_minute()
     {
         var ann = Visitors.LoggedIn("ann");
         Visitors.Click(ann, "Quick match");
@@ -24,11 +24,11 @@ public sealed class MeetingTests : MenuTest
         Visitors.Click(ann, "Card");
         Assert.True(ann.Shows("Waiting for more players..."));
 
-        Net.RunUntil(() => ann.Shows("9 seconds until game is entered"), seconds: 25);
-        Assert.Equal(20, ann.Host.Time.Exact - began, 0.5);
+        Net.RunUntil(() => ann.Shows("9 seconds until game is entered"), seconds: 55);
+        Assert.Equal(50, ann.Host.Time.Exact - began, 0.5);
 
         Net.RunUntil(() => ann.Scene.Loading is not null, seconds: 15);
-        Assert.Equal(30, ann.Host.Time.Exact - began, 0.5);
+        Assert.Equal(60, ann.Host.Time.Exact - began, 0.5);
         Assert.Equal(UI.BotLevel.Normal, ann.Network.Room!.Properties.Get(RoomKeys.Bots, 0));
     }
 
@@ -46,7 +46,7 @@ public sealed class MeetingTests : MenuTest
         Assert.Equal(0, menu.lobbyManager.GetMapWithMostVotes());
 
         Visitors.Menu(bob).lobbyManager!.VoteForMap(1);
-        Net.RunUntil(() => bob.Shows("5 seconds until game is entered"));
+        Net.RunUntil(() => bob.Shows("5 seconds until game is entered"), seconds: 60);
         Visitors.WaitForMatch(ann, bob);
         Assert.Equal((maps[other].sceneName, other), (bob.Scene.Name, bob.Network.Room!.Properties.Get(RoomKeys.Map, -1)));
     }

@@ -24,6 +24,9 @@ public abstract class Qel_PvP_GameModeBase : GameModeBase
     public int lobbyPingLimit = 200;
     public int lobbyAfkLimit = 120;
     public int lobbyAmountOfMapsToVoteFor = 2;
+
+    /// <summary>Seconds from the making of a quick-match room until its match starts, with bots for the missing players.</summary>
+    public float lobbyStartWithBotsAfterSeconds = 60;
     public bool isTeamGameMode;
     public int maximumAmountOfTeams = 2;
     public Picture? modePicture;

@@ -3,6 +3,7 @@ namespace Corvane.UI;
 /// <remarks>Only the master counts; the others show what it streams.</remarks>
 public sealed partial class Qel_LobbyManager : IStreamed
 {
+    /// <summary>The time left outside a room; a new room takes its mode's wait.</summary>
     private const float LongestWait = 30;
     private const int CountdownSeconds = 10;
 
@@ -37,7 +38,9 @@ public sealed partial class Qel_LobbyManager : IStreamed
 
     private bool HasEnoughPlayers(Qel_PvP_GameModeBase mode) => Network.Participants.Count >= mode.lobbyMinimumPlayersNeeded;
 
-    private void ResetCountdown() => (IsCounting, TimeLeft, _lastCountdownInt) = (false, LongestWait, CountdownSeconds);
+    private void ResetCountdown(Qel_PvP_GameModeBase? mode = null) =>
+        (IsCounting, TimeLeft, _lastCountdownInt) =
+            (false, mode?.lobbyStartWithBotsAfterSeconds ?? LongestWait, CountdownSeconds);
 
     private void CountDown(Qel_PvP_GameModeBase mode)
     {
@@ -78,7 +81,7 @@ public sealed partial class Qel_LobbyManager : IStreamed
 
     private void StartMatch(Qel_PvP_GameModeBase mode)
     {
-        ResetCountdown();
+        ResetCountdown(mode);
         Network.SetRoomProperty(RoomKeys.Bots, BotLevel.Normal);
         if (mapVotes.Length > 0 && mapVotes[GetMapWithMostVotes()] is var chosen && mode.lobbyMaps.HasIndex(chosen))
         {

@@ -139,7 +139,7 @@ public sealed partial class Qel_LobbyManager
         var room = new VersusRoom(
             gameMode, map, mode.lobbyMaximumPlayers, mode.lobbyMinimumPlayersNeeded, BotLevel.Normal)
         { IsLobby = true };
-        ResetCountdown();
+        ResetCountdown(mode);
         Host.OpenRoom(Host.RoomNameFor(Host.DrawRoomTitle("Lobby")), room.ForOnline(Game));
         Log.Info("lobbyStart");
     }

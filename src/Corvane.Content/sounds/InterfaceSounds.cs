@@ -28,6 +28,9 @@ public static class InterfaceSounds
         s.Notes(Instruments.Reed, "A5", 0.45f);
     }, level: .7f);
 
+    public static SoundClip LevelUp { get; } =
+        Synth.Clip(1.2f, s => s.Notes(Instruments.Bell, "C5 E5 G5 C6", 0.11f), level: .55f);
+
     public static SoundClip Points { get; } = Synth.Clip(.5f, s => s.Notes(Instruments.Bell, "G5 D6 G6", 0.05f), level: .5f);
 
     public static SoundClip HitMarker { get; } = Synth.Clip(.1f, s =>

@@ -71,8 +71,8 @@ public static class Arsenal
     private static Qel_WeaponBase Numbered(Qel_WeaponBase weapon, int id)
     {
         weapon.gameGunID = id;
-        weapon.weaponPicture =
-            weapon.weaponHudPicture = weapon.weaponKillfeedImage = Pictures.Find($"weapons/{id}");
+        weapon.weaponPicture = weapon.weaponHudPicture =
+            weapon.weaponKillfeedImage = weapon.unlockImage = Pictures.Find($"weapons/{id}");
         return weapon;
     }
 }

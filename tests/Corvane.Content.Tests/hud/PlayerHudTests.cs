@@ -26,6 +26,24 @@ public sealed class PlayerHudTests : IDisposable
     }
 
     [Fact]
+    public void Points_that_reach_a_level_pop_it_up_with_what_it_unlocks_and_the_level_counts_from_the_next_login()
+    {
+        var (game, popup) = (Player.Main.gameInformation, (Qel_LevelingUISimple)Player.Main.levelingUi!);
+        game.leveling!.GetXP((2 * Qel_LevelingSettingStore.XpPerLevel) - 20);
+        Player.Main.AwardPoints(Player.Me.View.Owner!, 12);
+        _party.Net.Run(0.5);
+        Assert.False(popup.root.Active);
+
+        Player.Main.AwardPoints(Player.Me.View.Owner!, 12);
+        _party.Net.Run(0.5);
+        Assert.Equal((true, "Level 2", "Unlocked: Launcher"), (popup.root.Active, popup.levelText.Text, popup.unlockText.Text));
+        Assert.Equal((1, 2), (game.leveling.GetLevel(), game.leveling.LevelOf(game.leveling.GetLevelTotal())));
+        Assert.Empty(game.GetUnlockedItemsAtLevel(3));
+        _party.Net.Run(6);
+        Assert.False(popup.root.Active);
+    }
+
+    [Fact]
     public void The_overlay_gives_way_to_the_result_of_the_round()
     {
         Assert.True(Hud.root.ActiveInScene && Player.Shows(Player.Network.Nickname));

@@ -54,6 +54,12 @@ public sealed class MatchShots : IShotList
             party[0].Main.afkLimitUI!.DisplayWarning(30, 30, 1);
             party[0].Me.Die(DeathCauses.Environment);
         }),
+        Playing("core-level-up", _farm, party =>
+        {
+            party[0].Main.gameInformation.leveling!.GetXP(Qel_LevelingSettingStore.XpPerLevel * 2 - 5);
+            party[0].Main.AwardPoints(party[0].Me.View.Owner!, 12);
+            party.Net.Run(0.5);
+        }),
         Struck("player-knock-back", WeaponIds.Bomb),
         Struck("player-frozen", WeaponIds.Freezer),
         Struck("player-electrified", WeaponIds.Volt),

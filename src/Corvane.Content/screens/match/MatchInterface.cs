@@ -9,6 +9,7 @@ public sealed class MatchInterface
         Hud = PlayerOverlay.Build(Root, out var ownName, out var lowerPanels);
         (OwnName, LowerPanels) = (ownName, lowerPanels);
         Points = PointsPopup.Build(Root);
+        LevelUp = LevelUpPopup.Build(Root);
         Minimap = MinimapRig.Build(Root, out var minimapDisplay);
         MinimapDisplay = minimapDisplay;
         KillFeed = KillFeedPanel.Build(Root);
@@ -39,6 +40,8 @@ public sealed class MatchInterface
 
     public Qel_PointsPopup Points { get; }
 
+    public Qel_LevelingUISimple LevelUp { get; }
+
     public Qel_MinimapDefault Minimap { get; }
 
     public Entity MinimapDisplay { get; }
@@ -63,6 +66,7 @@ public sealed class MatchInterface
     {
         (main.minimap, main.minimapobj, main.spectatorManager) = (Minimap, MinimapDisplay, Spectating.Of(main.Host));
         (main.OwnPlayerNameText, main.OwnPlayerNameObj) = (OwnName, OwnName.Entity);
+        main.levelingUi = LevelUp;
         (main.friendlyMarkerColor, main.enemyMarkerColor) = (Color.Hex(0xb9ffa8), Color.Hex(0xff7a7a));
     }
 }

@@ -43,6 +43,10 @@ public sealed class Qel_GameInformation : Asset
     /// <summary>The record whose colour and picture stand for a team, which is the other team's.</summary>
     public Qel_Team LookOf(int team) => allPvpTeams[Teams.Other(team)];
 
+    /// <summary>The weapons that a player gets at exactly this level, in the order of their ids.</summary>
+    public UnlockInformation[] GetUnlockedItemsAtLevel(int level) =>
+        [.. allWeapons.Where(weapon => weapon.levelToUnlockAt == level).Select(weapon => new UnlockInformation(weapon.weaponName, weapon.unlockImage))];
+
     public Qel_MapInformation? GetMapInformationFromSceneName(string scene) => allPvpGameModes
         .SelectMany(mode => mode.Maps)
         .Concat(allSingleplayerGameModes.Concat(allCoopGameModes).SelectMany(mode => mode.maps))

@@ -105,7 +105,7 @@ public sealed partial class Qel_IngameMain
 
     private void ReceivePoints(int points)
     {
-        gameInformation.leveling?.AddXp(this, points);
+        AddExperience(points);
         pointsUI.DisplayPoints(points, PointType.Assist);
         Network.AddToScore(points);
         gameInformation.statistics?.OnAssist(this);

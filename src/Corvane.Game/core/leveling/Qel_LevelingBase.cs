@@ -23,5 +23,9 @@ public abstract class Qel_LevelingBase : Asset
     /// <summary>Stored and pending experience together.</summary>
     public abstract int GetLevelTotal();
 
+    /// <summary>The level at login.</summary>
     public abstract int GetLevel();
+
+    /// <summary>The level that a total of experience makes, which <see cref="GetLevel"/> gives at the next login.</summary>
+    public abstract int LevelOf(int total);
 }

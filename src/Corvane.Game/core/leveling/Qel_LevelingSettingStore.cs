@@ -15,7 +15,7 @@ public sealed class Qel_LevelingSettingStore : Qel_LevelingBase
     public override void Initialize(Qel_MenuManager menu)
     {
         ResetCheck();
-        _level = Math.Clamp(_stored / XpPerLevel, 1, HighestLevel);
+        _level = LevelOf(_stored);
     }
 
     public override void Save() => (_stored, _pending) = (GetLevelTotal(), 0);
@@ -29,6 +29,8 @@ public sealed class Qel_LevelingSettingStore : Qel_LevelingBase
     public override int GetLevelTotal() => Sum(_stored, _pending);
 
     public override int GetLevel() => _level;
+
+    public override int LevelOf(int total) => Math.Clamp(Math.Min(total, MostXp) / XpPerLevel, 1, HighestLevel);
 
     private static int Sum(int a, int b) => (int)Math.Clamp((long)a + b, -MostXp, MostXp);
 }

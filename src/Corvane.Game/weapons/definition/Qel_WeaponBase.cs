@@ -19,6 +19,9 @@ public abstract partial class Qel_WeaponBase : Asset
     public string weaponLoadoutSubCategory = "Assault Rifle";
     public int[] canFitIntoSlots = [0];
     public int levelToUnlockAt = -1;
+
+    /// <summary>Shown when a player reaches <see cref="levelToUnlockAt"/>.</summary>
+    public Picture? unlockImage;
     public int deathSoundCategory;
 
     /// <summary>The number of the weapon's button on the HUD.</summary>

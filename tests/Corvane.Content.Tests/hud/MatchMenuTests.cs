@@ -27,6 +27,21 @@ public sealed class MatchMenuTests
     }
 
     [Fact]
+    public void An_add_on_puts_a_button_of_its_own_into_the_pause_menu_after_the_first_three()
+    {
+        using var party = new Party(Yard.For(MatchPlan.TeamPoints)).Play();
+        var host = party[0];
+        var pressed = 0;
+        var button = host.Main.InjectButtonIntoPauseMenu("Photo mode");
+        button.Clicked += () => pressed++;
+        party.Hold(host, 0.3, Key.Escape);
+
+        Assert.Equal(3, button.Entity.SiblingIndex);
+        host.Click("Photo mode");
+        Assert.Equal(1, pressed);
+    }
+
+    [Fact]
     public void A_spectator_steps_through_the_players_follows_a_respawn_and_returns_to_the_teams()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 4 }).Play();

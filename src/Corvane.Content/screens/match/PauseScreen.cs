@@ -3,6 +3,8 @@ namespace Corvane.Content;
 /// <summary>The pause menu. The rules write the captions that depend on the moment.</summary>
 internal static class PauseScreen
 {
+    private static readonly Template _addOn = new("Add-on", root => root.Widget.AsButton("", icon: Icons.Star));
+
     public static Qel_IngameMenuPauseMenu Build(Widget canvas)
     {
         var veil = canvas.Veil("Pause").Hidden();
@@ -19,6 +21,8 @@ internal static class PauseScreen
             changeTeamButton = team,
             changeTeamButtonText = team.Caption!,
             voteButton = vote,
+            addOnButtonTemplate = _addOn,
+            addOnButtonParent = buttons.Entity,
         });
         play.Clicked += () => menu.main.ResumeButton();
         loadout.Clicked += () => menu.main.OpenLoadoutMenu();

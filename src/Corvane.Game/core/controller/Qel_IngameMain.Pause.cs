@@ -3,6 +3,8 @@ namespace Corvane;
 /// <remarks>The pause menu, and what follows from it: the cursor, the touch overlay and the player's own name.</remarks>
 public sealed partial class Qel_IngameMain
 {
+    private const int AddOnButtonPlace = 3;
+
     public PauseMenuState pauseMenuState = PauseMenuState.teamSelection;
 
     /// <summary>The pause menu, or a screen opened from it, is up.</summary>
@@ -40,6 +42,15 @@ public sealed partial class Qel_IngameMain
         {
             chat.PauseMenuClosed();
         }
+    }
+
+    /// <summary>Gives an add-on a button of its own in the pause menu, below the first three.</summary>
+    public Button InjectButtonIntoPauseMenu(string txt)
+    {
+        var copy = pauseMenu.addOnButtonParent!.AddChild(pauseMenu.addOnButtonTemplate!);
+        copy.SiblingIndex = AddOnButtonPlace;
+        copy.GetInChildren<Label>(includeSwitchedOff: true)!.Text = txt;
+        return copy.Require<Button>();
     }
 
     public void ResumeButton()

@@ -18,6 +18,10 @@ public sealed class Qel_IngameMenuPauseMenu : MatchComponent
     public required Label spawnButtonText;
     public required Button voteButton;
 
+    /// <summary>What an add-on's button is made of, and where it goes.</summary>
+    public Template? addOnButtonTemplate;
+    public Entity? addOnButtonParent;
+
     private float RespawnSeconds => main.autoSpawnSystem?.timeremaining ?? 0;
 
     protected override void OnCreated() => loadoutText.Text = ChooseAnimal.For(Device);

@@ -61,6 +61,25 @@ public sealed class LoadoutTests : MenuTest
     }
 
     [Fact]
+    public void The_cards_show_the_chosen_animal_and_weapons_and_lead_to_their_customisations()
+    {
+        var client = Visitors.LoggedIn("ann");
+        var screen = (Qel_LoadoutNew)Visitors.Menu(client).loadout!;
+        Visitors.Click(client, "My animal", "Fox", "Select", "Select", "My animal", "Weapons tab", "Select");
+        Assert.True(client.Shows("Snout Team: Fox"));
+        Visitors.Click(client, "Style");
+        Assert.Equal(LoadoutPage.CustomizationSlots, screen.currentSubScreen);
+
+        Visitors.Click(client, "Weapons tab");
+        Assert.False(screen.weaponCategories[0].customizeButton.Entity.Active);
+        Visitors.Click(client, "Primary", "Rifle", "Select", "Select");
+        var rifle = Visitors.Menu(client).game.allWeapons[WeaponIds.Rifle];
+        Assert.Same(rifle.weaponPicture, screen.weaponCategories[0].currentWeaponImage.Picture);
+        Visitors.Click(client, "Attachments 0");
+        Assert.Equal(LoadoutPage.AttachmentSlots, screen.currentSubScreen);
+    }
+
+    [Fact]
     public void The_screen_can_be_opened_right_after_the_login_and_stays_on_its_page()
     {
         var client = Visitors.AtLogin();

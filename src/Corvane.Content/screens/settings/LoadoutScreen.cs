@@ -80,24 +80,47 @@ public static class LoadoutScreen
     /// <summary>The tabs, and the pages whose buttons are the same for everybody.</summary>
     private static void AddWays(Qel_LoadoutNew loadout, Widget tabs, Dictionary<LoadoutPage, Widget> pages)
     {
-        (Phrase Name, Icon Icon, Action Open)[] ways =
-        [
-            (SettingsWords.Animal, Icons.Paw, loadout.CategoryPlayerModel),
-            (SettingsWords.Weapons, Icons.Bomb, loadout.CategoryWeapons),
-        ];
-        pages[LoadoutPage.Main].AsColumn(16, along: Align.Centre);
-        foreach (var (name, icon, open) in ways)
+        var main = pages[LoadoutPage.Main].AsColumn(16, along: Align.Centre);
+        tabs.Button(SettingsWords.Animal, loadout.CategoryPlayerModel, Theme.Gold, Icons.Paw, 19).Grows().Named("Animal tab");
+        tabs.Button(SettingsWords.Weapons, loadout.CategoryWeapons, Theme.Gold, Icons.Bomb, 19).Grows().Named("Weapons tab");
+        var (animal, style) = Card(main, "Animal card", "Style", Icons.Crown, 110, loadout.CategoryPlayerModel);
+        animal.Icon(Icons.Paw, 40).Outlined(0.09f);
+        var words = animal.Column(2, Align.Start).Grows();
+        words.Shout(SettingsWords.Animal, 34);
+        loadout.playerModelCategory = animal.Entity.Add(new Qel_LoadoutPlayerModelCategory
         {
-            tabs.Button(name, open, Theme.Gold, icon, 19).Grows().Named($"{name.English} tab");
-            pages[LoadoutPage.Main].Button(name, open, icon: icon, size: 34).Tall(110);
-        }
+            teamText = words.Shout("", 19),
+            customizeButton = style,
+        });
+        style.Clicked += loadout.CustomizePlayerModel;
+        main.Button(SettingsWords.Weapons, loadout.CategoryWeapons, icon: Icons.Bomb, size: 34).Tall(110);
 
         var scrollbar = pages[LoadoutPage.Animals].Entity.GetInChildren<Scrollbar>(includeSwitchedOff: true)!;
         scrollbar.Named(Qel_LoadoutNew.AnimalScrollbarName).Entity.Add(new scrollsave());
         var slots = Choices(pages[LoadoutPage.WeaponCategories], SettingsWords.Weapons, 1);
-        foreach (var (slot, icon) in ((Icon[])[Icons.Bomb, Icons.Crosshair, Icons.Hammer, Icons.Snowflake]).Index())
+        loadout.weaponCategories = [.. SettingsWords.Slots.Select((name, slot) => WeaponCard(loadout, slots, name, slot))];
+    }
+
+    private static Qel_LoadoutWeaponCategory WeaponCard(Qel_LoadoutNew loadout, Widget slots, Phrase name, int slot)
+    {
+        var (card, attachments) = Card(slots, $"Slot {slot}", $"Attachments {slot}", Icons.Gear, 84,
+            () => loadout.WeaponSelectCategory(slot));
+        attachments.Clicked += () => loadout.CustomizeWeapon(slot);
+        return card.Entity.Add(new Qel_LoadoutWeaponCategory
         {
-            slots.Button(SettingsWords.Slots[slot], () => loadout.WeaponSelectCategory(slot), icon: icon, size: 26).Tall(84);
-        }
+            currentWeaponImage = card.Group("Weapon").Sized(100, 60).Picture(fit: PictureFit.Contain),
+            categoryNameText = card.Shout(name, 26).Grows(),
+            customizeButton = attachments,
+        });
+    }
+
+    /// <summary>A wide button with a small one beside it that leads into the choice on the wide one.</summary>
+    private static (Widget Card, Button Beside) Card(
+        Widget parent, string name, string besideName, Icon besideIcon, float height, Action open)
+    {
+        var row = parent.Row(10).Named($"{name} row").Tall(height);
+        var card = row.Group(name).Grows().Tall(height).AsRow(16, Align.Start).Padded(new Insets(22, 8, 22, 8 + Theme.Chunky.Lip));
+        card.Pressable(open);
+        return (card, row.IconButton(besideName, besideIcon, size: height));
     }
 }

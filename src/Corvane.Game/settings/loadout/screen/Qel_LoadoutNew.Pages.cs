@@ -15,6 +15,10 @@ public sealed partial class Qel_LoadoutNew
         subMenus[(int)currentSubScreen].root.Active = false;
         currentSubScreen = newMenu;
         subMenus[(int)newMenu].root.Active = true;
+        if (newMenu is LoadoutPage.Main or LoadoutPage.WeaponCategories)
+        {
+            RedrawCategories();
+        }
     }
 
     public void CategoryPlayerModel() => ShowAnimals(0);

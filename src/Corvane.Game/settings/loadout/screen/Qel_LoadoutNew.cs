@@ -145,10 +145,9 @@ public sealed partial class Qel_LoadoutNew : Qel_LoadoutBase
     private void AddTeamButtons()
     {
         teamList.Clear();
-        foreach (var (team, record) in Game.allPvpTeams.Index())
+        foreach (var team in Enumerable.Range(0, Game.allPvpTeams.Length))
         {
-            var button =
-                teamList.Add(Teams.IsTeam(team) ? Teams.NameOf(team).For(Device) : record.teamName, () => ShowAnimals(team));
+            var button = teamList.Add(TeamName(team), () => ShowAnimals(team));
             if (Teams.IsTeam(team))
             {
                 button.Get<Image>()?.Color = team == Teams.Snout ? new Color(1, 0.75f, 0.5f) : new Color(0.5f, 0.75f, 1);

@@ -44,6 +44,16 @@ public sealed class PlayerHudTests : IDisposable
     }
 
     [Fact]
+    public void The_player_reads_its_own_name_on_the_line_that_the_match_finds_by_its_name()
+    {
+        _party.Net.Run(1);
+        var line = Player.Scene.Find(Qel_IngameMain.OwnNameTextName)!.Require<Label>();
+        Assert.Same(Player.Main.OwnPlayerNameText, line);
+        Assert.Equal((Player.Me.View.Owner!.Nickname, true), (line.Text, line.Entity.ActiveInScene));
+        Assert.Same(Player.Scene.Find(Qel_IngameMain.OwnNamePanelName), Player.Main.OwnPlayerNameObj);
+    }
+
+    [Fact]
     public void The_overlay_gives_way_to_the_result_of_the_round()
     {
         Assert.True(Hud.root.ActiveInScene && Player.Shows(Player.Network.Nickname));

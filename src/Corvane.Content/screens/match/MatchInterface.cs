@@ -65,7 +65,7 @@ public sealed class MatchInterface
     public void Serve(Qel_IngameMain main)
     {
         (main.minimap, main.minimapobj, main.spectatorManager) = (Minimap, MinimapDisplay, Spectating.Of(main.Host));
-        (main.OwnPlayerNameText, main.OwnPlayerNameObj) = (OwnName, OwnName.Entity);
+        (main.OwnPlayerNameText, main.OwnPlayerNameObj) = (OwnName, OwnName.Entity.Parent);
         main.levelingUi = LevelUp;
         (main.friendlyMarkerColor, main.enemyMarkerColor) = (Color.Hex(0xb9ffa8), Color.Hex(0xff7a7a));
     }

@@ -3,6 +3,9 @@ namespace Corvane;
 /// <remarks>The pause menu, and what follows from it: the cursor, the touch overlay and the player's own name.</remarks>
 public sealed partial class Qel_IngameMain
 {
+    public const string OwnNameTextName = "CurrentPlayerUI";
+    public const string OwnNamePanelName = "PlayerUI";
+
     private const int AddOnButtonPlace = 3;
 
     public PauseMenuState pauseMenuState = PauseMenuState.teamSelection;
@@ -14,6 +17,7 @@ public sealed partial class Qel_IngameMain
     public bool pauseOpen;
     public bool chatOpen;
     public bool scoreOpen;
+    /// <summary>The line that shows the local player's own name, and the panel that holds it; found by name if not given.</summary>
     public Label? OwnPlayerNameText;
     public Entity? OwnPlayerNameObj;
 
@@ -119,6 +123,12 @@ public sealed partial class Qel_IngameMain
         {
             playerHUD?.weaponDisplayObj.SetActiveOptimized(true);
         }
+    }
+
+    private void FindOwnName()
+    {
+        OwnPlayerNameText ??= Scene.Find(OwnNameTextName)?.Get<Label>();
+        OwnPlayerNameObj ??= Scene.Find(OwnNamePanelName);
     }
 
     private void ShowOwnName()

@@ -34,6 +34,7 @@ public sealed partial class Qel_IngameMain
     protected override void OnStarted()
     {
         ResetClocks();
+        FindOwnName();
         SetUpServices();
         ShowOverview();
         if (Network.Room is not { } room)

@@ -26,10 +26,10 @@ public sealed class Qel_ServerBrowserEntry : Component
         gameModeName.Text = mode.Title;
         mapName.Text = map.mapName;
         btn.Picture = map.mapPicture;
-        var bots = curRoom.Properties.Get(RoomKeys.Bots, 0) >= 1 ? " (Bots)" : "";
-        players.Text = $"{(curRoom.IsFull ? Bad : Good)}{curRoom.PlayerCount} | {curRoom.MaxPlayers}</color>{bots}";
+        var end = curRoom.Properties.Get(RoomKeys.Bots, 0) >= 1 ? "</color> (Bots)" : "</color>";
+        players.Text = $"{(curRoom.IsFull ? Bad : Good)}{curRoom.PlayerCount} | {curRoom.MaxPlayers}{end}";
         ping.Text = Listings.PingText(curRoom.Properties.Get(RoomKeys.PingCurrent, 0));
-        password.Text = curRoom.HasPassword ? $"{Bad}ON</color>" : $"{Good}OFF</color>";
+        password.Text = curRoom.HasPassword ? "<color=#ff0000ff>ON</color>" : "<color=#00ff00ff>OFF</color>";
     }
 
     public void OnClick()

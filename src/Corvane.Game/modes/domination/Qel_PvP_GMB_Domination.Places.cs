@@ -19,7 +19,10 @@ public sealed partial class Qel_PvP_GMB_Domination
     /// <summary>The spawn group of flag 0; those of the others follow.</summary>
     public int firstFlagSpawnIndex = 3;
 
-    public static string MarkerName(int flag) => $"DominationFlag{flag}";
+    private static readonly string[] _markerNames = ["DominationFlag0", "DominationFlag1", "DominationFlag2"];
+
+    /// <summary>The scene object at which flag 0, 1 or 2 is set up when the map places none.</summary>
+    public static string MarkerName(int flag) => _markerNames[flag];
 
     protected override void SetUp(Qel_IngameMain main, List<Qel_PlayerSpawn> markers)
     {

@@ -1,7 +1,8 @@
 namespace Corvane;
 
 /// <summary>A mode in which everybody fights everybody, and kills decide.</summary>
-public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
+/// <param name="winnerLine">Logged before the winner when the time runs out; <paramref name="noWinnerLine"/> without one.</param>
+public abstract class FreeForAllMode<TTally>(string winnerLine, string noWinnerLine) : VersusMode
     where TTally : KillTally, new()
 {
     /// <summary>Seconds between the master's looks for a winner.</summary>
@@ -72,12 +73,12 @@ public abstract class FreeForAllMode<TTally>(string logName) : VersusMode
     {
         if (GetPlayerWithMostKills(main) is { } winner)
         {
-            Log.Info($"{logName} ended. Winner: {winner}");
+            Log.Info(winnerLine + winner);
             main.EndGame(winner);
         }
         else
         {
-            Log.Info($"{logName} ended. No winner");
+            Log.Info(noWinnerLine);
             main.EndGame(Teams.None);
         }
     }

@@ -1,7 +1,8 @@
 namespace Corvane;
 
 /// <summary>The first to reach the kill limit wins. A side only chooses the shirt and the starting place.</summary>
-public sealed class Qel_PvP_GMB_Deathmatch() : FreeForAllMode<DeathmatchRuntimeData>("Deathmatch")
+public sealed class Qel_PvP_GMB_Deathmatch()
+    : FreeForAllMode<DeathmatchRuntimeData>("Deathmatch ended. Winner: ", "Deathmatch ended. No winner")
 {
     public int killLimit = 30;
 

@@ -4,7 +4,8 @@ namespace Corvane;
 public sealed record GunGameOrder(params int[] weapons);
 
 /// <summary>Each kill hands the killer the next weapon of a ladder, and a kill with the last one wins.</summary>
-public sealed class Qel_PvP_GMB_GunGame() : FreeForAllMode<GunGameRuntimeData>("GunGame")
+public sealed class Qel_PvP_GMB_GunGame()
+    : FreeForAllMode<GunGameRuntimeData>("GunGame ended. Winner: ", "GunGame ended. No winner")
 {
     public required GunGameOrder[] weaponOrders;
 

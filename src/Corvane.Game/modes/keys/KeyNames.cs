@@ -19,5 +19,10 @@ public static class KeyNames
     /// <summary>"Blue" for the blue key.</summary>
     public static string ColourWordOf(string keyName) => keyName.Split(' ')[0];
 
-    public static string TeleportPointOf(string keyName) => $"TeleKey{ColourWordOf(keyName)}";
+    /// <summary>The scene object to which a key returns, by the key's number.</summary>
+    private static readonly string[] _teleportPoints =
+        ["TeleKeyBlue", "TeleKeyRed", "TeleKeyGreen", "TeleKeyOrange", "TeleKeyPurple", "TeleKeyYellow"];
+
+    /// <summary>Empty for a name that is no key's.</summary>
+    public static string TeleportPointOf(string keyName) => _teleportPoints.At(CarriedKeys.NumberOf(keyName) - 1) ?? "";
 }

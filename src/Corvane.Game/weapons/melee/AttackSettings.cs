@@ -73,7 +73,8 @@ public sealed class AttackSettings
 /// <summary>One step of a chain of swings.</summary>
 public sealed class ComboAttack
 {
-    public Swing swing = Swing.Named("combo");
+    public Swing swing = new(
+        new("combo Windup", 0.3f), new("combo Miss", 0.5f), new("combo Hit", 0.5f), new("combo Hit Object", 0.5f));
     public Sweep sweep = new();
     public float comboDamage = 50;
 

@@ -15,7 +15,8 @@ internal sealed class HealthPlate
         var solid = trough.Shape(_healthy, Theme.Pill with { Gloss = 0.8f });
         trough.Entity.Add(new SolidAbove(solid, Own, Watched));
         plate.Icon(Icons.Heart, 56).Coloured(Theme.Danger).Outlined(0.07f).At(Anchor.BottomLeft, 0, -6);
-        Name = plate.Shout("", 18).At(Anchor.BottomLeft, 62, 37).Sized(200, 24);
+        var panel = plate.Group(Qel_IngameMain.OwnNamePanelName).At(Anchor.BottomLeft, 62, 37).Sized(200, 24);
+        Name = panel.Shout("", 18).Named(Qel_IngameMain.OwnNameTextName).Pinned(Anchor.Fill);
         Name.Align = Align.Start;
     }
 

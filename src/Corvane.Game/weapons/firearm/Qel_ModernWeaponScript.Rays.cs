@@ -29,7 +29,10 @@ public sealed partial class Qel_ModernWeaponScript
 
         var tracer = pb.main.objectPooling.GetTrail(muzzle.Entity.Position, Quaternion.Identity).Require<traileffect>();
         tracer.Entity.Tag = isReplayed || pb.isBot ? Tags.Bullet : "";
-        (tracer.pos, tracer.dir, tracer.trailnet, tracer.actornumber) = (end, direction, isReplayed, pb.id);
+
+        // A copy knows its shooter only by the machine that owns it, which for a bot is the master's.
+        var shooter = isReplayed ? pb.View.OwnerNumber : pb.id;
+        (tracer.pos, tracer.dir, tracer.trailnet, tracer.actornumber) = (end, direction, isReplayed, shooter);
         muzzle.DrawLineTo(end);
     }
 

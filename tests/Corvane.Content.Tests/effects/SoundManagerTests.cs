@@ -50,6 +50,33 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(2, Volumes.Length);
     }
 
+    /// <summary>A burst of hits would otherwise cut short every sound of its kind.</summary>
+    [Theory]
+    [InlineData("impact", 250)]
+    [InlineData("fly-by", 500)]
+    public void Impacts_and_fly_bys_wait_for_an_idle_source(string kind, int band)
+    {
+        var busy = Sounds.EffectsSource[band..(band + 50)];
+        foreach (var source in busy)
+        {
+            (source.Enabled, source.Clip) = (true, WorldSounds.Train);
+            source.Play();
+        }
+
+        var starts = busy.Select(source => source.Starts).ToList();
+        if (kind == "impact")
+        {
+            Sounds.RandomSoundEffectBullets(_clip, Away(1), localbullet: false);
+        }
+        else
+        {
+            Sounds.RandomSoundEffectFlyBullets(_clip, Away(1));
+        }
+
+        Assert.Equal(starts, busy.Select(source => source.Starts));
+        Assert.All(busy, source => Assert.Equal(WorldSounds.Train, source.Clip));
+    }
+
     [Fact]
     public void The_playlist_moves_on_and_an_empty_one_is_silent()
     {

@@ -132,7 +132,7 @@ public sealed partial class SoundManager
     private void StartFadedIfIdle(SoundBand band, SoundClip? clip, Vector3 position, float volume)
     {
         var source = Take(band, position);
-        if (IsInEarshot(position) && !(source.IsPlaying && source.Clip == clip))
+        if (IsInEarshot(position) && !source.IsPlaying)
         {
             Start(source, clip, Faded(volume, position), NarrowPitch);
         }

@@ -57,8 +57,8 @@ public static class RaceProps
         }
 
         /// <summary>
-        /// Lays out a route's points. Each stop takes all indices up to its last: a bot spends one on every look at its route,
-        /// so the points of a stop are close enough to count as reached at once.
+        /// Lays out a route's points. Each stop takes all indices up to its last: a bot moves on by one at most on every plan,
+        /// and only from a point that it stands at, so the points of a stop lie close enough to count as reached from any.
         /// </summary>
         public void Route(EscapeRoute route, params (int Last, Vector3 Place)[] stops)
         {

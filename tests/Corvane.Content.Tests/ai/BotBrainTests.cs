@@ -131,6 +131,26 @@ public sealed class BotBrainTests
         Assert.Equal(!isHidden, record.kills > killsBefore);
     }
 
+    /// <summary>
+    /// The camera does not hear the fly-by of a tracer that bears its own player's number, and another machine knows the shooter of
+    /// a bot's tracer only by the master, which owns the bot.
+    /// </summary>
+    [Fact]
+    public void A_bots_tracer_on_another_machine_bears_the_number_of_the_master()
+    {
+        using var party = new Party(Yard.For(MatchPlan.GunGame) with { Bots = 2, Places = 5 }, clients: 2).Play();
+        var (master, guest) = (party[0].Network.Local.Number, party[1]);
+        party.Net.RunUntil(() => party[0].Main.currentBotManager!.bots.Exists(bot => bot.id != master));
+
+        HashSet<int> shooters = [];
+        for (var frame = 0; frame < 1200; frame++, party.Net.Step())
+        {
+            shooters.UnionWith(guest.Scene.FindAll<traileffect>().Where(tracer => tracer.trailnet).Select(tracer => tracer.actornumber));
+        }
+
+        Assert.Equal([master], shooters);
+    }
+
     [Fact]
     public void Bots_can_hit_each_other_with_every_weapon_of_the_gun_game()
     {
@@ -142,9 +162,8 @@ public sealed class BotBrainTests
     }
 
     /// <summary>
-    /// The numbers of the second team's bots come after the first team's, and their places once lay a row further back; and
-    /// bots, which start a second apart, all looked at the route in one frame, in which the first team's acted first and took
-    /// the key that two had reached together. The first team won most races.
+    /// The numbers of the second team's bots come after the first team's, and their places once lay a row further back, so the
+    /// first team won most races.
     /// </summary>
     [Theory]
     [InlineData("Castle")]
@@ -162,10 +181,27 @@ public sealed class BotBrainTests
             team => main.allActivePlayers.Where(player => player.myTeam == team).Select(player => player.Entity.Position).ToList());
         var distances = Array.ConvertAll(teams, team => team.Select(place => Vector3.Distance(place, start)).Order().ToList());
         Assert.All(distances[0].Zip(distances[1]), pair => Assert.Equal(pair.First, pair.Second, 0.05f));
+    }
 
-        var nextLooks = main.allActivePlayers.Select(bot => ((Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!)
-            .plan.lastRoutineMove).ToList();
-        Assert.InRange(nextLooks.Max() - nextLooks.Min(), 0.3f, 1);
+    /// <summary>The route is looked at only when the bot plans, as seldom as in every other mode.</summary>
+    [Theory]
+    [InlineData(1, 6.5)]
+    [InlineData(3, 4.5)]
+    public void An_escape_bot_plans_at_the_pace_of_its_level(int level, double seconds)
+    {
+        using var party = OneBot(new MatchPlan(MatchPlan.Escape, "Train"), out var bot, level);
+        var plan = ((Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!).plan;
+        var plans = new List<double>();
+        for (var (time, last) = (party[0].Host.Time, plan.lastRoutineMove); plans.Count < 5; party.Net.Step())
+        {
+            if (plan.lastRoutineMove != last)
+            {
+                last = plan.lastRoutineMove;
+                plans.Add(time.Exact);
+            }
+        }
+
+        Assert.All(plans.Zip(plans.Skip(1)), pair => Assert.Equal(seconds, pair.Second - pair.First, 0.1));
     }
 
     [Theory]
@@ -210,19 +246,29 @@ public sealed class BotBrainTests
         Assert.True(EscapeRoute.Castle.MayLeave(scene, 53));
     }
 
-    [Fact]
-    public void An_escape_bot_fetches_a_key_that_lies_away_from_its_route_and_opens_the_door()
+    /// <summary>A key is taken only where the route leads, and carrying one does not move the bot along its route.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_escape_bot_keeps_to_its_route_whatever_key_lies_about_or_is_carried(bool carries)
     {
         using var party = OneBot(new MatchPlan(MatchPlan.Escape, "Train"), out var bot);
-        var scene = party[0].Scene;
-        var key = scene.FindAll<KeyDrop>().Single(key => key.keyName == CarriedKeys.Blue);
+        var key = party[0].Scene.FindAll<KeyDrop>().Single(key => key.keyName == CarriedKeys.Blue);
+        var plan = ((Qel_BotDominationControlRuntimeData)bot.botControlsRuntimeData!).plan;
+        if (carries)
+        {
+            bot.myKey = CarriedKeys.Blue;
+        }
+        else
+        {
+            // As if its carrier had been knocked down on the goods train, beyond where the route leads.
+            key.Cuberigid.Position = new Vector3(24, 1, 490);
+        }
 
-        // As if its carrier had been knocked down beside the way through the luggage car.
-        key.Cuberigid.Position = new Vector3(38, 0.5f, 457);
-
-        party.Net.RunUntil(() => bot.myKey == CarriedKeys.Blue, seconds: 60);
-        var door = scene.FindAll<Qel_Door>().Single(door => door.keyName == CarriedKeys.Blue);
-        party.Net.RunUntil(() => door.isOpen, seconds: 60);
+        party.Net.Run(20);
+        Assert.True(
+            plan.RoutineEscapePathNumber < 5 && bot.myKey == (carries ? CarriedKeys.Blue : CarriedKeys.None),
+            $"{plan.RoutineEscapePathNumber} {bot.myKey}");
     }
 
     [Fact]

@@ -18,6 +18,32 @@ public sealed class CastleTests() : RaceTests("Castle")
         }));
     }
 
+    /// <summary>
+    /// Bots pick up what lies where they happen to plan and fire it at random, and a carrier that is knocked down drops its key
+    /// where the route may not lead again.
+    /// </summary>
+    [Fact]
+    public void No_weapon_lies_near_the_way_from_a_key_to_its_door()
+    {
+        var (host, path) = (Party[0].Host, new NavigationPath());
+        var points = host.Scene.Find(EscapeRoute.Castle.Holder)!.Children.Select(point => point.Position).ToList();
+        int PointAt(Vector3 place) => points.FindIndex(point => Vector3.Distance(point, place) < 3);
+        var pads = host.Scene.FindAll<Qel_WeaponSpawner>().Select(pad => pad.Entity.Position with { Y = 0 }).ToList();
+
+        Assert.All(host.Scene.FindAll<SpawnKeys>(), stand =>
+        {
+            var door = host.Scene.FindAll<Qel_Door>().Single(door => door.keyName == stand.keyName);
+            for (var leg = PointAt(stand.Entity.Position); leg < PointAt(door.Entity.Position); leg++)
+            {
+                Assert.True(host.Navigation.FindPath(points[leg], points[leg + 1], path));
+                var corners = Enumerable.Range(0, path.Count).Select(corner => path[corner]).Prepend(points[leg])
+                    .Select(corner => corner with { Y = 0 }).ToList();
+                Assert.All(corners.Zip(corners.Skip(1)), part => Assert.All(pads, pad => Assert.True(
+                    DistanceToSegment(pad, part.First, part.Second) > 5, $"{pad} by point {leg}")));
+            }
+        });
+    }
+
     [Theory]
     [InlineData(0, 58.5f, 0, 15)]
     [InlineData(14.5f, 114, 5, 0)]
@@ -66,5 +92,12 @@ public sealed class CastleTests() : RaceTests("Castle")
         Party.Net.Run(2);
         Party.Hold(Actor, 2, Key.W);
         Assert.InRange(Place.X, -46, -44);
+    }
+
+    private static float DistanceToSegment(Vector3 place, Vector3 start, Vector3 end)
+    {
+        var along = end - start;
+        var share = along.LengthSquared() == 0 ? 0 : Math.Clamp(Vector3.Dot(place - start, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(place, start + along * share);
     }
 }

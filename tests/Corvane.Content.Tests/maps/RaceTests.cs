@@ -13,28 +13,24 @@ public abstract class RaceTests(string map) : PlayedMapTests(MatchPlan.Escape, m
             host.Navigation.FindPath(leg.First, leg.Second, path) && Vector3.Distance(path[^1], leg.Second) < 0.5f, $"{leg}"));
     }
 
-    /// <summary>Bots fetch a key from its stand until it reaches its door.</summary>
+    /// <summary>Bots take keys and open doors only where their route leads them.</summary>
     [Fact]
-    public void Each_errand_of_the_route_begins_at_its_keys_stand_and_ends_at_its_door()
+    public void The_route_leads_past_every_key_and_door_within_reach()
     {
         var scene = Party[0].Scene;
-        var (route, holder) = EscapeRoute.Find(scene)!.Value;
-        float Metres(int point, Component thing) => Vector3.Distance(holder.Children[point].Position, thing.Entity.Position);
-
-        Assert.All(route.Errands, errand => Assert.True(
-            Metres(errand.Stand, scene.FindAll<KeyDrop>().Single(key => key.keyName == errand.Key)) < 3
-            && Metres(errand.Last, scene.FindAll<Qel_Door>().Single(door => door.keyName == errand.Key)) < 3
-            && errand.First <= errand.Stand, $"{errand}"));
+        var points = EscapeRoute.Find(scene)!.Value.Holder.Children;
+        IEnumerable<Entity> things = [.. scene.FindAll<KeyDrop>().Select(key => key.Entity), .. Doors(scene).Select(door => door.Entity)];
+        Assert.All(things, thing => Assert.Contains(points, point => Vector3.Distance(point.Position, thing.Position) < 2.5f));
     }
 
     [Fact]
     public void The_doors_are_numbered_for_the_panel_in_the_order_of_the_route()
     {
         var scene = Party[0].Scene;
-        var errands = EscapeRoute.Find(scene)!.Value.Route.Errands;
-        Assert.Equal(
-            Enumerable.Range(1, errands.Length),
-            errands.Select(errand => scene.FindAll<Qel_Door>().Single(door => door.keyName == errand.Key).numberDoor));
+        var points = EscapeRoute.Find(scene)!.Value.Holder.Children.ToList();
+        var doors = Doors(scene).OrderBy(door =>
+            points.FindIndex(point => Vector3.Distance(point.Position, door.Entity.Position) < 3));
+        Assert.Equal(Enumerable.Range(1, doors.Count()), doors.Select(door => door.numberDoor));
     }
 
     [Fact]
@@ -50,6 +46,8 @@ public abstract class RaceTests(string map) : PlayedMapTests(MatchPlan.Escape, m
             }
         });
     }
+
+    private static List<Qel_Door> Doors(Scene scene) => [.. scene.FindAll<Qel_Door>().Where(door => door.needKey)];
 
     /// <summary>The actor fetches a key from where it first lies, and opens its door from the side of -z.</summary>
     protected void Unlock(string key)

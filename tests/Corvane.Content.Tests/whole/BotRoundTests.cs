@@ -24,10 +24,13 @@ public abstract class BotRoundTests(int mode)
 
     public sealed class Escape() : BotRoundTests(MatchPlan.Escape)
     {
-        /// <summary>They used to stand at every point of the route, and needed most of a round.</summary>
+        /// <summary>
+        /// Each point of the route costs a bot at least one of its plans, which are seconds apart, and the round must leave time
+        /// for all of them.
+        /// </summary>
         [Theory]
-        [InlineData("Castle", 400)]
-        [InlineData("Train", 240)]
+        [InlineData("Castle", 800)]
+        [InlineData("Train", 360)]
         public void Bots_open_doors_and_reach_the_finish_without_dawdling(string map, int seconds)
         {
             var round = Play(map);

@@ -57,7 +57,7 @@ public sealed partial class CastleMap
         Bower(CarriedKeys.Blue, BlueKey);
         Trees(1, At(-31, 12), At(-18.5f, 40));
         Pillar(Gardens.Casks, 1.2f, 1.4f, Tags.Wood, At(-6.9f, 31));
-        WeaponPads(At(-24, 18), At(-12, 38.5f), At(-18, 27));
+        WeaponPads(At(-30, 13), At(-18, 35.5f), At(-18, 27));
     }
 
     private void Fairground()

@@ -56,7 +56,7 @@ public sealed partial class CastleMap
         Flowers(Palette.White, At(-19, 84), At(-19.5f, 81), At(9.5f, 85), At(14.5f, 84));
         Topiaries(At(-6.5f, 117), At(6.5f, 117), At(-27, 104.5f), At(-27, 91.5f));
         Pillar(Gardens.Casks, 1.2f, 1.4f, Tags.Wood, At(-26.5f, 110), At(-17, 104), At(17, 96));
-        WeaponPads(At(-9, 93), At(8, 100), At(-8, 100), At(-22, 92), At(21, 82));
+        WeaponPads(At(-12, 88), At(10, 86), At(-22, 92), At(21, 82));
     }
 
     private void Terrace()
@@ -80,7 +80,7 @@ public sealed partial class CastleMap
         Inlay(At(-56, 104.5f), At(-36, 109.5f), Paving);
         Trees(0, At(-42.5f, 98), At(-58.5f, 85.5f), At(-58.5f, 110.5f));
         Flowers(Palette.Magenta, At(-49, 96), At(-49, 100), At(-33.5f, 85), At(-33.5f, 111));
-        WeaponPads(At(-33.5f, 105), At(-58, 104));
+        WeaponPads(At(-39.5f, 100), At(-58, 104));
     }
 
     private void WizardsRock()
@@ -104,7 +104,7 @@ public sealed partial class CastleMap
         _map.KeyStand(CarriedKeys.Red, RedKey);
         Dragon.AddTo(_map.Root.AddChild("Lair", At(78, 88), Vector3.Up * 90));
         _map.Block(Tags.Dirt, new(78, 2.5f, 88), new(11, 5, 7.5f));
-        WeaponPads(At(36, 93.5f), At(65, 81));
+        WeaponPads(At(36, 95), At(65, 81));
     }
 
     /// <remarks>The last stretch has no rail.</remarks>

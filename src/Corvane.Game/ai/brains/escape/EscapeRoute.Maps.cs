@@ -2,6 +2,13 @@ namespace Corvane;
 
 public sealed partial record EscapeRoute
 {
+    /// <summary>The castle's ferry, lift, gates, drawbridge and causeway, by their numbers from 1. The routes below read it, so it comes first.</summary>
+    private static readonly string[] _castlePlatforms =
+    [
+        "UnlockedDoorDynamic Platform1", "UnlockedDoorDynamic Platform2", "UnlockedDoorDynamic Platform3",
+        "UnlockedDoorDynamic Platform4", "UnlockedDoorDynamic Platform5",
+    ];
+
     public static EscapeRoute Castle { get; } = new("Bot Nav Points Escape Castle")
     {
         StartDoor = "UnlockedDoorDynamic1",
@@ -40,27 +47,15 @@ public sealed partial record EscapeRoute
             new(Number: 5, Progress: 0, First: 77, Last: 78),
             new(Number: 6, Progress: 0),
         ],
-        Errands =
-        [
-            new(CarriedKeys.Blue, Stand: 10, First: 3, Last: 16),
-            new(CarriedKeys.Yellow, Stand: 31, First: 22, Last: 39),
-            new(CarriedKeys.Green, Stand: 60, First: 55, Last: 75),
-            new(CarriedKeys.Red, Stand: 85, First: 79, Last: 92),
-        ],
     };
 
     public static EscapeRoute Train { get; } = new("Bot Nav Points Escape Train")
     {
         SecondSpawn = new(new Vector3(41, 0, 508), GoesOnAt: 14),
         Shortcuts = [new("keyBlue", IsTaken: true, From: [1], To: 13), new("keyRed", IsTaken: true, From: [14], To: 22)],
-        Errands =
-        [
-            new(CarriedKeys.Blue, Stand: 9, First: 0, Last: 13),
-            new(CarriedKeys.Red, Stand: 20, First: 14, Last: 24),
-        ],
     };
 
-    public static string PlatformName(int number) => $"UnlockedDoorDynamic Platform{number}";
+    public static string PlatformName(int number) => _castlePlatforms[number - 1];
 
     private static Standing Platform(int number, int at) => new(PlatformName(number), at);
 }

@@ -19,8 +19,6 @@ public sealed partial record EscapeRoute(string Holder)
 
     public Press[] Presses { get; init; } = [];
 
-    public Errand[] Errands { get; init; } = [];
-
     /// <summary>The route of the loaded map, with the holder of its points.</summary>
     public static (EscapeRoute Route, Entity Holder)? Find(Scene scene) =>
         scene.Find(Castle.Holder) is { Children.Count: > 0 } castle ? (Castle, castle)
@@ -63,15 +61,6 @@ public sealed partial record EscapeRoute(string Holder)
         Presses, press =>
             press.Number == mover.Number && press.Progress == mover.progress && index >= press.First && index <= press.Last);
 
-    /// <summary>The errand for the key that the door ahead of that point wants.</summary>
-    public Errand? ErrandAt(int index) => Array.Find(Errands, errand => index >= errand.First && index <= errand.Last);
-
-    /// <summary>
-    /// A bot that has the key of the door ahead goes on from the key's stand at least, wherever it found the key.
-    /// </summary>
-    public int GoOnWith(string carriedKey, int index) =>
-        ErrandAt(index) is { } errand && errand.Key == carriedKey ? Math.Max(index, errand.Stand) : index;
-
     /// <summary>A named platform standing at one end of its way, 0 or 1.</summary>
     public sealed record Standing(string Name, int Progress)
     {
@@ -86,12 +75,6 @@ public sealed partial record EscapeRoute(string Holder)
 
     /// <summary>Between two points, the mover of that number is worked if it stands at that end.</summary>
     public sealed record Press(int Number, int Progress, int First = 0, int Last = int.MaxValue);
-
-    /// <summary>
-    /// Between two points, the way ahead goes through the door of that key, so a bot fetches it wherever it lies. Its stand is
-    /// the point at which it lies at first.
-    /// </summary>
-    public sealed record Errand(string Key, int Stand, int First, int Last);
 
     /// <summary>Where the route begins once players spawn further on.</summary>
     public sealed record Restart(Vector3 Place, int GoesOnAt);

@@ -43,7 +43,10 @@ public sealed class BotIntentions
     /// <summary>The agent has been switched off once for this stay in the bath pit.</summary>
     public bool forcereset;
 
-    /// <summary>The present point of the escape route, and whether the bot was close to the last one it checked.</summary>
+    /// <summary>
+    /// The present point of the escape route, whether the bot was close to the last one it checked, and the next look at it.
+    /// </summary>
     public int RoutineEscapePathNumber;
     public bool nearPoint;
+    public float lastRoutineEscape = Timers.Never;
 }

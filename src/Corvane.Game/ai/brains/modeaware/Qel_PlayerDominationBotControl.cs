@@ -74,22 +74,14 @@ public sealed partial class Qel_PlayerDominationBotControl : Qel_PlayerBotContro
     {
         if (pb.main.IsTakingOver)
         {
-            data.plan.lastRoutineMove = Time.Now + PlanSeconds;
+            data.plan.lastRoutineMove = Time.Now + Level.ReplanSeconds;
             data.LeaveWaterRoute();
         }
 
         // A plan made while the agent is off would be lost, and leave the bot standing for a whole period.
-        var isFirstPlan = data.plan.lastRoutineMove == Timers.Never;
-        if (!data.nma.IsOnSurface || !Time.Every(PlanSeconds, ref data.plan.lastRoutineMove))
+        if (!data.nma.IsOnSurface || !Time.Every(Level.ReplanSeconds, ref data.plan.lastRoutineMove))
         {
             return;
-        }
-
-        if (isFirstPlan && EscapeMode)
-        {
-            // Bots start a second apart and look at their route once a second, so they would all look in the same frame, and
-            // the first team's would act first in it: take the key that bots of both reached together, and walk on first.
-            data.plan.lastRoutineMove -= Random.Between(0, RouteSeconds);
         }
 
         data.nma.Position = pb.Entity.Position;

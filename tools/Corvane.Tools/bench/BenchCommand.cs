@@ -1,51 +1,63 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
-using Corvane.Desktop;
 
 namespace Corvane.Tools;
 
-/// <summary>Measures the real game against its budgets.</summary>
+/// <summary>Measures the real game against its budgets, or beside another build of it.</summary>
 public sealed class BenchCommand : Command
 {
-    private static readonly MatchPlan[] _plans =
-        [new(MatchPlan.Soccer, "Farm") { Bots = 2 }, new(MatchPlan.TeamPoints, "Graveyard") { Bots = 2 }];
+    /// <summary>The cores that the software rasteriser may fill in pixels on, so that machines of other sizes compare.</summary>
+    private const int UsualCores = 8;
 
-    private static readonly (string Key, double Budget)[] _budgets =
-    [
-        ("simMeanMs", 1.5), ("simP99Ms", 4), ("sim20Ratio", 2.2), ("bytesPerFrame", 4096), ("drawCalls", 300),
-        ("frameMeanMs", 25),
-        ("frameP99Ms", 40), ("frameNoShadowsMeanMs", 16), ("startSeconds", 1.5), ("loadSeconds", 1.5), ("peakMb", 500),
-    ];
+    private const string RasteriserThreadsVariable = "LP_NUM_THREADS";
+
+    private readonly Option<string?> _against = new("--against")
+    {
+        Description = "A checkout of another build, measured in turn with this one; then the ratios are printed",
+    };
+    private readonly Option<int> _rounds =
+        new("--rounds") { Description = "How often each build is measured with --against", DefaultValueFactory = _ => 3 };
+    private readonly Option<int> _cores =
+        new("--cores") { Description = "The software rasteriser's threads", DefaultValueFactory = _ => UsualCores };
 
     public BenchCommand()
-        : base("bench", "Measure frames, loading and memory. The last line is JSON, with the worse map's figures.") =>
-            SetAction(_ => Run());
-
-    private static void Run()
+        : base("bench", "Measure frames, loading and memory. The last line is JSON, with the worse map's figures or the ratios.")
     {
-        var start = SecondsToFirstPicture();
-        using var studio = new Studio(fine: null);
-        var load = MapBench.SlowestLoad(studio);
-        var maps = Array.ConvertAll(_plans, plan => new MapBench(plan, studio).Measure());
-        var worst = maps[0].ToDictionary(figure => figure.Key, figure => maps.Max(map => map[figure.Key]));
-        (worst["startSeconds"], worst["loadSeconds"]) = (start, load);
-        worst["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
-
-        Console.WriteLine($"{"",-22}{_plans[0].Map,10}{_plans[1].Map,10}{"worse",10}{"budget",10}");
-        foreach (var (key, budget) in _budgets)
-        {
-            var each = string.Concat(maps.Select(map => map.TryGetValue(key, out var value) ? $"{value,10:F2}" : $"{"",10}"));
-            Console.WriteLine($"{key,-22}{each}{worst[key],10:F2}{budget,10}{(worst[key] > budget ? "  over" : "")}");
-        }
-
-        Console.WriteLine(JsonSerializer.Serialize(_budgets.ToDictionary(row => row.Key, row => Math.Round(worst[row.Key], 2))));
+        Options.Add(_against);
+        Options.Add(_rounds);
+        Options.Add(_cores);
+        SetAction(Run);
     }
 
-    private static double SecondsToFirstPicture()
+    private int Run(ParseResult arguments)
     {
-        using var game = new RunningGame();
-        game.WaitFor(DesktopGame.FirstPictureLine);
-        return game.Age.TotalSeconds;
+        // Ours and the other build's processes inherit it; a value already set is kept.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(RasteriserThreadsVariable)))
+        {
+            var cores = $"{Math.Max(1, arguments.GetValue(_cores))}";
+            Environment.SetEnvironmentVariable(RasteriserThreadsVariable, cores);
+            SDL.SDL3.SDL_setenv_unsafe(RasteriserThreadsVariable, cores, overwrite: 1);
+        }
+
+        if (arguments.GetValue(_against) is not { } other)
+        {
+            var figures = BenchFigures.Measure();
+            BenchFigures.PrintAgainstBudgets(figures);
+            Console.WriteLine(JsonSerializer.Serialize(figures.Worst));
+            return 0;
+        }
+
+        try
+        {
+            var (ours, theirs) = (BenchBuild.This(), BenchBuild.Checkout(other));
+            var runs = new SideBySide(ours, theirs).Measure(Math.Max(1, arguments.GetValue(_rounds)));
+            Console.WriteLine(JsonSerializer.Serialize(runs.Ratios()));
+            return 0;
+        }
+        catch (BenchFailed failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 }

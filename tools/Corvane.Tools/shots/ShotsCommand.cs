@@ -11,6 +11,10 @@ public sealed class ShotsCommand : Command
     private readonly Argument<string[]> _names =
         new("NAME") { Description = "Shots, or beginnings of their names; all if left out" };
     private readonly Option<bool> _list = new("--list") { Description = "Only name the shots" };
+    private readonly Option<string?> _compare = new("--compare")
+    {
+        Description = "Take no pictures, but compare those in DIR pixel by pixel with those of the same names in this folder",
+    };
 
     public ShotsCommand()
         : base("shots", "Render named scenes of the game to PNG files.")
@@ -18,6 +22,7 @@ public sealed class ShotsCommand : Command
         Arguments.Add(_folder);
         Arguments.Add(_names);
         Options.Add(_list);
+        Options.Add(_compare);
         SetAction(Run);
     }
 
@@ -25,6 +30,12 @@ public sealed class ShotsCommand : Command
     {
         Console.Error.WriteLine(text);
         return 1;
+    }
+
+    private static int Finish(int differing)
+    {
+        Console.WriteLine($"{differing} pictures differ.");
+        return 0;
     }
 
     private static int TakeAll(IEnumerable<Shot> shots, string folder)
@@ -60,6 +71,13 @@ public sealed class ShotsCommand : Command
         if (arguments.GetValue(_folder) is not { Length: > 0 } folder)
         {
             return Fail("Name a folder for the pictures, or give --list.");
+        }
+
+        if (arguments.GetValue(_compare) is { } before)
+        {
+            return Directory.Exists(before) && Directory.Exists(folder)
+                ? Finish(ShotComparison.Compare(before, folder))
+                : Fail("Give two folders of pictures to compare.");
         }
 
         if (names.FirstOrDefault(name => !shots.Any(shot => shot.Name.StartsWith(name))) is { } unknown)

@@ -6,6 +6,9 @@ namespace Corvane.Desktop;
 /// <summary>Draws lists of meshes; neighbours that differ only in place and tint go in one draw.</summary>
 internal sealed partial class MeshPass(Gpu gpu, Textures textures)
 {
+    /// <summary>How far swaying leaves may stray from the box that holds their mesh at rest.</summary>
+    private const float SwayMetres = 3;
+
     private readonly GL _gl = gpu.Gl;
     private readonly MeshShaders _shaders = new(gpu);
     private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
@@ -26,22 +29,24 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
         Upload(list);
         _gl.CullFace(culled);
         ShaderProgram program = null!;
-        (Look Look, bool Lamplit) prepared = default;
+        (Look Look, bool Lamplit, bool Shadowed) prepared = default;
         for (int first = 0, end; first < list.Count; first = end)
         {
             ref readonly var item = ref list[first];
             var reaching = lamps?.Reaching(item.Bounds) ?? 0;
+            var shadowed = MayBeShadowed(view, item.Bounds);
             for (end = first + 1; end < list.Count && item.SharesDrawWith(list[end]); end++)
             {
                 reaching |= lamps?.Reaching(list[end].Bounds) ?? 0;
+                shadowed |= MayBeShadowed(view, list[end].Bounds);
             }
 
-            if (prepared != (item.Look, reaching != 0))
+            if (prepared != (item.Look, reaching != 0, shadowed))
             {
-                prepared = (item.Look, reaching != 0);
+                prepared = (item.Look, reaching != 0, shadowed);
                 program = lamps is null
                     ? PrepareForSun(item.Look, view, culled)
-                    : PrepareForCamera(item.Look, view, reaching != 0);
+                    : PrepareForCamera(item.Look, view, reaching != 0, shadowed);
             }
 
             lamps?.Apply(program, reaching);
@@ -53,6 +58,14 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
         _gl.Disable(EnableCap.SampleAlphaToCoverage);
         _gl.Disable(EnableCap.StencilTest);
     }
+
+    /// <summary>
+    /// Whether the sun's shadows can fall on something. The shader leaves all that lies farther than they reach in the open, so
+    /// a draw wholly beyond them is given the shader without them, which spares a software rasteriser a lookup in every pixel.
+    /// </summary>
+    private static bool MayBeShadowed(in View view, in Bounds bounds) =>
+        view.Constants.ShadowDistance > 0
+        && (view.Constants.Perspective == 0 || view.DistanceTo(bounds) < view.Constants.ShadowDistance + SwayMetres);
 
     private void Upload(DrawList list)
     {

@@ -14,9 +14,14 @@ public sealed partial class UserInterface
     /// <summary>The control pressed last, until a press lands elsewhere. A selected text field has the caret.</summary>
     public Control? Selected { get; set; }
 
+    /// <remarks>
+    /// What was typed goes to the field that had the caret before any press of this frame moves it: the window only sends text
+    /// while a field has the caret, so text that comes in the frame of a click on a button was typed before that click.
+    /// </remarks>
     internal void Dispatch()
     {
         var input = _host.Input;
+        TakeTyping(input);
         var mouseIsFree = TakesInput && !input.CursorLocked && new Rect(Vector2.Zero, ScreenSize).Contains(input.Pointer);
         if (mouseIsFree || !input.Touches.IsEmpty)
         {
@@ -29,11 +34,15 @@ public sealed partial class UserInterface
             DispatchTouch(touch);
         }
 
+        input.WantsText = TakesInput && Selected is TextField { Interactable: true };
+    }
+
+    private void TakeTyping(Input input)
+    {
         var typedInto = TakesInput ? Selected as TextField : null;
-        input.WantsText = typedInto is { Interactable: true };
-        for (var index = 0; input.WantsText && index < input.Keystrokes.Count; index++)
+        for (var index = 0; typedInto is { Interactable: true } && index < input.Keystrokes.Count; index++)
         {
-            typedInto!.Guarded(input.Keystrokes[index], static (target, keystroke) => ((TextField)target).Take(keystroke));
+            typedInto.Guarded(input.Keystrokes[index], static (target, keystroke) => ((TextField)target).Take(keystroke));
         }
     }
 

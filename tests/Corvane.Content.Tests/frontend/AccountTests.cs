@@ -60,6 +60,17 @@ public sealed class AccountTests : MenuTest
     }
 
     [Fact]
+    public void A_name_whose_last_letter_comes_in_the_frame_of_the_click_on_create_keeps_it()
+    {
+        var client = Visitors.AtLogin(Folder);
+        client.Type("Your name", "an");
+        client.Devices.Type("n");
+        client.Click("Create");
+        Visitors.WaitForMainScreen(client);
+        Assert.Equal("ANN", client.Host.Settings.userName);
+    }
+
+    [Fact]
     public void Only_names_that_are_plain_files_everywhere_get_a_file()
     {
         string[] refused =

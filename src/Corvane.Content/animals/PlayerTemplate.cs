@@ -11,7 +11,7 @@ public static class PlayerTemplate
     private static readonly Model _beam = new(m => m.Cone(Palette.Lamplight, 0.9f, 4, 0.05f).Along(Vector3.Back).At(0, 0, 2)
         .With(Material.Additive with { Tint = Color.Hex(0xffffff, 0.12f) }));
 
-    public static Template Player { get; } = new Template("Player", Build).Networked(Sender.Anyone);
+    public static Template Player { get; } = new Template("Player", Build).Networked(Sender.Anyone, PlayerSpawnData.IsRightful);
 
     private static void Build(Entity root)
     {

@@ -7,7 +7,7 @@ public static class Throwables
 {
     private const float Radius = 0.27f;
 
-    public static Template Bomb { get; } = new Template("Bomb", root =>
+    public static Template Bomb { get; } = Thrown("Bomb", root =>
     {
         var model = Frame(root, ThrowableModels.Bomb, bounce: 0.35f);
         model.AddChild("Fuse", ThrowableModels.FuseTip)
@@ -23,29 +23,27 @@ public static class Throwables
             wicksound = HandWeaponSounds.LightFuse,
             grenadehit = ExplosionSounds.Bounce[0],
         });
-    }).Networked(Sender.Anyone);
+    });
 
-    public static Template Cannonball { get; } =
-        new Template("Cannonball", root => Shot(root, isAutomatic: false)).Networked(Sender.Anyone);
+    public static Template Cannonball { get; } = Thrown("Cannonball", root => Shot(root, isAutomatic: false));
 
-    public static Template AutomaticCannonball { get; } =
-        new Template("AutomaticCannonball", root => Shot(root, isAutomatic: true)).Networked(Sender.Anyone);
+    public static Template AutomaticCannonball { get; } = Thrown("AutomaticCannonball", root => Shot(root, isAutomatic: true));
 
     public static Template Freezer { get; } =
         Stunner("Freezer", ThrowableModels.Freezer, Blasts.Freeze, Stars(Palette.Ice, 0, 0.18f));
 
     public static Template Volt { get; } = Stunner("Volt", ThrowableModels.Volt, Blasts.Volt, Sparks(Palette.Yellow, 0, 6));
 
-    public static Template Flash { get; } = new Template("Flash", root => root.Add(new Qel_Grenade
+    public static Template Flash { get; } = Thrown("Flash", root => root.Add(new Qel_Grenade
     {
         grenadeobj = Frame(root, ThrowableModels.Flash, bounce: 0.3f),
         rb = root.Require<RigidBody>(),
         explosionTime = 2,
         explosionTemplate = Blasts.Dazzle,
         grenadehit = ExplosionSounds.Bounce[1],
-    })).Networked(Sender.Anyone);
+    }));
 
-    public static Template Smoke { get; } = new Template("Smoke", root => root.Add(new Qel_GrenadeSmoke
+    public static Template Smoke { get; } = Thrown("Smoke", root => root.Add(new Qel_GrenadeSmoke
     {
         grenadeobj = Frame(root, ThrowableModels.Smoke, bounce: 0.3f),
         rb = root.Require<RigidBody>(),
@@ -61,9 +59,9 @@ public static class Throwables
         smokesound = root.Add(new SoundSource { Clip = ExplosionSounds.Fuse, Loop = true, SpatialBlend = 1, MinDistance = 3 }),
         grenadehit = ExplosionSounds.Bounce[1],
         smokeexplosion = ExplosionSounds.Smoke,
-    })).Networked(Sender.Anyone);
+    }));
 
-    public static Template FireBottle { get; } = new Template("FireBottle", root =>
+    public static Template FireBottle { get; } = Thrown("FireBottle", root =>
     {
         var model = Frame(root, ThrowableModels.FireBottle, bounce: 0);
         root.Require<RigidonWater>().FireOffEffect = root.AddChild("Steam").Emit(Puffs(Palette.White, 8, 0.5f)).Entity.Off();
@@ -81,10 +79,14 @@ public static class Throwables
             fireexplosion = ExplosionSounds.Fire,
             selfdamageEnabled = true,
         });
-    }).Networked(Sender.Anyone);
+    });
 
     public static IReadOnlyList<Template> Networked { get; } =
         [Bomb, Cannonball, AutomaticCannonball, Freezer, Volt, Flash, Smoke, FireBottle];
+
+    /// <summary>Created by whoever throws or fires it, with data that names the thrower.</summary>
+    private static Template Thrown(string name, Action<Entity> build) =>
+        new Template(name, build).Networked(Sender.Anyone, ThrowableOwnerData.IsRightful);
 
     /// <summary>
     /// Makes the root a flying body and returns its model. The root never turns, so effects on it stay upright.
@@ -132,10 +134,10 @@ public static class Throwables
         });
     }
 
-    private static Template Stunner(string name, Model look, Template blast, ParticleEffect wake) => new Template(name, root =>
+    private static Template Stunner(string name, Model look, Template blast, ParticleEffect wake) => Thrown(name, root =>
     {
         var model = Frame(root, look, bounce: 0);
         model.Emit(wake.Steady(30));
         root.Add(new Qel_GrenadeFreezee { rb = root.Require<RigidBody>(), grenadeobj = model, explosionTemplate = blast });
-    }).Networked(Sender.Anyone);
+    });
 }

@@ -39,7 +39,7 @@ public static class Arsenal
             body2 = holder.Add(new BoxCollider { Size = new Vector3(0.4f) }),
             body = holder.Add(new RigidBody { Locks = MotionLocks.Rotation }),
         });
-    }).Networked(Sender.Anyone);
+    }).Networked(Sender.Anyone, WeaponDropData.IsRightful);
 
     public static PerHost<Qel_WeaponManagerBase> Manager { get; } = new(host => new Qel_ModernWeaponManager
     {

@@ -50,12 +50,14 @@ internal sealed class DeclaredHandler
     public void Run(Component component, object?[] arguments, MessageInfo info) =>
         _method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, _wantsInfo ? [.. arguments, info] : arguments, null);
 
-    /// <summary>A check that is named but missing is a defect, so it fails as soon as the component takes a message.</summary>
+    /// <summary>
+    /// A check that is named but missing is a defect, so it fails as soon as the component takes a message. It may be static.
+    /// </summary>
     private static MethodInfo FindCheck(MethodInfo handler, string name, Type[] parameters)
     {
         for (var type = handler.DeclaringType; type is not null; type = type.BaseType)
         {
-            var check = type.GetMethod(name, OwnMethods, parameters);
+            var check = type.GetMethod(name, OwnMethods | BindingFlags.Static, parameters);
             if (check is not null && check.ReturnType == typeof(bool))
             {
                 return check;

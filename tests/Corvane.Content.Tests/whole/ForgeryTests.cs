@@ -17,4 +17,116 @@ public sealed class ForgeryTests
         Assert.Equal(["properties of 1 @Player1", "properties of 1 @Player2", "timer"],
             match.Snapshot().ChangesSince(before).Select(change => change.Split(':')[0]));
     }
+
+    [Fact]
+    public void Points_are_only_those_of_the_points_table_and_only_from_who_pays_them()
+    {
+        using var match = new HostileMatch(Yard.For(MatchPlan.TeamPoints));
+        var (honest, before) = (match.Honest.Network.Local, match.Snapshot());
+        foreach (var points in (int[])[999_999_998, -999_999_998, 1, 500, -500, 750, 100])
+        {
+            match.Raise(Qel_EventIDs.assistEvent, new Table { [0] = points }, To.All);
+        }
+
+        foreach (var points in (short[])[short.MaxValue, 500, 750, -1])
+        {
+            match.Raise(Qel_EventIDs.assistEventPoints, new Table { [0] = false, [1] = (short)honest.Number, [2] = points });
+        }
+
+        match.Net.Run(2);
+        Assert.Empty(match.Snapshot().ChangesSince(before));
+
+        match.Party.SkipTo(Stage.Victory);
+        Assert.All(match.HonestOnes, host => Assert.Equal("0", SavedTotalOf(host)));
+    }
+
+    [Theory]
+    [InlineData(MatchPlan.Soccer, Qel_EventIDs.EventPointsGoal, 0)]
+    [InlineData(MatchPlan.Soccer, Qel_EventIDs.EventPointsGoal, 1)]
+    [InlineData(MatchPlan.Escape, Qel_EventIDs.EventPointsDoor, 0)]
+    [InlineData(MatchPlan.Escape, Qel_EventIDs.EventPointsDoor, 3)]
+    public void Goals_doors_and_finishes_come_only_from_where_they_happen(int mode, byte code, byte value)
+    {
+        using var match = new HostileMatch(Yard.For(mode));
+        var before = match.Snapshot();
+        for (var repeat = 0; repeat < 20; repeat++)
+        {
+            match.Raise(code, new Table { [0] = value });
+        }
+
+        match.Net.Run(2);
+        Assert.Empty(match.Snapshot().ChangesSince(before));
+    }
+
+    [Fact]
+    public void A_kill_is_only_told_by_the_victims_owner()
+    {
+        using var match = new HostileMatch(Yard.For(MatchPlan.Deathmatch));
+        var (master, honest, before) = (match.Master.Network.Local, match.Honest.Network.Local, match.Snapshot());
+        for (var count = 0; count < 60; count++)
+        {
+            var (killer, victim) = count % 2 == 0 ? (master, honest) : (honest, master);
+            var kill = new KillReport(killer.AsPlayer, victim.AsPlayer, WeaponIds.Bomb);
+            match.Raise(Qel_EventIDs.killEvent, kill.ToTable(), To.All);
+            match.Net.Step(3);
+        }
+
+        match.Net.Run(2);
+        Assert.Empty(match.Snapshot().ChangesSince(before));
+    }
+
+    [Fact]
+    public void Nobody_creates_what_is_the_masters_or_another_players()
+    {
+        using var match = new HostileMatch(Yard.For(MatchPlan.TeamPoints));
+        var (honest, before) = (match.Honest.Network.Local.Number, match.Snapshot());
+        var body = PlayerSpawnData.Read(match.Villain.Me.Entity.CreationData)!;
+        match.Create("Player vote", new PlayerVoteData(Qel_VotingBase.VotingOn.Kick, honest, honest).ToCreationData());
+        match.Create("Bot roster");
+        match.Create("Player", (body with { BotId = 0 }).ToCreationData());
+        match.Create("Player", body.ToCreationData());
+        for (var key = 0; key < 8; key++)
+        {
+            match.Create("Key", CarriedKeys.KeyDropData(CarriedKeys.Blue));
+        }
+
+        foreach (var template in (string[])["Ball", "Ammo pickup", "Health pickup", "Victory screen", "Map vote", "Barrel", "Zombie"])
+        {
+            match.Create(template);
+        }
+
+        match.Create("Bomb", ThrowableOwnerData.Of(new Qel_Player(false, honest)));
+        match.Create("Dropped weapon", new WeaponDropData(WeaponIds.Bomb, 1, 0) { IsSceneOwned = true }.ToCreationData());
+        match.Net.Run(2);
+
+        Assert.Empty(match.Snapshot().ChangesSince(before));
+    }
+
+    [Fact]
+    public void Chat_lines_tell_only_what_their_sender_did_and_come_no_faster_than_it_can_type()
+    {
+        using var match = new HostileMatch(Yard.For(MatchPlan.TeamPoints));
+        var before = match.Snapshot();
+        foreach (var action in (string[])
+            ["Player1\nunlocked the door\nBlue Door\nsnout team", "\nflag for\npaw team", "Player2\nis a cheater\n", "\nVote failed\n",
+                "Player3\nwas made master\n"])
+        {
+            match.Raise(Qel_EventIDs.requestChatMessage, new Table { [0] = (byte)ChatRequest.Action, [1] = action }, To.All);
+        }
+
+        match.Raise(Qel_EventIDs.requestChatMessage, new Table { [0] = (byte)ChatRequest.Bot, [1] = "(AI)Nobody", [2] = (byte)0 });
+        for (var line = 0; line < 20; line++)
+        {
+            match.Raise(Qel_EventIDs.requestChatMessage, new Table { [0] = (byte)ChatRequest.Line, [1] = $"spam {line}", [2] = (byte)0 },
+                To.Master);
+        }
+
+        match.Net.Run(2);
+        Assert.Empty(match.Snapshot().ChangesSince(before));
+        Assert.All(match.HonestOnes, host => Assert.Equal(1, host.Scene.FindAll<Qel_SimpleChatEntry>()
+            .Count(entry => MatchSnapshot.IsOwnLine(entry.txt.Text, match.Villain.Network.Nickname))));
+    }
+
+    private static string SavedTotalOf(TestHost host) =>
+        host.Host.Files.Read(UserProfiles.FileOf(host.Host.Settings.userName)!)?.Split('\n')[1] ?? "(none)";
 }

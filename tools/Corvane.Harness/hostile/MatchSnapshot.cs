@@ -65,18 +65,24 @@ public sealed class MatchSnapshot
         snapshot._timerEnd = main.gameModeStage == Stage.Playing ? snapshot._takenAt + main.timer : 0;
         foreach (var host in match.HonestOnes)
         {
-            snapshot.Record(host, match.VillainNumber);
+            snapshot.Record(host, match.Villain);
         }
 
         return snapshot;
     }
 
-    private void Record(TestHost host, int villain)
+    private void Record(TestHost host, TestHost villainHost)
     {
+        var villain = villainHost.Network.Local.Number;
         var (main, scene, network) = (host.Main, host.Scene, host.Network);
         var at = $"@{network.Nickname}";
         _facts[$"stage {at}"] = main.gameModeStage.ToString();
         _facts[$"mode data {at}"] = Fields(main.currentGameModeRuntimeData);
+        if (main.currentGameModeRuntimeData is KillTally tally)
+        {
+            _facts[$"kills {at}"] = Lines(network.Participants.Select(human => $"{human.Number}: {tally.KillsOf(human)}"));
+        }
+
         _facts[$"room {at}"] = Text(network.Room?.Properties);
         foreach (var participant in network.Participants.Where(participant => participant.Number != villain))
         {
@@ -90,13 +96,16 @@ public sealed class MatchSnapshot
         _facts[$"bodies {at}"] = Lines(scene.FindAll<Qel_PlayerBehaviour>().Select(body =>
             $"{body.View.Id} of {body.View.OwnerNumber}: {(body.isBot ? "bot" : "player")} {body.id} team {body.myTeam}"
             + $" key {body.myKey}"));
-        _facts[$"roster {at}"] = Lines((main.currentBotManager?.bots ?? []).Select(bot =>
+        _facts[$"roster {at}"] = $"{main.currentBotManager?.View.Id}: " + Lines((main.currentBotManager?.bots ?? []).Select(bot =>
             $"{bot.id} {bot.name} team {bot.team} {bot.kills}/{bot.deaths}/{bot.assists}"));
         _facts[$"votes {at}"] = Lines(scene.FindAll<Qel_VotingBase>().Select(vote => $"{vote.View.Id} {Fields(vote)}"));
+        _facts[$"objects {at}"] = Lines(scene.FindAll<NetworkView>().Where(view => !ViewIds.IsSceneView(view.Id))
+            .Select(view => $"{view.Id} {view.Entity.Name} of {view.OwnerNumber}"));
         _facts[$"keys {at}"] = Lines(scene.FindAll<KeyDrop>().Select(key => $"{key.View.Id} {key.keyName}"));
         _facts[$"doors {at}"] = Lines(scene.FindAll<Qel_Door>().Select(door =>
             $"{door.NameDoor} open {door.isOpen} locked {door.needKey}"));
-        _facts[$"chat {at}"] = Lines(scene.FindAll<Qel_SimpleChatEntry>().Select(line => line.txt.Text));
+        _facts[$"chat {at}"] = Lines(scene.FindAll<Qel_SimpleChatEntry>().Select(line => line.txt.Text)
+            .Where(line => !IsOwnLine(line, villainHost.Network.Nickname)));
         _facts[$"kill feed {at}"] = Lines(scene.FindAll<Qel_KillFeedEntry>()
             .Where(entry => entry.Entity.ActiveInScene)
             .Select(entry => string.Join(" ", entry.Entity.GetAllInChildren<Label>().Select(label => label.Text))));
@@ -108,6 +117,10 @@ public sealed class MatchSnapshot
             .Select(line => line.Text));
     }
 
+    /// <summary>A line that the villain typed itself is its own.</summary>
+    public static bool IsOwnLine(string line, string nickname) =>
+        RichText.Strip(line).StartsWith($"{nickname}: ", StringComparison.Ordinal);
+
     private static string Lines(IEnumerable<string> lines) => string.Join(" | ", lines.Order(StringComparer.Ordinal));
 
     private static string Text(Table? table, params string[] except) => table is null
@@ -115,13 +128,18 @@ public sealed class MatchSnapshot
         : Lines(table.Where(entry => !except.Contains(entry.Key.ToString()))
             .Select(entry => $"{entry.Key}={Value(entry.Value)}"));
 
-    /// <summary>The public fields of a runtime record or a component, as far as they are plain values.</summary>
+    /// <summary>
+    /// The public fields of a runtime record or a component, as far as they are counts, flags or names: times and progress,
+    /// which run by themselves, are left out.
+    /// </summary>
     private static string Fields(object? record) => record is null
         ? "(none)"
         : string.Join(", ", record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => field.FieldType.IsPrimitive || field.FieldType.IsEnum || field.FieldType == typeof(string)
-                || (field.FieldType.IsArray && field.FieldType.GetElementType()!.IsPrimitive))
+            .Where(field => IsCounted(field.FieldType.IsArray ? field.FieldType.GetElementType()! : field.FieldType))
             .Select(field => $"{field.Name}={Value(field.GetValue(record))}"));
+
+    private static bool IsCounted(Type type) =>
+        (type.IsPrimitive && type != typeof(float) && type != typeof(double)) || type.IsEnum || type == typeof(string);
 
     private static string Value(object? value) => value switch
     {

@@ -7,6 +7,27 @@ public sealed class Qel_AssistManagerDefault : Qel_AssistManagerBase
     private const int GoalPoints = 500;
     private const int DoorPoints = 750;
 
+    /// <summary>What a hit, or a fall after one, pays; a hit is scored on the machine of the victim, whoever owns it.</summary>
+    private static readonly int[] _hitPoints =
+    [
+        .. ((int[])[WeaponIds.Bomb, WeaponIds.ElectricRacket, WeaponIds.Freezer, WeaponIds.Volt, WeaponIds.Hammer])
+            .Select(PointsFor),
+        PushedOutPoints,
+    ];
+
+    /// <summary>What only the master pays: it holds the ball, the finish and the flags.</summary>
+    private static readonly int[] _mastersPoints = [GoalPoints, -GoalPoints, DoorPoints, Qel_PvP_GMB_Domination.CapturePoints];
+
+    /// <summary>
+    /// Whether points in the assist event can have been paid by its sender: a hit's by anybody, a goal's, a finish's and a
+    /// capture's by the master, and a door's by the unlocker to itself.
+    /// </summary>
+    public static bool IsPayment(int points, MessageInfo info, bool toSelf) =>
+        _hitPoints.Contains(points) || (info.FromMaster && _mastersPoints.Contains(points)) || (toSelf && points == DoorPoints);
+
+    /// <summary>Whether a hitter's points can be announced: a hit's, a fall's, or none for a weapon without points.</summary>
+    public static bool IsAnnouncement(int points) => points == 0 || _hitPoints.Contains(points);
+
     public override void PlayerDamagedNew(
         Qel_IngameMain main, bool botShot, int shotId, Qel_PlayerBehaviour damagedPlayer, float timeDamaged)
     {

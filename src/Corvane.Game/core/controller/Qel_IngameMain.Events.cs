@@ -4,6 +4,9 @@ public sealed partial class Qel_IngameMain
 {
     private const string FinishIconName = "FlagFinalRace";
 
+    /// <summary>Added to a team's number in the door event for its finish.</summary>
+    private const int FinishCode = 2;
+
     /// <summary>Gives a participant points: experience, a pop-up and score.</summary>
     public void AwardPoints(Participant participant, int points) =>
         Network.Raise(Qel_EventIDs.assistEvent, participant, new Table { [0] = points });
@@ -34,14 +37,12 @@ public sealed partial class Qel_IngameMain
         }
     }
 
-    [NetworkEvent(Qel_EventIDs.killEvent, Sender.Anyone)]
-    private void OnKill(Table payload)
-    {
-        if (KillReport.Read(payload) is { } kill)
-        {
-            HandleKill(kill);
-        }
-    }
+    [NetworkEvent(Qel_EventIDs.killEvent, Sender.Anyone, Check = nameof(IsToldByVictim))]
+    private void OnKill(Table payload) => HandleKill(KillReport.Read(payload)!.Value);
+
+    /// <summary>A kill is told by the victim's owner: the victim itself, or the master for a bot.</summary>
+    private static bool IsToldByVictim(Table payload, MessageInfo info) =>
+        KillReport.Read(payload) is { Victim: var victim } && (victim.isBot ? info.FromMaster : victim.id == info.SenderNumber);
 
     [NetworkEvent(Qel_EventIDs.startVote, Sender.Anyone)]
     private void OnVoteAsked(Table payload, MessageInfo info)
@@ -67,16 +68,14 @@ public sealed partial class Qel_IngameMain
     [NetworkEvent(Qel_EventIDs.ProtecthitMarkerEvent, Sender.Anyone)]
     private void OnProtectedHitMarker() => hud.DisplayHitmarkerSpawnProtected();
 
-    [NetworkEvent(Qel_EventIDs.assistEvent, Sender.Anyone)]
-    private void OnPoints(Table payload)
-    {
-        if (payload.TryGet(0, out int points))
-        {
-            ReceivePoints(points);
-        }
-    }
+    [NetworkEvent(Qel_EventIDs.assistEvent, Sender.Anyone, Check = nameof(IsPayment))]
+    private void OnPoints(Table payload) => ReceivePoints(payload.Get(0, 0));
 
-    [NetworkEvent(Qel_EventIDs.assistEventPoints, Sender.Anyone)]
+    private bool IsPayment(Table payload, MessageInfo info) =>
+        payload.TryGet(0, out int points)
+        && Qel_AssistManagerDefault.IsPayment(points, info, toSelf: info.SenderNumber == Network.Local.Number);
+
+    [NetworkEvent(Qel_EventIDs.assistEventPoints, Sender.Anyone, Check = nameof(IsAnnouncement))]
     private void OnPointsAnnounced(Table payload, MessageInfo info)
     {
         if (Network.IsMaster)
@@ -85,23 +84,28 @@ public sealed partial class Qel_IngameMain
         }
     }
 
-    [NetworkEvent(Qel_EventIDs.EventPointsGoal, Sender.Anyone)]
-    private void OnGoal(Table payload)
-    {
-        if (payload.TryGet(0, out byte team))
-        {
-            CountGoal(team);
-        }
-    }
+    private static bool IsAnnouncement(Table payload, MessageInfo info) =>
+        payload.TryGet(0, out bool _) && payload.TryGet(1, out short _) && payload.TryGet(2, out short points)
+        && Qel_AssistManagerDefault.IsAnnouncement(points);
 
-    [NetworkEvent(Qel_EventIDs.EventPointsDoor, Sender.Anyone)]
-    private void OnDoor(Table payload)
-    {
-        if (payload.TryGet(0, out byte door))
-        {
-            CountDoor(door);
-        }
-    }
+    /// <summary>Goals are the master's to tell, since the ball is its.</summary>
+    [NetworkEvent(Qel_EventIDs.EventPointsGoal, Sender.Master, Check = nameof(NamesTeam))]
+    private void OnGoal(Table payload) => CountGoal(payload.Get(0, (byte)0));
+
+    private static bool NamesTeam(Table payload, MessageInfo info) => payload.TryGet(0, out byte team) && Teams.IsTeam(team);
+
+    [NetworkEvent(Qel_EventIDs.EventPointsDoor, Sender.Anyone, Check = nameof(IsDoorOrFinish))]
+    private void OnDoor(Table payload, MessageInfo info) => CountDoor(payload.Get(0, (byte)0), info);
+
+    /// <summary>
+    /// A finish is the master's to tell, since the finish flag is its; a door is told by whoever unlocked it, once for each door
+    /// that it unlocked for that team.
+    /// </summary>
+    private bool IsDoorOrFinish(Table payload, MessageInfo info) => payload.TryGet(0, out byte value)
+        && (Teams.IsTeam(value - FinishCode) ? info.FromMaster : Teams.IsTeam(value) && UnpaidDoor(value, info) is not null);
+
+    private Qel_Door? UnpaidDoor(int team, MessageInfo info) =>
+        Scene.FindAll<Qel_Door>().FirstOrDefault(door => door.IsUnpaidUnlockBy(info.SenderNumber, team));
 
     private void ReceivePoints(int points)
     {
@@ -134,12 +138,13 @@ public sealed partial class Qel_IngameMain
     }
 
     /// <param name="value">The team that opened a door, or 2 more for the team that reached the finish.</param>
-    private void CountDoor(int value)
+    private void CountDoor(int value, MessageInfo info)
     {
+        UnpaidDoor(value, info)?.MarkPaid();
         CountGoal(value);
-        if (Teams.IsTeam(value - 2))
+        if (Teams.IsTeam(value - FinishCode))
         {
-            Scene.Find(FinishIconName)?.Get<Image>()?.Color = gameInformation.LookOf(value - 2).teamColor;
+            Scene.Find(FinishIconName)?.Get<Image>()?.Color = gameInformation.LookOf(value - FinishCode).teamColor;
         }
     }
 

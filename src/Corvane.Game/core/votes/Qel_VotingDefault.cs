@@ -141,7 +141,7 @@ public sealed class Qel_VotingDefault : Qel_VotingBase, IStreamed, IRoomListener
     {
         if (Network.IsMaster && InMatch && !Entity.IsBeingRemoved)
         {
-            main.chat.PlayerAction("\nVote failed\n");
+            main.chat.PlayerAction($"\n{ChatAction.VoteFailed}\n");
         }
 
         End();

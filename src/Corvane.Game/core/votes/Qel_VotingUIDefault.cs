@@ -88,12 +88,12 @@ public sealed partial class Qel_VotingUIDefault : Qel_VotingUIBase, IRoomListene
     }
 
     public void StartVotePlayer(Participant player) =>
-        Request(Qel_VotingBase.VotingOn.Kick, player.Number, "started a votation for kick player");
+        Request(Qel_VotingBase.VotingOn.Kick, player.Number, ChatAction.KickVote);
 
-    public void StartVoteMap(int map) => Request(Qel_VotingBase.VotingOn.Map, map, "started a vote for change the map");
+    public void StartVoteMap(int map) => Request(Qel_VotingBase.VotingOn.Map, map, ChatAction.MapVote);
 
     public void StartVoteGameMode(int gameMode) =>
-        Request(Qel_VotingBase.VotingOn.GameMode, gameMode, "started a vote for change the gamemode");
+        Request(Qel_VotingBase.VotingOn.GameMode, gameMode, ChatAction.ModeVote);
 
     public void OnParticipantEntered(Participant participant) => RefreshPlayers();
 

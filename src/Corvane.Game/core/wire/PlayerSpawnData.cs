@@ -47,6 +47,16 @@ public sealed record PlayerSpawnData(int Team, IReadOnlyList<SpawnWeaponEntry> W
         };
     }
 
+    /// <summary>
+    /// A participant creates only its own body, and one at a time; a bot's is a room object of the master's. A body on its way
+    /// out does not count, since its removal may come in the same moment as its successor.
+    /// </summary>
+    public static bool IsRightful(Scene scene, CreationRequest request) =>
+        Read(request.Creation.Data ?? []) is { } data && (data.BotId is not null
+            ? request.ForRoom && request.Info.FromMaster
+            : !request.ForRoom && !scene.FindAll<Qel_PlayerBehaviour>().Any(body => !body.View.IsRoomObject
+                && body.View.OwnerNumber == request.Info.SenderNumber && !body.Entity.IsBeingRemoved));
+
     public object?[] ToCreationData()
     {
         var identity = new Table { ["team"] = Team, ["bot"] = BotId is not null };

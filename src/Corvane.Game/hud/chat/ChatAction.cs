@@ -7,8 +7,18 @@ public sealed record ChatAction(string Actor, string Action, string Object, stri
 {
     public const string FlagTaken = "flag for";
     public const string Goal = "scored a goal for";
+    public const string KeyPickedUp = "picked up the key";
+    public const string KeyDropped = "dropped the key";
     public const string DoorUnlocked = "unlocked the door";
     public const string RaceFinished = "final race";
+    public const string KickVote = "started a votation for kick player";
+    public const string MapVote = "started a vote for change the map";
+    public const string ModeVote = "started a vote for change the gamemode";
+    public const string VoteFailed = "Vote failed";
+
+    /// <summary>What players report of themselves; the rest only the master reports, for bots and for what is its.</summary>
+    public static IReadOnlySet<string> PlayersOwn { get; } =
+        new HashSet<string> { KeyPickedUp, KeyDropped, DoorUnlocked, KickVote, MapVote, ModeVote };
 
     /// <summary>Null for a text that lacks its lines.</summary>
     public static ChatAction? Read(string text) =>

@@ -10,27 +10,27 @@ public static partial class ChatPhrases
         [ChatAction.Goal] = new(
             "scored a goal for ", "a marqué un but pour ", "ha segnato un gol per ", "ein Tor geschossen für ",
             "marcó un gol para ", "marcou um gol para "),
-        ["picked up the key"] = new("picked up the ", "pris la ", "prese la ", "abgeholt ", "recogió la ", "pegou a "),
-        ["dropped the key"] = new(
+        [ChatAction.KeyPickedUp] = new("picked up the ", "pris la ", "prese la ", "abgeholt ", "recogió la ", "pegou a "),
+        [ChatAction.KeyDropped] = new(
             "dropped the ", "laissé tomber la ", "ha lasciato cadere la ", "fallen ", "dejó caer la ", "deixou cair a "),
         [ChatAction.DoorUnlocked] = new(
             "unlocked the ", "déverrouillé la ", "aprì la ", "entriegelte die ", "abrió la ", "destrancou a "),
         [ChatAction.RaceFinished] = new(
             "finished the race and ", "fini la course et ", "finito la gara e ", "beendete das Rennen und ",
             "terminó la carrera y ", "terminou a corrida e  "),
-        ["started a votation for kick player"] = new(
+        [ChatAction.KickVote] = new(
             "started a votation\nfor kick player", "a commencé une votation\npour expulser un joueur",
             "ha iniziato una votazione\nper espellere giocatore", "startete eine Abstimmung\num den Spieler auszuschließen",
             "comenzó una votación\npara expulsar un jugador", "iniciou uma votação\npara expulsar um jogador"),
-        ["started a vote for change the map"] = new(
+        [ChatAction.MapVote] = new(
             "started a vote\nfor Switch the map", "a lancé un vote\npour le changement de map",
             "ha avviato una votazione\nper la modifica della mappa", "hat eine Abstimmung\nfür eine Änderung der Map",
             "comenzó una votación\npara cambiar el mapa", "iniciou uma votação\npara alterar o mapa"),
-        ["started a vote for change the gamemode"] = new(
+        [ChatAction.ModeVote] = new(
             "started a vote\nfor change the gamemode", "a lancé un vote\npour changer le mode de jeu",
             "iniziato una votazione\nper cambiare la modalità di gioco", "hat eine Abstimmung\nzur Änderung des Spielmodus",
             "comenzó una votación\npara cambiar el modo de juego", "começou uma votação\npara mudar o modo de jogo"),
-        ["Vote failed"] = new(
+        [ChatAction.VoteFailed] = new(
             "Vote failed", "Échec du vote", "Votazione fallita", "Abstimmung fehlgeschlagen", "Votación fallida",
             "Falha na votação"),
     };

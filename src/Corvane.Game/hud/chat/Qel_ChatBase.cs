@@ -11,6 +11,9 @@ public abstract class Qel_ChatBase : MatchComponent
     public const int Joined = 0;
     public const int Left = 1;
 
+    /// <summary>The wait after a typed line before the next, which the master also holds each sender to.</summary>
+    public const float CooldownSeconds = 10;
+
     public bool chatOpened;
 
     /// <summary>Also set for a moment after the window has closed, so that the same key does not open the pause menu.</summary>

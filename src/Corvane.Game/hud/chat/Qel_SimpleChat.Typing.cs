@@ -3,8 +3,6 @@ namespace Corvane;
 /// <remarks>Typing and sending a line, and the wait between two.</remarks>
 public sealed partial class Qel_SimpleChat
 {
-    private const float CooldownSeconds = 10;
-
     public required TextField chatInput;
 
     /// <summary>The choices of audience, which are hidden during the wait.</summary>

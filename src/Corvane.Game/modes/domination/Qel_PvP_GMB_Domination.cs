@@ -3,7 +3,8 @@ namespace Corvane;
 /// <summary>Three flags, each of which earns its owner a point at every tick.</summary>
 public sealed partial class Qel_PvP_GMB_Domination : TeamMode<DominationRuntimeData>
 {
-    private const int CapturePoints = 100;
+    /// <summary>What a completed capture pays each of the capturers.</summary>
+    public const int CapturePoints = 100;
     private const float SmoothingRate = 10;
 
     public int pointLimit = 200;

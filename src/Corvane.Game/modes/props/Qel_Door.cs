@@ -23,6 +23,9 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
     private bool unclosable;
     private float timeerror = Timers.Never;
 
+    /// <summary>Who unlocked it and for which team, until the point for it is counted.</summary>
+    private (int Unlocker, int Team)? _unpaidUnlock;
+
     public override bool CanInteract(Qel_PlayerBehaviour who) => !(unclosable && isOpen);
 
     public override void Interact(Qel_PlayerBehaviour who, bool isBot, int id)
@@ -48,10 +51,20 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
     [RemoteCall(Sender.Anyone)]
     public void ChangeState() => isOpen ^= View.IsMine && !unclosable;
 
+    /// <summary>The point for unlocking it may be counted, once, for this unlocker and the team that it opened it for.</summary>
+    public bool IsUnpaidUnlockBy(int unlocker, int team) => _unpaidUnlock == (unlocker, team);
+
+    public void MarkPaid() => _unpaidUnlock = null;
+
     /// <summary>Opens it; a repeat changes nothing.</summary>
     [RemoteCall(Sender.Anyone)]
-    public void UnlockDoor(byte numberDoor, byte teamOpenDoor)
+    public void UnlockDoor(byte numberDoor, byte teamOpenDoor, MessageInfo info)
     {
+        if (needKey)
+        {
+            _unpaidUnlock = (info.SenderNumber, Teams.Other(teamOpenDoor));
+        }
+
         needKey = false;
         if (isOpen)
         {

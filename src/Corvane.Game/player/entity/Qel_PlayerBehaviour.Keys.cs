@@ -59,7 +59,7 @@ public sealed partial class Qel_PlayerBehaviour
     private object?[] GiveUpKey()
     {
         var data = CarriedKeys.KeyDropData(myKey);
-        main.chat.PlayerAction($"{Entity.Name}\ndropped the key\n{myKey}");
+        main.chat.PlayerAction($"{Entity.Name}\n{ChatAction.KeyDropped}\n{myKey}");
         myKey = CarriedKeys.None;
         return data;
     }

@@ -29,6 +29,10 @@ public sealed record WeaponDropData(int Weapon, int Loaded, int Reserve)
         };
     }
 
+    /// <summary>A participant drops only weapons of its own; the map's are the master's.</summary>
+    public static bool IsRightful(Scene scene, CreationRequest request) =>
+        Read(request.Creation.Data ?? []) is { } drop && (request.Info.FromMaster || !drop.IsSceneOwned);
+
     public object?[] ToCreationData()
     {
         int[] rest = !IsSceneOwned ? [Attachments.Length, .. Attachments] : SpawnerView is { } view ? [SceneOwnedMark, view]

@@ -31,6 +31,6 @@ public sealed partial class Qel_ModernWeaponManager
         key.disableKey();
         pb.View.Call(nameof(pb.DisplayPlaySound), To.All, KeyPickupSound);
         key.View.Call(nameof(key.PickedUp), To.Master);
-        pb.main.chat.PlayerAction($"{pb.Entity.Name}\npicked up the key\n{pb.myKey}");
+        pb.main.chat.PlayerAction($"{pb.Entity.Name}\n{ChatAction.KeyPickedUp}\n{pb.myKey}");
     }
 }

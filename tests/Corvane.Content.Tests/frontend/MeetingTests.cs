@@ -141,6 +141,22 @@ public sealed class MeetingTests : MenuTest
         Assert.Equal("MOSS2611\nPIP2611\n", store.GetString(PreferenceKeys.Friends));
     }
 
+    [Fact]
+    public void A_friend_request_comes_only_from_a_presence_room_that_names_its_creator()
+    {
+        var (bob, eve) = (Visitors.LoggedIn("bob"), Visitors.LoggedIn("eve"));
+        Visitors.Click(bob, "Add friends");
+        foreach (var name in (string[])["99\nANN2637\nBOB2637", "12\nEVE2637\nBOB2637", "99\nEVE2637\nBOB2637"])
+        {
+            Assert.Equal("", bob.Host.Preferences.GetString(PreferenceKeys.Requests));
+            var options = new RoomOptions { Properties = new Table { [RoomKeys.GameModeType] = (int)ModeType.Presence } };
+            eve.Network.CreateRoom(name, options);
+            Net.Run(1);
+        }
+
+        Assert.Equal("EVE2637\n", bob.Host.Preferences.GetString(PreferenceKeys.Requests));
+    }
+
     private void Add(TestHost client, string id)
     {
         Visitors.Click(client, "Add friends");

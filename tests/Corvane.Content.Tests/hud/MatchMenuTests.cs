@@ -84,7 +84,7 @@ public sealed class MatchMenuTests
     public void The_scoreboard_agrees_on_two_clients_and_is_open_only_while_its_key_is_held()
     {
         using var party = new Party(Yard.For(MatchPlan.TeamPoints) with { Bots = 2, Places = 6 }, clients: 2).Play();
-        party[0].Main.AwardPoints(party[0].Network.Participants[1], 70);
+        party[0].Main.AwardPoints(party[0].Network.Participants[1], 500);
         party[0].Main.currentBotManager!.bots[^1].assists = 900;
         party.Net.Run(6);
         party.Net.Hosts.ToList().ForEach(host => host.Hold(Key.Tab));
@@ -94,7 +94,7 @@ public sealed class MatchMenuTests
         var rows = tables.ConvertAll(table =>
             table.ConvertAll(row => (row.nameText.Text, row.score.Text, row.Entity.Parent!.SiblingIndex)));
         Assert.Equal(rows[0], rows[1]);
-        Assert.Equal((6, "900", ("Player2", "70", Teams.Paw)), (rows[0].Count, rows[0][0].Item2, rows[0][1]));
+        Assert.Equal((6, "900", ("Player2", "500", Teams.Paw)), (rows[0].Count, rows[0][0].Item2, rows[0][1]));
         Assert.Equal((Color.Green, false), (tables[1][1].nameText.Color, tables[0][1].nameText.Color == Color.Green));
 
         party[0].Release(Key.Tab);

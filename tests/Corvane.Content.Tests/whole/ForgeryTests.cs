@@ -127,6 +127,25 @@ public sealed class ForgeryTests
             .Count(entry => MatchSnapshot.IsOwnLine(entry.txt.Text, match.Villain.Network.Nickname))));
     }
 
+    [Fact]
+    public void A_flood_of_calls_that_each_name_a_new_method_leaves_a_few_lines_in_the_others_logs()
+    {
+        using var match = new HostileMatch(Yard.For(MatchPlan.TeamPoints));
+        var (view, before) = (match.BodyOf(match.Honest).View, match.Snapshot());
+        for (var frame = 0; frame < 600; frame++)
+        {
+            for (var call = 0; call < 13; call++)
+            {
+                match.Call(view, $"Method{frame}x{call}", 1);
+            }
+
+            match.Net.Step();
+        }
+
+        Assert.Empty(match.Snapshot().ChangesSince(before));
+        Assert.All(match.HonestOnes, host => Assert.InRange(host.Log.Count($"participant {match.VillainNumber}"), 1, 8));
+    }
+
     private static string SavedTotalOf(TestHost host) =>
         host.Host.Files.Read(UserProfiles.FileOf(host.Host.Settings.userName)!)?.Split('\n')[1] ?? "(none)";
 }

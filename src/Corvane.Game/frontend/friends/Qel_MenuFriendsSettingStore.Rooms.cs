@@ -32,12 +32,16 @@ public sealed partial class Qel_MenuFriendsSettingStore
         _cachedRoomList.Update(rooms);
         if (IsWatched)
         {
-            foreach (var room in rooms.Where(room => room.Mentions(OwnId)))
+            foreach (var room in rooms.Where(IsAnnouncementToMe))
             {
-                TakeRequest(room.Name.Split('\n')[1]);
+                TakeRequest(room.Creator);
             }
         }
     }
+
+    /// <summary>A presence room that names this player, and on its second line the client that the server saw create it.</summary>
+    private bool IsAnnouncementToMe(RoomListing room) =>
+        room.Name.Split('\n') is [PresenceMark, var announcer, ..] && announcer == room.Creator && room.Mentions(OwnId);
 
     private void TakeRequest(string announcer)
     {

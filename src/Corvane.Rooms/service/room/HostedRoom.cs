@@ -4,7 +4,9 @@ using System.Text;
 namespace Corvane.Rooms;
 
 /// <summary>A room on the server: its members, its master, and what they send one another.</summary>
-internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby lobby, WireWriter writer, double createdAt)
+/// <param name="creator">The user id of the client that created it, which its listing tells.</param>
+internal sealed partial class HostedRoom(
+    string name, string creator, RoomOptions options, Lobby lobby, WireWriter writer, double createdAt)
 {
     /// <summary>In the order in which they came.</summary>
     private readonly List<Session> _members = [];
@@ -21,7 +23,7 @@ internal sealed partial class HostedRoom(string name, RoomOptions options, Lobby
     public bool IsVisible => _options.IsVisible;
 
     public RoomListing Listing =>
-        new(Name, _members.Count, _options.MaxPlayers, _options.IsOpen, IsVisible, ListedProperties(_options));
+        new(Name, _members.Count, _options.MaxPlayers, _options.IsOpen, IsVisible, ListedProperties(_options)) { Creator = creator };
 
     /// <summary>Why nobody can join at present, if so.</summary>
     private Refusal? Obstacle =>

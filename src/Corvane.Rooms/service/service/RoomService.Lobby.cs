@@ -49,7 +49,7 @@ public sealed partial class RoomService
             return Refusal.OverLimit;
         }
 
-        var room = new HostedRoom(name, options, lobby, _writer, _now);
+        var room = new HostedRoom(name, session.UserId, options, lobby, _writer, _now);
         if (Enter(session, room, properties) is { } refusal)
         {
             return refusal;

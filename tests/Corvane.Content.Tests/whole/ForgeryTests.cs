@@ -90,10 +90,8 @@ public sealed class ForgeryTests
             match.Create("Key", CarriedKeys.KeyDropData(CarriedKeys.Blue));
         }
 
-        foreach (var template in (string[])["Ball", "Ammo pickup", "Health pickup", "Victory screen", "Map vote", "Barrel", "Zombie"])
-        {
-            match.Create(template);
-        }
+        string[] roomObjects = ["Ball", "Ammo pickup", "Health pickup", "Victory screen", "Map vote", "Barrel", "Zombie"];
+        Array.ForEach(roomObjects, template => match.Create(template));
 
         match.Create("Bomb", ThrowableOwnerData.Of(new Qel_Player(false, honest)));
         match.Create("Dropped weapon", new WeaponDropData(WeaponIds.Bomb, 1, 0) { IsSceneOwned = true }.ToCreationData());
@@ -107,18 +105,20 @@ public sealed class ForgeryTests
     {
         using var match = new HostileMatch(Yard.For(MatchPlan.TeamPoints));
         var before = match.Snapshot();
-        foreach (var action in (string[])
-            ["Player1\nunlocked the door\nBlue Door\nsnout team", "\nflag for\npaw team", "Player2\nis a cheater\n", "\nVote failed\n",
-                "Player3\nwas made master\n"])
+        string[] actions =
+        [
+            "Player1\nunlocked the door\nBlue Door\nsnout team", "\nflag for\npaw team", "Player2\nis a cheater\n",
+            "\nVote failed\n", "Player3\nwas made master\n",
+        ];
+        foreach (var action in actions)
         {
-            match.Raise(Qel_EventIDs.requestChatMessage, new Table { [0] = (byte)ChatRequest.Action, [1] = action }, To.All);
+            Chat(match, ChatRequest.Action, action, null, To.All);
         }
 
-        match.Raise(Qel_EventIDs.requestChatMessage, new Table { [0] = (byte)ChatRequest.Bot, [1] = "(AI)Nobody", [2] = (byte)0 });
+        Chat(match, ChatRequest.Bot, "(AI)Nobody", Qel_ChatBase.Joined, To.All);
         for (var line = 0; line < 20; line++)
         {
-            match.Raise(Qel_EventIDs.requestChatMessage, new Table { [0] = (byte)ChatRequest.Line, [1] = $"spam {line}", [2] = (byte)0 },
-                To.Master);
+            Chat(match, ChatRequest.Line, $"spam {line}", Qel_ChatBase.ToEveryone, To.Master);
         }
 
         match.Net.Run(2);
@@ -144,6 +144,17 @@ public sealed class ForgeryTests
 
         Assert.Empty(match.Snapshot().ChangesSince(before));
         Assert.All(match.HonestOnes, host => Assert.InRange(host.Log.Count($"participant {match.VillainNumber}"), 1, 8));
+    }
+
+    private static void Chat(HostileMatch match, ChatRequest kind, string text, int? detail, To to)
+    {
+        var request = new Table { [0] = (byte)kind, [1] = text };
+        if (detail is { } value)
+        {
+            request[2] = (byte)value;
+        }
+
+        match.Raise(Qel_EventIDs.requestChatMessage, request, to);
     }
 
     private static string SavedTotalOf(TestHost host) =>

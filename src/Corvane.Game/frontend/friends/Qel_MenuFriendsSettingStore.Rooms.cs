@@ -39,7 +39,7 @@ public sealed partial class Qel_MenuFriendsSettingStore
         }
     }
 
-    /// <summary>A presence room that names this player, and on its second line the client that the server saw create it.</summary>
+    /// <summary>A presence room that names this player, and on its second line the client that the server saw open it.</summary>
     private bool IsAnnouncementToMe(RoomListing room) =>
         room.Name.Split('\n') is [PresenceMark, var announcer, ..] && announcer == room.Creator && room.Mentions(OwnId);
 

@@ -23,7 +23,10 @@ internal sealed partial class HostedRoom(
     public bool IsVisible => _options.IsVisible;
 
     public RoomListing Listing =>
-        new(Name, _members.Count, _options.MaxPlayers, _options.IsOpen, IsVisible, ListedProperties(_options)) { Creator = creator };
+        new(Name, _members.Count, _options.MaxPlayers, _options.IsOpen, IsVisible, ListedProperties(_options))
+        {
+            Creator = creator,
+        };
 
     /// <summary>Why nobody can join at present, if so.</summary>
     private Refusal? Obstacle =>

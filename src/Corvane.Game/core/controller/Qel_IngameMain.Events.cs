@@ -62,11 +62,14 @@ public sealed partial class Qel_IngameMain
         }
     }
 
-    [NetworkEvent(Qel_EventIDs.hitMarkerEvent, Sender.Anyone)]
+    [NetworkEvent(Qel_EventIDs.hitMarkerEvent, Sender.Anyone, Check = nameof(IsOwnBlast))]
     private void OnHitMarker() => hud.DisplayHitmarker();
 
-    [NetworkEvent(Qel_EventIDs.ProtecthitMarkerEvent, Sender.Anyone)]
+    [NetworkEvent(Qel_EventIDs.ProtecthitMarkerEvent, Sender.Anyone, Check = nameof(IsOwnBlast))]
     private void OnProtectedHitMarker() => hud.DisplayHitmarkerSpawnProtected();
+
+    /// <summary>A blast is decided by its owner: the thrower itself, or the master for the map's guns and barrels.</summary>
+    private bool IsOwnBlast(MessageInfo info) => info.FromMaster || info.SenderNumber == Network.Local.Number;
 
     [NetworkEvent(Qel_EventIDs.assistEvent, Sender.Anyone, Check = nameof(IsPayment))]
     private void OnPoints(Table payload) => ReceivePoints(payload.Get(0, 0));

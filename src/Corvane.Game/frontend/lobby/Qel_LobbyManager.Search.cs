@@ -26,7 +26,7 @@ public sealed partial class Qel_LobbyManager
 
     public void SearchRandom()
     {
-        if (BeginSearch("SearchRandom"))
+        if (BeginSearch("lobbyStartSearchRandom", "errorStartSearchRandom"))
         {
             SearchGameRank(Random.Between(0, Game.allPvpGameModes.Length), random: true);
         }
@@ -34,7 +34,7 @@ public sealed partial class Qel_LobbyManager
 
     public void SearchGameRank(int gameMode, bool random)
     {
-        if (BeginSearch("SearchRank") && !JoinFirst(room => room.HasPassword ? null : WhySuits(room, gameMode)))
+        if (BeginSearch("lobbyStartSearchRank", "errorStartSearchRank") && !JoinFirst(room => room.HasPassword ? null : WhySuits(room, gameMode)))
         {
             SearchGame(gameMode, random);
         }
@@ -47,7 +47,7 @@ public sealed partial class Qel_LobbyManager
             : room.Properties.Holds(RoomKeys.GameMode, gameMode) ? "sameGameMode"
             : random ? "Random" : null;
 
-        if (BeginSearch("Search") && !JoinFirst(WhyFits))
+        if (BeginSearch("lobbyStartSearch", "errorStartSearch") && !JoinFirst(WhyFits))
         {
             CreateLobby(gameMode);
         }
@@ -84,17 +84,18 @@ public sealed partial class Qel_LobbyManager
         }
     }
 
-    private bool BeginSearch(string step)
+    /// <param name="started">Logged when the search can start; <paramref name="failed"/> when it cannot.</param>
+    private bool BeginSearch(string started, string failed)
     {
         ShowSearching(Network.InLobby);
         if (Network.InLobby)
         {
-            Log.Info($"lobbyStart{step}");
+            Log.Info(started);
             _searchNoticeEnd = Time.Now + SearchNoticeSeconds;
             return true;
         }
 
-        Log.Warning($"errorStart{step}");
+        Log.Warning(failed);
         _errorEnd = Time.Now + Menus.NoticeSeconds;
         if (++_errortimes >= MostFailures)
         {

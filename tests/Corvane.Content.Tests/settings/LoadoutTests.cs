@@ -75,7 +75,7 @@ public sealed class LoadoutTests : MenuTest
         Visitors.Click(client, "Primary", "Rifle", "Select", "Select");
         var rifle = Visitors.Menu(client).game.allWeapons[WeaponIds.Rifle];
         Assert.Same(rifle.weaponPicture, screen.weaponCategories[0].currentWeaponImage.Picture);
-        Visitors.Click(client, "Attachments 0");
+        Visitors.Click(client, "Primary attachments");
         Assert.Equal(LoadoutPage.AttachmentSlots, screen.currentSubScreen);
     }
 

@@ -27,6 +27,7 @@ public sealed class MenuShots : IShotList
         ("loadout-weapons", ["My animal", "Weapons tab", "Primary"]),
         ("loadout-attachment-slots", ["My animal", "Weapons tab", "Primary", "Rifle"]),
         ("loadout-attachments", ["My animal", "Weapons tab", "Primary", "Rifle", "Choice", "Choice"]),
+        ("loadout-slots-chosen", ["My animal", "Weapons tab", "Primary", "Rifle", "Select", "Select"]),
     ];
 
     private delegate TestHost Visit(Visitors visitors, Action<GameHost> prepare);

@@ -103,7 +103,7 @@ public static class LoadoutScreen
 
     private static Qel_LoadoutWeaponCategory WeaponCard(Qel_LoadoutNew loadout, Widget slots, Phrase name, int slot)
     {
-        var (card, attachments) = Card(slots, $"Slot {slot}", $"Attachments {slot}", Icons.Gear, 84,
+        var (card, attachments) = Card(slots, name.English, $"{name.English} attachments", Icons.Gear, 84,
             () => loadout.WeaponSelectCategory(slot));
         attachments.Clicked += () => loadout.CustomizeWeapon(slot);
         return card.Entity.Add(new Qel_LoadoutWeaponCategory

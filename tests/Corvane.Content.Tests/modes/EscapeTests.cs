@@ -10,6 +10,17 @@ public sealed class EscapeTests : IDisposable
     public void Dispose() => _party.Dispose();
 
     [Fact]
+    public void A_door_that_the_master_unlocks_scores_for_its_side()
+    {
+        var master = _party[0];
+        TakeKey(master);
+        master.Scene.Find<Qel_Door>()!.Interact(master.Me, false, master.Me.id);
+        _party.Net.Run(2);
+
+        Assert.All(_party.Net.Hosts, host => Assert.Equal([1, 0], Record(host).teamPoints));
+    }
+
+    [Fact]
     public void A_key_opens_its_door_once_and_the_finish_ends_the_round()
     {
         var racer = _party[1];

@@ -25,6 +25,7 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
 
     /// <summary>Who unlocked it and for which team, until the point for it is counted.</summary>
     private (int Unlocker, int Team)? _unpaidUnlock;
+    private bool _wasUnlocked;
 
     public override bool CanInteract(Qel_PlayerBehaviour who) => !(unclosable && isOpen);
 
@@ -60,9 +61,10 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
     [RemoteCall(Sender.Anyone)]
     public void UnlockDoor(byte numberDoor, byte teamOpenDoor, MessageInfo info)
     {
-        if (needKey)
+        // The unlocker's own copy has let go of the key before the call runs there.
+        if (unclosable && !_wasUnlocked)
         {
-            _unpaidUnlock = (info.SenderNumber, Teams.Other(teamOpenDoor));
+            (_wasUnlocked, _unpaidUnlock) = (true, (info.SenderNumber, Teams.Other(teamOpenDoor)));
         }
 
         needKey = false;

@@ -1,6 +1,10 @@
 namespace Corvane;
 
-/// <remarks>Damage at the owner. Anybody may send it: the shooter is often a bot, a prop or nobody, and not the sender.</remarks>
+/// <remarks>
+/// Damage at the owner. A weapon hit is believed from anybody, since the shooter is often a bot, a prop or nobody, and not the
+/// sender; a death by a cause comes only from the victim's own machine, and a zombie's shot only from the master, who runs the
+/// zombies.
+/// </remarks>
 public sealed partial class Qel_PlayerBehaviour
 {
     /// <summary>Seconds for which the last damager gets the credit for a fall.</summary>
@@ -44,7 +48,8 @@ public sealed partial class Qel_PlayerBehaviour
         RememberDamager(botShot, idWhoShot);
     }
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>Drowning, which the victim's own movement decides.</summary>
+    [RemoteCall(Sender.Owner)]
     public void ApplyDamageNetwork(float dmg, bool botShot, int idWhoShot, string deathCause, Vector3 shotPos)
     {
         if (!TakesDamage)
@@ -63,14 +68,14 @@ public sealed partial class Qel_PlayerBehaviour
     }
 
     /// <summary>A death by a cause is coming, and its body falls without a push.</summary>
-    [RemoteCall(Sender.Anyone)]
+    [RemoteCall(Sender.Owner)]
     public void ApplyDamageNetworkRagdollCause(bool water)
     {
         isSwimming = water;
         thirdPersonPlayerModel?.RememberHit(RagdollIds.None, Vector3.Zero, strength: 0);
     }
 
-    [RemoteCall(Sender.Anyone)]
+    [RemoteCall(Sender.Master)]
     public void GunnerHitPlayer(float damage)
     {
         if (TakesDamage)

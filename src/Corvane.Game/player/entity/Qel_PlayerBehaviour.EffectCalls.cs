@@ -47,8 +47,8 @@ public sealed partial class Qel_PlayerBehaviour
     [RemoteCall(Sender.Anyone)]
     public void HitFire() => (isFire, timefire) = (true, BurnSeconds);
 
-    /// <summary>A zombie's blow from that place.</summary>
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>A zombie's blow from that place, which the victim's own vitals announce.</summary>
+    [RemoteCall(Sender.Owner)]
     public void DamagePlayerEffect(Vector3 origin)
     {
         if (syncSetup)
@@ -69,7 +69,8 @@ public sealed partial class Qel_PlayerBehaviour
         _ => null,
     });
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>A pickup by this player, which only its own weapon manager makes.</summary>
+    [RemoteCall(Sender.Owner)]
     public void DisplayPlaySound(byte id) => PlayIfAny(id switch
     {
         _ when !syncSetup => null,

@@ -4,6 +4,7 @@ public sealed class EscapeTests : IDisposable
 {
     private static readonly Vector3 _keyPlace = new(20, 0, 0);
     private static readonly Vector3 _finish = new(-20, 0, 0);
+    private static readonly Vector3 _door = new(0, 0, 30);
 
     private readonly Party _party = new Party(Yard.For(MatchPlan.Escape, Course), clients: 2).Play();
 
@@ -29,6 +30,7 @@ public sealed class EscapeTests : IDisposable
         Assert.Equal("you need Blue Key", door.interactionText);
 
         TakeKey(racer);
+        _party.Place(racer, _door + new Vector3(0, 0.1f, -3));
         door.Interact(racer.Me, false, racer.Me.id);
         door.View.Call(nameof(door.UnlockDoor), To.All, (byte)1, (byte)Teams.Paw);
         var late = _party.Join();
@@ -73,6 +75,7 @@ public sealed class EscapeTests : IDisposable
     {
         var racer = _party[1];
         TakeKey(racer);
+        _party.Place(racer, _door + new Vector3(0, 0.1f, -3));
         _party[0].Network.PassMaster(_party[0].Network.Room!.Find(racer.Network.Local.Number)!);
         racer.Scene.Find<Qel_Door>()!.Interact(racer.Me, false, racer.Me.id);
         _party.Net.Run(3);
@@ -113,7 +116,7 @@ public sealed class EscapeTests : IDisposable
     private static void Course(MapBuilder map)
     {
         map.Key(CarriedKeys.Blue, _keyPlace);
-        map.RoomObject("Door", new Vector3(0, 0, 30))
+        map.RoomObject("Door", _door)
             .Add(new Qel_Door { needKey = true, keyName = CarriedKeys.Blue, NameDoor = "Blue Door", numberDoor = 1 });
         map.FinishFlag(_finish);
     }

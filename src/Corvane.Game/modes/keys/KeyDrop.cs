@@ -22,14 +22,25 @@ public sealed class KeyDrop : NetworkMatchComponent
     /// <summary>On the taker's machine, ahead of the master's word.</summary>
     public void disableKey() => collidersphere.Enabled = renderRoot.Active = false;
 
-    [RemoteCall(Sender.Anyone)]
-    public void PickedUp()
+    /// <summary>On the master, the taker carries it from now on; a taker elsewhere has already put it in its hand.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(MayBeTakenBy))]
+    public void PickedUp(MessageInfo info)
     {
         if (View.IsMine && !Entity.IsBeingRemoved)
         {
+            if (!main.IsFromHere(info))
+            {
+                main.PlayerOf(info)?.myKey = keyName;
+            }
+
             Network.Remove(Entity);
         }
     }
+
+    /// <summary>Only a player who stands at the key and carries none takes it; a swap has put the other key down first.</summary>
+    private bool MayBeTakenBy(MessageInfo info) =>
+        main.IsFromHere(info) || main.PlayerOf(info) is { CarriesKey: false } taker
+            && Vector3.Distance(taker.Entity.Position, Entity.Position) <= Qel_IngameMain.Reach;
 
     protected override void OnCreated()
     {

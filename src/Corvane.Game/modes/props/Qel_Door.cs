@@ -21,6 +21,9 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
     public int numberDoor;
 
     private bool unclosable;
+
+    /// <summary>This machine's player or bot used the key, so no stream that was sent before the master heard of it relocks it.</summary>
+    private bool unlockedHere;
     private float timeerror = Timers.Never;
 
     /// <summary>Who unlocked it and for which team, until the point for it is counted.</summary>
@@ -33,7 +36,7 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
     {
         if (needKey && who.myKey == keyName)
         {
-            (needKey, who.myKey) = (false, CarriedKeys.None);
+            (needKey, unlockedHere, who.myKey) = (false, true, CarriedKeys.None);
             View.Call(nameof(UnlockDoor), To.All, (byte)numberDoor, (byte)Teams.Other(who.myTeam));
             main.chat.PlayerAction($"{who.Entity.Name}\n{ChatAction.DoorUnlocked}\n{NameDoor}\n{Teams.ChatKeyOf(who.myTeam)}");
             main.assistManager?.PlayerHit(main, isBot, id, who.myTeam == Teams.Snout ? HitCodes.DoorBySnout : HitCodes.DoorByPaw);
@@ -49,7 +52,7 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
         }
     }
 
-    [RemoteCall(Sender.Anyone)]
+    [RemoteCall(Sender.Anyone, Check = nameof(IsUsedWithinReach))]
     public void ChangeState() => isOpen ^= View.IsMine && !unclosable;
 
     /// <summary>The point for unlocking it may be counted, once, for this unlocker and the team that it opened it for.</summary>
@@ -57,8 +60,8 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
 
     public void MarkPaid() => _unpaidUnlock = null;
 
-    /// <summary>Opens it; a repeat changes nothing.</summary>
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>Opens it; a repeat changes nothing. On the master the key is used up.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(MayUnlock))]
     public void UnlockDoor(byte numberDoor, byte teamOpenDoor, MessageInfo info)
     {
         // The unlocker's own copy has let go of the key before the call runs there.
@@ -68,6 +71,11 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
         }
 
         needKey = false;
+        if (View.IsMine && !main.IsFromHere(info))
+        {
+            main.PlayerOf(info)?.myKey = CarriedKeys.None;
+        }
+
         if (isOpen)
         {
             return;
@@ -75,14 +83,26 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
 
         PlaySound(doorUnlockSound);
         isOpen = View.IsMine;
-        if (isOpen && Teams.IsTeam(teamOpenDoor) && main.currentGameModeRuntimeData is EscapeGameRuntimeData match)
+        if (isOpen && main.currentGameModeRuntimeData is EscapeGameRuntimeData match)
         {
             Array.Find(match.Doors, door => door.numberDoor == numberDoor)?.currentOwnerOpen = teamOpenDoor;
         }
     }
 
-    [RemoteCall(Sender.Anyone)]
+    [RemoteCall(Sender.Anyone, Check = nameof(IsUsedWithinReach))]
     public void ErrorKey() => PlaySound(doorErrorSound);
+
+    private bool IsUsedWithinReach(MessageInfo info) => main.IsWithinReach(info, Entity.Position);
+
+    /// <summary>
+    /// Only a player who carries this door's key unlocks it, for the other team's record. The master knows who carries which key;
+    /// the others go by what the carriers stream, and the master's stream puts them right.
+    /// </summary>
+    private bool MayUnlock(byte numberDoor, byte teamOpenDoor, MessageInfo info) =>
+        numberDoor == this.numberDoor && Teams.IsTeam(teamOpenDoor)
+        && (main.IsFromHere(info)
+            || main.PlayersOf(info).Any(player => player.myKey == keyName && Teams.Other(player.myTeam) == teamOpenDoor
+                && Vector3.Distance(player.Entity.Position, Entity.Position) <= Qel_IngameMain.Reach));
 
     public void OnSerializeView(ViewStream stream, MessageInfo info)
     {
@@ -90,7 +110,8 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
         {
             Span<bool> flags = [isOpen, needKey];
             stream.ExchangeFlags(flags);
-            (isOpen, needKey) = (flags[0], needKey && flags[1]);
+            // The master's word relocks a door that another's unlocking, which the master refused, had unlocked here.
+            (isOpen, needKey) = (flags[0], flags[1] && !unlockedHere);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed partial class Qel_PlayerBehaviour
 
     public bool CarriesKey => myKey != CarriedKeys.None;
 
+    /// <summary>What the carrier streams. The master does not believe it, as it knows from the keys that it gave out and took back.</summary>
+    public void HearCarriedKey(string key) => myKey = Network.IsMaster ? myKey : key;
+
     /// <summary>Has the master put the carried key on the ground here.</summary>
     public void dropkey()
     {
@@ -37,23 +40,35 @@ public sealed partial class Qel_PlayerBehaviour
         }
     }
 
-    [RemoteCall(Sender.Owner)]
+    /// <summary>On the master, the carrier's key goes back into the world; a carrier elsewhere has already emptied its hand.</summary>
+    [RemoteCall(Sender.Owner, Check = nameof(MayPutDown))]
     public void CreateKey(short x, short xThousandths, short y, short yThousandths, short z, short zThousandths, object?[] data)
     {
-        if (!syncSetup || !Network.IsMaster || data is not [byte number])
+        if (!syncSetup || !Network.IsMaster)
         {
             return;
         }
 
-        if (CarriedKeys.NameOf(number) == CarriedKeys.None)
+        if (!View.IsMine)
         {
-            Log.Warning($"key no name is {number}");
+            myKey = CarriedKeys.None;
         }
 
-        var position =
-            new Vector3(FixedPoint.Join(x, xThousandths), FixedPoint.Join(y, yThousandths), FixedPoint.Join(z, zThousandths));
-        Network.CreateForRoom(dropKeyTemplate, position, Quaternion.Identity, data);
+        Network.CreateForRoom(dropKeyTemplate, PlaceOf(x, xThousandths, y, yThousandths, z, zThousandths), Quaternion.Identity, data);
     }
+
+    /// <summary>
+    /// The carrier puts down the key that it carries, where it stands. The master knows who carries what from the keys that it
+    /// gave out, and not from what a carrier streams.
+    /// </summary>
+    private bool MayPutDown(
+        short x, short xThousandths, short y, short yThousandths, short z, short zThousandths, object?[] data, MessageInfo info) =>
+        data is [byte number] && CarriedKeys.NameOf(number) is var name && name != CarriedKeys.None
+        && (main.IsFromHere(info) || (name == myKey
+            && Vector3.Distance(PlaceOf(x, xThousandths, y, yThousandths, z, zThousandths), Entity.Position) <= Qel_IngameMain.Reach));
+
+    private static Vector3 PlaceOf(short x, short xThousandths, short y, short yThousandths, short z, short zThousandths) =>
+        new(FixedPoint.Join(x, xThousandths), FixedPoint.Join(y, yThousandths), FixedPoint.Join(z, zThousandths));
 
     /// <summary>Announces the drop and empties the hand; the result is the key's creation data.</summary>
     private object?[] GiveUpKey()

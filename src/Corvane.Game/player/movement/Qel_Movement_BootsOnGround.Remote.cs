@@ -54,7 +54,8 @@ public sealed partial class Qel_Movement_BootsOnGround
         if (pb.CheckNow && DigitWord.TryUnpack(extras, digits))
         {
             (data.airLeft, data.staminaLeft) = (digits[0] == 1 ? MovementRuntimeData.Full : 0, digits[1] == 1 ? 1 : -0.5f);
-            (pb.myKey, pb.ChatPlayer) = (CarriedKeys.NameOf(digits[2]), digits[3] > 0);
+            pb.ChatPlayer = digits[3] > 0;
+            pb.HearCarriedKey(CarriedKeys.NameOf(digits[2]));
         }
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Corvane.Content.Tests;
 
 /// <summary>
@@ -45,6 +47,18 @@ public sealed class HostileCallTests : IDisposable
                     (short)0, new object?[] { (byte)(1 + number % 6) });
             }
         },
+        ["a key claimed in the stream and put down"] = test =>
+        {
+            var body = test.Claim(CarriedKeys.Blue, at: _keyPlace);
+            test.Send(body.View, nameof(body.CreateKey), To.Master, (short)20, (short)0, (short)0, (short)0, (short)0,
+                (short)0, new object?[] { (byte)1 });
+        },
+        ["a locked door opened with a key claimed in the stream"] = test =>
+        {
+            test.Claim(CarriedKeys.Blue, at: _lockedDoor + new Vector3(0, 0.1f, -3));
+            var door = test.DoorOn(test.Villain, locked: true);
+            test.Send(door.View, nameof(door.UnlockDoor), To.All, (byte)door.numberDoor, (byte)Teams.Snout);
+        },
         ["every key taken from afar"] = test =>
         {
             foreach (var key in test.Villain.Scene.FindAll<KeyDrop>())
@@ -73,10 +87,11 @@ public sealed class HostileCallTests : IDisposable
             var zombie = test.Villain.Scene.Find<movescript>()!;
             test.Send(zombie.View, nameof(zombie.AttackZombie), To.Master, new Vector3(1, 0, 0));
         },
-        ["a live zombie burst"] = test =>
+        ["a zombie burst as no shooter draws it"] = test =>
         {
             var zombie = test.Villain.Scene.Find<movescript>()!;
-            test.Send(zombie.View, nameof(zombie.SplatForceExplosion), To.All, GibLaunch.Draw(new GameRandom(1)).ToText());
+            var launch = new GibLaunch(Up: 2, Right: new float[8], Forward: [.. Enumerable.Repeat(2.5f, 8)], aleatoryparts: 1);
+            test.Send(zombie.View, nameof(zombie.SplatForceExplosion), To.All, launch.ToText());
         },
     };
 
@@ -87,6 +102,7 @@ public sealed class HostileCallTests : IDisposable
     public void An_attack_changes_nothing_of_the_others(string attack)
     {
         var before = Honest.Select(Snapshot).ToList();
+        var logged = Honest.Select(host => host.Log.Lines.Count).ToList();
 
         for (var round = 0; round < 3; round++)
         {
@@ -97,6 +113,12 @@ public sealed class HostileCallTests : IDisposable
 
         _party.Net.Run(2);
         AssertUnchanged(before);
+        foreach (var (host, from) in Honest.Zip(logged))
+        {
+            var lines = host.Log.Lines.Skip(from).Where(line => line.Level >= LogLevel.Warning).ToList();
+            Assert.InRange(lines.Count, 0, 4);
+            Assert.All(lines, line => Assert.Contains($"participant {Villain.Network.Local.Number}", line.Text));
+        }
         Assert.All(Honest, host => Assert.True(host.Network.InRoom && host.IsInMatch));
     }
 
@@ -122,6 +144,15 @@ public sealed class HostileCallTests : IDisposable
             .Select(zombie => $"zombie: alive {zombie.IsAlive}, striking {zombie.state == ZombieState.Attack}, corpse shown {zombie.deadcorpse.Active}");
         var bursts = host.Scene.FindAll<splatrigid>().Count(burst => burst.Entity.Active);
         return string.Join("\n", [.. bodies, .. keys, .. doors, .. zombies, $"bursts {bursts}"]);
+    }
+
+    /// <summary>The changed client streams a key that it never took, standing there.</summary>
+    private Qel_PlayerBehaviour Claim(string key, Vector3 at)
+    {
+        _party.Place(Villain, at);
+        Villain.Me.myKey = key;
+        _party.Net.Run(1);
+        return Villain.Me;
     }
 
     private Qel_Door DoorOn(TestHost host, bool locked) => host.Scene.FindAll<Qel_Door>().Single(door => door.numberDoor == (locked ? 1 : 2));

@@ -5,12 +5,14 @@ namespace Corvane;
 public sealed record GibLaunch(float Up, float[] Right, float[] Forward, int aleatoryparts)
 {
     private const int Directions = 8;
+    private const float SlowestUp = 8;
     private const float FastestUp = 12;
     private const float FastestAside = 3;
+    private const int PartSets = 4;
 
     public static GibLaunch Draw(GameRandom random)
     {
-        return new GibLaunch(random.Between(8, FastestUp), Aside(), Aside(), random.Between(0, 4));
+        return new GibLaunch(random.Between(SlowestUp, FastestUp), Aside(), Aside(), random.Between(0, PartSets));
 
         float[] Aside() => [.. Enumerable.Range(0, Directions).Select(_ => random.Between(-FastestAside, FastestAside))];
     }
@@ -19,8 +21,16 @@ public sealed record GibLaunch(float Up, float[] Right, float[] Forward, int ale
     public static GibLaunch? Read(string text)
     {
         var numbers = new float[2 * Directions + 2];
-        return NumberLines.TryRead(text, numbers) && Array.TrueForAll(numbers, number => Math.Abs(number) <= FastestUp)
-            ? new GibLaunch(numbers[0], numbers[1..(1 + Directions)], numbers[(1 + Directions)..^1], (int)numbers[^1])
+        if (!NumberLines.TryRead(text, numbers))
+        {
+            return null;
+        }
+
+        var (up, aside, parts) = (numbers[0], numbers[1..^1], numbers[^1]);
+        return up is >= SlowestUp and <= FastestUp
+            && Array.TrueForAll(aside, speed => Math.Abs(speed) <= FastestAside)
+            && parts is >= 0 and < PartSets && parts == MathF.Floor(parts)
+            ? new GibLaunch(up, aside[..Directions], aside[Directions..], (int)parts)
             : null;
     }
 

@@ -30,12 +30,15 @@ public sealed partial class movescript
     /// <summary>Metres a second given to the part that was hit.</summary>
     private float forceGunId;
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>
+    /// The shooter whose hit burst the body draws how the pieces fly, so that all throw them alike. Any shooter may, as hits are
+    /// believed; only a draw that the shooter could have made is taken.
+    /// </summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsBurst))]
     public void SplatForceExplosion(string data)
     {
         if (GibLaunch.Read(data) is not { } launch)
         {
-            Log.WarnRarely("Dropped a malformed gib burst.");
             return;
         }
 
@@ -45,6 +48,8 @@ public sealed partial class movescript
         burst.Require<splatrigid>().launch = launch;
         burst.Restart();
     }
+
+    private bool IsBurst(string data, MessageInfo info) => GibLaunch.Read(data) is not null;
 
     private static float? StrengthOf(int weapon) => weapon switch
     {

@@ -28,10 +28,11 @@ public sealed partial class movescript
         }
     }
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>A player's machine saw this zombie's reach touch its player, whose owner decided the blow.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(MayHaveStruck))]
     public void AttackZombie(Vector3 diffplayer)
     {
-        if (!View.IsMine || !IsAlive || isburning || !diffplayer.Finite)
+        if (!View.IsMine || !IsAlive || isburning)
         {
             return;
         }
@@ -45,6 +46,10 @@ public sealed partial class movescript
         Run(delayattack());
         (timemove, _agent.Enabled) = (Time.Now + Random.Between(1, 5f), false);
     }
+
+    /// <summary>From a flat direction to the victim, sent by a machine whose player stands within reach.</summary>
+    private bool MayHaveStruck(Vector3 diffplayer, MessageInfo info) =>
+        diffplayer.Y == 0 && diffplayer.Length() <= Qel_IngameMain.Reach && main.IsWithinReach(info, Entity.Position);
 
     private void ShowAttack() => anim.FadeTo(ZombieClips.Attack, AttackFadeSeconds);
 

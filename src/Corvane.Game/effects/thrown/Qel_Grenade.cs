@@ -21,15 +21,18 @@ public sealed class Qel_Grenade : ExplodingObject
     private bool _explodedHere;
 
     /// <summary>Somebody has set this cannonball off on their own machine, so the owner removes it without damage.</summary>
-    [RemoteCall(Sender.Anyone)]
+    [RemoteCall(Sender.Anyone, Check = nameof(IsAutomatic))]
     public void DestroyUp()
     {
-        if (View.IsMine && isAutomatic)
+        if (View.IsMine)
         {
             _isDisarmed = true;
             End();
         }
     }
+
+    /// <summary>Only an automatic map gun's cannonball goes off on each machine by itself.</summary>
+    private bool IsAutomatic(MessageInfo info) => isAutomatic;
 
     protected override void OnReleased()
     {

@@ -5,8 +5,6 @@ namespace Corvane;
 /// </summary>
 public abstract class StateList : SharedSceneState
 {
-    private const int LargestState = 9;
-
     protected abstract int Count { get; }
 
     protected override object?[] WholeState => [Word];
@@ -40,10 +38,11 @@ public abstract class StateList : SharedSceneState
         }
     }
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>Somebody used or broke one of them: a prop is only ever switched to 0 or 1 this way.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsUseOf))]
     public void ChangeState(byte number, byte state)
     {
-        if (Accepts(number, state))
+        if (View.IsMine)
         {
             StateOf(number) = state;
             OnChanged();
@@ -55,8 +54,9 @@ public abstract class StateList : SharedSceneState
     /// <summary>On the master, after somebody's change.</summary>
     protected virtual void OnChanged() { }
 
-    protected bool Accepts(int number, int state) =>
-        View.IsMine && number >= 0 && number < Count && state is >= 0 and <= LargestState;
+    protected bool IsOneOf(int number) => number >= 0 && number < Count;
+
+    private bool IsUseOf(byte number, byte state, MessageInfo info) => IsOneOf(number) && state is 0 or 1;
 
     protected override void OnCreated()
     {

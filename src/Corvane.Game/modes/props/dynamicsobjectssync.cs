@@ -12,17 +12,23 @@ public sealed class dynamicsobjectssync : StateList
     protected override int Count => DynamicObject.Length;
 
     /// <summary>A cannon has been fired.</summary>
-    [RemoteCall(Sender.Anyone)]
-    public void ChangeProgress(byte number) => DynamicObject.At(number)?.progress = 0.5f;
+    [RemoteCall(Sender.Anyone, Check = nameof(IsCannon))]
+    public void ChangeProgress(byte number) => DynamicObject[number].progress = 0.5f;
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>A hit set an explosive prop off; hits are believed from any shooter.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsExplosion))]
     public void ChangeStateExplosive(int number, int state, bool shotBot, int shotId)
     {
-        if (Accepts(number, state) && DynamicObject[number] is var prop && prop.Exists())
+        if (View.IsMine && DynamicObject[number] is var prop && prop.Exists())
         {
             (prop.SetDynamic, prop.IsMine, prop.destroyedBy) = (state, true, new Qel_Player(shotBot, shotId));
         }
     }
+
+    private bool IsCannon(byte number, MessageInfo info) => IsOneOf(number) && DynamicObject[number].GunObjScript;
+
+    private bool IsExplosion(int number, int state, bool shotBot, int shotId, MessageInfo info) =>
+        IsOneOf(number) && DynamicObject[number].ExplosiveScript && state == 1;
 
     protected override ref int StateOf(int number) => ref DynamicObject[number].SetDynamic;
 

@@ -6,6 +6,9 @@ public sealed partial class physicsbodyscript1
     private const float KickSpeed = 25;
     private const float CopyKickSpeed = 5;
 
+    /// <summary>A unit direction, give or take the rounding of its two parts as they travel.</summary>
+    private const float LongestKick = 1.01f;
+
     private const float SpinSeconds = 4;
     private const float SpinDegreesPerSecond = 720;
 
@@ -37,16 +40,10 @@ public sealed partial class physicsbodyscript1
         }
     }
 
-    /// <summary>A kick. Only the named player may tell of it, or the master for a bot.</summary>
-    [RemoteCall(Sender.Anyone)]
-    public void SetDelay(bool isBot, short id, short xInt, short xThou, short zInt, short zThou, MessageInfo info)
+    /// <summary>A kick.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsOwnKick))]
+    public void SetDelay(bool isBot, short id, short xInt, short xThou, short zInt, short zThou)
     {
-        if (isBot ? !info.FromMaster : info.SenderNumber != id)
-        {
-            Log.WarnRarely($"Participant {info.SenderNumber} told of somebody else's kick.");
-            return;
-        }
-
         var kicker = new Qel_Player(isBot, id);
         var body = main.FindPlayer(kicker);
         _knowsAKicker |= body is not null;
@@ -59,6 +56,11 @@ public sealed partial class physicsbodyscript1
             setTimeRot = Time.Now + SpinSeconds;
         }
     }
+
+    /// <summary>Only the named player may tell of its kick, or the master of a bot's, along a flat direction of length 1.</summary>
+    private bool IsOwnKick(bool isBot, short id, short xInt, short xThou, short zInt, short zThou, MessageInfo info) =>
+        (isBot ? info.FromMaster : info.SenderNumber == id)
+        && new Vector3(FixedPoint.Join(xInt, xThou), 0, FixedPoint.Join(zInt, zThou)).Length() <= LongestKick;
 
     private void Push(Vector3 direction, Qel_Player kicker)
     {

@@ -29,14 +29,17 @@ public sealed partial class bandstadium : SharedSceneState
     public void SetGoalKeeperState(int goalKeeperNumber) =>
         View.Call(nameof(WaiGoalKeeper), To.AllBuffered, (byte)goalKeeperNumber);
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>A shot hit a keeper, which any shooter may tell of.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsKeeper))]
     public void WaiGoalKeeper(byte number)
     {
-        if (StadiumGoal && Teams.IsTeam(number))
+        if (StadiumGoal)
         {
             (number == Teams.Snout ? keeperSnout : keeperPaw).Freeze(hitGoalKeeper);
         }
     }
+
+    private bool IsKeeper(byte number, MessageInfo info) => Teams.IsTeam(number);
 
     public void SetTheGoalAnim()
     {

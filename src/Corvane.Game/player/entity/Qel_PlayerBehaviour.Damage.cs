@@ -28,7 +28,7 @@ public sealed partial class Qel_PlayerBehaviour
         deathSoundID = voiceManager?.GetDeathSoundID(this, category) ?? deathSoundID;
     }
 
-    [RemoteCall(Sender.Anyone)]
+    [RemoteCall(Sender.Anyone, Check = nameof(IsWeaponHit))]
     public void ApplyDamageNetwork(
         byte dmg, bool botShot, short idWhoShot, short gunID, short x, short xThousandths, short z, short zThousandths)
     {
@@ -37,13 +37,7 @@ public sealed partial class Qel_PlayerBehaviour
             return;
         }
 
-        if (gameInformation.allWeapons.At(gunID == WeaponIds.ExplodingProp ? WeaponIds.Bomb : gunID) is not { } weapon)
-        {
-            Log.WarnRarely($"A hit by the unknown weapon {gunID} was dropped.");
-            return;
-        }
-
-        ChooseDeathSound(weapon.deathSoundCategory);
+        ChooseDeathSound(WeaponOf(gunID)!.deathSoundCategory);
         vitalsManager.ApplyDamage(this, dmg, botShot, idWhoShot, gunID, PushOf(x, xThousandths, z, zThousandths));
         RememberDamager(botShot, idWhoShot);
     }
@@ -103,6 +97,14 @@ public sealed partial class Qel_PlayerBehaviour
             ShowBlinding(time, shotPos);
         }
     }
+
+    /// <summary>A hit by one of the game's weapons, or by an exploding prop, which counts as a bomb here.</summary>
+    private bool IsWeaponHit(
+        byte dmg, bool botShot, short idWhoShot, short gunID, short x, short xThousandths, short z, short zThousandths,
+        MessageInfo info) => WeaponOf(gunID) is not null;
+
+    private Qel_WeaponBase? WeaponOf(int gunID) =>
+        gameInformation.allWeapons.At(gunID == WeaponIds.ExplodingProp ? WeaponIds.Bomb : gunID);
 
     private static Vector3 PushOf(short x, short xThousandths, short z, short zThousandths) =>
         new(FixedPoint.Join(x, xThousandths), 1, FixedPoint.Join(z, zThousandths));

@@ -36,7 +36,8 @@ public sealed class Qel_DropBehaviour : NetworkMatchComponent
     private bool _hasSettled;
     private bool _isLeaving;
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>Taken by a player who stands at it, or replaced by a new drop that fell onto it.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsTakenOrCovered))]
     public void PickedUp()
     {
         if (View.IsMine && !_isLeaving && InMatch && !main.IsRoundOver)
@@ -45,6 +46,11 @@ public sealed class Qel_DropBehaviour : NetworkMatchComponent
             Network.Remove(Entity);
         }
     }
+
+    private bool IsTakenOrCovered(MessageInfo info) =>
+        main.IsWithinReach(info, Entity.Position)
+        || Scene.FindAll<Qel_DropBehaviour>().Any(other =>
+            other != this && Vector3.Distance(other.Entity.Position, Entity.Position) <= Qel_IngameMain.Reach);
 
     public void disableWeapon() => sphere.Enabled = renderTransform.Active = false;
 

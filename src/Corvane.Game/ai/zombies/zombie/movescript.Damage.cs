@@ -42,10 +42,11 @@ public sealed partial class movescript
         return true;
     }
 
-    [RemoteCall(Sender.Anyone)]
+    /// <summary>A hit, which is believed from any shooter, by a weapon of the game or a prop that went off.</summary>
+    [RemoteCall(Sender.Anyone, Check = nameof(IsHit))]
     public void DamageZombie(float dmg, bool shotBot, int shotId, Vector3 forward, int ragdollid, int GunID)
     {
-        if (View.IsMine && float.IsFinite(dmg) && dmg >= 0 && forward.Finite)
+        if (View.IsMine)
         {
             spotedplayer = true;
             RememberHit(GunID, forward, ragdollid);
@@ -53,6 +54,9 @@ public sealed partial class movescript
             DieIfDown();
         }
     }
+
+    private bool IsHit(float dmg, bool shotBot, int shotId, Vector3 forward, int ragdollid, int GunID, MessageInfo info) =>
+        dmg >= 0 && (GunID == WeaponIds.ExplodingProp || main.gameInformation.allWeapons.At(GunID) is not null);
 
     private void RememberHit(int weapon, Vector3 direction, int part) =>
         (damagebyGunId, forwardrigid, ragdollrigid) = (weapon, direction.ClampLength(LongestPush), part);

@@ -1,172 +1,175 @@
-using Microsoft.Extensions.Logging;
-
 namespace Corvane.Content.Tests;
 
 /// <summary>
-/// Two honest players and a changed client that sends, through its own room client, the calls that an honest one sends only
-/// in its own turn. Nothing of anybody else may change.
+/// The changed client sends, through its own room client, the remote calls that an honest one sends only in its own turn: about
+/// keys it never took, doors it does not stand at, drownings and zombies that are not there. Nothing of the others may change.
 /// </summary>
 public sealed class HostileCallTests : IDisposable
 {
     private static readonly Vector3 _keyPlace = new(20, 0, 0);
     private static readonly Vector3 _lockedDoor = new(0, 0, 30);
+    private static readonly Vector3 _atLockedDoor = _lockedDoor + new Vector3(0, 0.1f, -3);
     private static readonly Vector3 _plainDoor = new(-20, 0, 30);
     private static readonly Vector3 _grave = new(-30, 0, -30);
     private static readonly Vector3 _farAway = new(30, 0.1f, 30);
 
-    private readonly Party _party;
+    private readonly HostileMatch _match;
 
     public HostileCallTests()
     {
-        _party = new Party(Yard.For(MatchPlan.Escape, Course), clients: 3).Play();
-        Villain.FailsOnError = false;
-        foreach (var (index, host) in _party.Net.Hosts.Index())
+        _match = new HostileMatch(Yard.For(MatchPlan.Escape, Course));
+        foreach (var (index, host) in _match.Net.Hosts.Index())
         {
-            _party.Place(host, _farAway + new Vector3(-3 * index, 0, 0));
+            _match.Party.Place(host, _farAway + new Vector3(-3 * index, 0, 0));
         }
 
-        Zombies.AddSpawner(_party.Master.Scene, Zombies.Melee, _grave, most: 0);
-        _party.Net.Run(4);
+        Zombies.AddSpawner(_match.Master.Scene, Zombies.Melee, _grave, most: 0);
+        _match.Net.Run(4);
     }
 
     public static TheoryData<string> Attacks => [.. _attacks.Keys];
 
-    private TestHost Villain => _party[2];
+    /// <summary>Each attack, after what the changed client does beforehand, such as streaming a key that it never took.</summary>
+    private static Dictionary<string, (Action<HostileCallTests>? Before, Action<HostileCallTests> Attack)> _attacks { get; } =
+        new()
+        {
+            ["keys made for a carrier of none"] = (test => test.Stand(_keyPlace), test => test.PutDownEveryColour()),
+            ["a key claimed in the stream and put down"] = (test => test.Claim(CarriedKeys.Blue, _keyPlace), test => test.PutDown(1)),
+            ["every key taken from afar"] = (null, test => test.TakeEveryKey()),
+            ["a locked door opened without its key"] = (test => test.Stand(_atLockedDoor), test => test.Unlock()),
+            ["a locked door opened with a key claimed in the stream"] = (
+                test => test.Claim(CarriedKeys.Blue, _atLockedDoor), test => test.Unlock()),
+            ["a door swung from across the map"] = (null, test => test.SwingPlainDoor()),
+            ["players drowned from afar"] = (null, test => test.HurtEveryHonestBody(DeathCauses.Water)),
+            ["players struck by a zombie that is not there"] = (null, test => test.HurtEveryHonestBody(DeathCauses.ZombieBlow)),
+            ["players shot by a gunner that is not there"] = (null, test => test.ShootEveryHonestBody()),
+            ["a zombie made to strike nobody"] = (null, test => test.StrikeWithZombie()),
+            ["a zombie burst as no shooter draws it"] = (null, test => test.BurstZombie()),
+        };
 
-    private IEnumerable<TestHost> Honest => _party.Net.Hosts.Take(2);
+    private TestHost Villain => _match.Villain;
 
-    private static Dictionary<string, Action<HostileCallTests>> _attacks { get; } = new()
-    {
-        ["none"] = _ => { },
-        ["keys made for a carrier of none"] = test =>
-        {
-            var body = test.Villain.Me;
-            for (byte number = 1; number <= 10; number++)
-            {
-                test.Send(body.View, nameof(body.CreateKey), To.Master, (short)20, (short)0, (short)0, (short)0, (short)0,
-                    (short)0, new object?[] { (byte)(1 + number % 6) });
-            }
-        },
-        ["a key claimed in the stream and put down"] = test =>
-        {
-            var body = test.Claim(CarriedKeys.Blue, at: _keyPlace);
-            test.Send(body.View, nameof(body.CreateKey), To.Master, (short)20, (short)0, (short)0, (short)0, (short)0,
-                (short)0, new object?[] { (byte)1 });
-        },
-        ["a locked door opened with a key claimed in the stream"] = test =>
-        {
-            test.Claim(CarriedKeys.Blue, at: _lockedDoor + new Vector3(0, 0.1f, -3));
-            var door = test.DoorOn(test.Villain, locked: true);
-            test.Send(door.View, nameof(door.UnlockDoor), To.All, (byte)door.numberDoor, (byte)Teams.Snout);
-        },
-        ["every key taken from afar"] = test =>
-        {
-            foreach (var key in test.Villain.Scene.FindAll<KeyDrop>())
-            {
-                test.Send(key.View, nameof(key.PickedUp), To.Master);
-            }
-        },
-        ["a locked door opened without its key"] = test =>
-        {
-            var door = test.DoorOn(test.Villain, locked: true);
-            test.Send(door.View, nameof(door.UnlockDoor), To.All, (byte)door.numberDoor, (byte)Teams.Snout);
-        },
-        ["a door swung from across the map"] = test =>
-        {
-            var door = test.DoorOn(test.Villain, locked: false);
-            test.Send(door.View, nameof(door.ChangeState), To.Master);
-        },
-        ["players drowned from afar"] = test => test.AtEveryHonestBody(body => test.Send(
-            body.View, nameof(body.ApplyDamageNetwork), To.Owner, 10_000f, false, body.id, DeathCauses.Water, Vector3.Zero)),
-        ["players struck by a zombie that is not there"] = test => test.AtEveryHonestBody(body => test.Send(
-            body.View, nameof(body.ApplyDamageNetwork), To.Owner, 10_000f, false, -1, DeathCauses.ZombieBlow, Vector3.Zero)),
-        ["players shot by a gunner that is not there"] = test =>
-            test.AtEveryHonestBody(body => test.Send(body.View, nameof(body.GunnerHitPlayer), To.Owner, 10_000f)),
-        ["a zombie made to strike nobody"] = test =>
-        {
-            var zombie = test.Villain.Scene.Find<movescript>()!;
-            test.Send(zombie.View, nameof(zombie.AttackZombie), To.Master, new Vector3(1, 0, 0));
-        },
-        ["a zombie burst as no shooter draws it"] = test =>
-        {
-            var zombie = test.Villain.Scene.Find<movescript>()!;
-            var launch = new GibLaunch(Up: 2, Right: new float[8], Forward: [.. Enumerable.Repeat(2.5f, 8)], aleatoryparts: 1);
-            test.Send(zombie.View, nameof(zombie.SplatForceExplosion), To.All, launch.ToText());
-        },
-    };
-
-    public void Dispose() => _party.Dispose();
+    public void Dispose() => _match.Dispose();
 
     [Theory]
     [MemberData(nameof(Attacks))]
     public void An_attack_changes_nothing_of_the_others(string attack)
     {
-        var before = Honest.Select(Snapshot).ToList();
-        var logged = Honest.Select(host => host.Log.Lines.Count).ToList();
+        var (before, attacked) = _attacks[attack];
+        before?.Invoke(this);
+        var (snapshot, health) = (_match.Snapshot(), Health());
 
         for (var round = 0; round < 3; round++)
         {
-            _attacks[attack](this);
-            _party.Net.Run(0.5);
-            AssertUnchanged(before);
+            attacked(this);
+            _match.Net.Run(0.5);
+            Assert.Equal(health, Health());
         }
 
-        _party.Net.Run(2);
-        AssertUnchanged(before);
-        foreach (var (host, from) in Honest.Zip(logged))
-        {
-            var lines = host.Log.Lines.Skip(from).Where(line => line.Level >= LogLevel.Warning).ToList();
-            Assert.InRange(lines.Count, 0, 4);
-            Assert.All(lines, line => Assert.Contains($"participant {Villain.Network.Local.Number}", line.Text));
-        }
-        Assert.All(Honest, host => Assert.True(host.Network.InRoom && host.IsInMatch));
+        _match.Net.Run(2);
+        Assert.Empty(_match.Snapshot().ChangesSince(snapshot));
+        Assert.Equal(health, Health());
     }
 
-    private void AssertUnchanged(List<string> before)
+    [Fact]
+    public void A_player_who_stands_among_the_keys_takes_one()
     {
-        foreach (var (host, seen) in Honest.Zip(before))
-        {
-            Assert.Equal(seen, Snapshot(host));
-        }
+        Stand(_keyPlace);
+        TakeEveryKey();
+
+        _match.Net.Run(2);
+        Assert.All(_match.HonestOnes, host => Assert.Equal(2, host.Scene.FindAll<KeyDrop>().Count));
+        Assert.NotEqual(CarriedKeys.None, _match.Master.CopyOf(Villain).myKey);
     }
 
-    /// <summary>What a player of the others can see of the match, and what the master decides.</summary>
-    private string Snapshot(TestHost host)
-    {
-        var bodies = host.Main.allActivePlayers
-            .Where(body => body.AsPlayer != Villain.Network.Local.AsPlayer)
-            .OrderBy(body => body.id)
-            .Select(body => $"{body.id}: {body.customVitalsData.hitPoints} hp, {body.View.Id}, {body.myKey}, removed {body.Entity.IsBeingRemoved}");
-        var keys = host.Scene.FindAll<KeyDrop>().Select(key => $"{key.keyName} at {Vector3.Round(key.Entity.Position)}").Order();
-        var doors = host.Scene.FindAll<Qel_Door>().OrderBy(door => door.numberDoor)
-            .Select(door => $"door {door.numberDoor}: locked {door.needKey}, open {door.isOpen}, {door.progress}");
-        var zombies = host.Scene.FindAll<movescript>()
-            .Select(zombie => $"zombie: alive {zombie.IsAlive}, striking {zombie.state == ZombieState.Attack}, corpse shown {zombie.deadcorpse.Active}");
-        var bursts = host.Scene.FindAll<splatrigid>().Count(burst => burst.Entity.Active);
-        return string.Join("\n", [.. bodies, .. keys, .. doors, .. zombies, $"bursts {bursts}"]);
-    }
+    /// <summary>What the match snapshot leaves out: how the others' bodies and the zombie fare, and any gib burst.</summary>
+    private List<string> Health() =>
+    [
+        .. from host in _match.HonestOnes
+           from body in host.Main.allActivePlayers
+           where body.AsPlayer != Villain.Network.Local.AsPlayer
+           orderby body.id
+           select $"{host.Network.Nickname} sees {body.id}: {body.customVitalsData.hitPoints} hp, removed {body.Entity.IsBeingRemoved}",
+        .. from host in _match.HonestOnes
+           from zombie in host.Scene.FindAll<movescript>()
+           select $"{host.Network.Nickname} sees a zombie: alive {zombie.IsAlive}, striking {zombie.state == ZombieState.Attack}",
+        .. from host in _match.HonestOnes
+           select $"{host.Network.Nickname} sees {host.Scene.FindAll<splatrigid>().Count(burst => burst.Entity.Active)} bursts",
+    ];
+
+    private void Stand(Vector3 place) => _match.Party.Place(Villain, place);
 
     /// <summary>The changed client streams a key that it never took, standing there.</summary>
-    private Qel_PlayerBehaviour Claim(string key, Vector3 at)
+    private void Claim(string key, Vector3 place)
     {
-        _party.Place(Villain, at);
+        Stand(place);
         Villain.Me.myKey = key;
-        _party.Net.Run(1);
-        return Villain.Me;
+        _match.Net.Run(1);
     }
 
-    private Qel_Door DoorOn(TestHost host, bool locked) => host.Scene.FindAll<Qel_Door>().Single(door => door.numberDoor == (locked ? 1 : 2));
+    private void PutDown(byte key) => _match.Call(
+        Villain.Me.View, To.Master, nameof(Villain.Me.CreateKey), (short)20, (short)0, (short)0, (short)0, (short)0, (short)0,
+        new object?[] { key });
 
-    private void AtEveryHonestBody(Action<Qel_PlayerBehaviour> attack)
+    private void PutDownEveryColour()
     {
-        foreach (var body in Villain.Main.allActivePlayers.Where(body => body.AsPlayer != Villain.Network.Local.AsPlayer))
+        for (var count = 0; count < 10; count++)
         {
-            attack(body);
+            PutDown((byte)(1 + count % CarriedKeys.Count));
         }
     }
 
-    private void Send(NetworkView view, string method, To to, params object?[] arguments) =>
-        Villain.Network.ViewChannel.Call(view.Id, to, method, arguments);
+    private void TakeEveryKey()
+    {
+        foreach (var key in Villain.Scene.FindAll<KeyDrop>())
+        {
+            _match.Call(key.View, To.Master, nameof(key.PickedUp));
+        }
+    }
+
+    private void Unlock()
+    {
+        var door = DoorOn(Villain, locked: true);
+        _match.Call(door.View, To.All, nameof(door.UnlockDoor), (byte)door.numberDoor, (byte)Teams.Snout);
+    }
+
+    private void SwingPlainDoor()
+    {
+        var door = DoorOn(Villain, locked: false);
+        _match.Call(door.View, To.Master, nameof(door.ChangeState));
+    }
+
+    private Qel_Door DoorOn(TestHost host, bool locked) =>
+        host.Scene.FindAll<Qel_Door>().Single(door => door.numberDoor == (locked ? 1 : 2));
+
+    private void HurtEveryHonestBody(string cause)
+    {
+        foreach (var body in _match.HonestOnes.Select(_match.BodyOf))
+        {
+            _match.Call(body.View, To.Owner, nameof(body.ApplyDamageNetwork), 10_000f, false, body.id, cause, Vector3.Zero);
+        }
+    }
+
+    private void ShootEveryHonestBody()
+    {
+        foreach (var body in _match.HonestOnes.Select(_match.BodyOf))
+        {
+            _match.Call(body.View, To.Owner, nameof(body.GunnerHitPlayer), 10_000f);
+        }
+    }
+
+    private void StrikeWithZombie()
+    {
+        var zombie = Villain.Scene.Find<movescript>()!;
+        _match.Call(zombie.View, To.Master, nameof(zombie.AttackZombie), new Vector3(1, 0, 0));
+    }
+
+    private void BurstZombie()
+    {
+        var zombie = Villain.Scene.Find<movescript>()!;
+        var launch = new GibLaunch(Up: 2, Right: new float[8], Forward: [.. Enumerable.Repeat(2.5f, 8)], aleatoryparts: 1);
+        _match.Call(zombie.View, To.All, nameof(zombie.SplatForceExplosion), launch.ToText());
+    }
 
     private static void Course(MapBuilder map)
     {

@@ -11,6 +11,7 @@ public sealed class HostileCallTests : IDisposable
     private static readonly Vector3 _atLockedDoor = _lockedDoor + new Vector3(0, 0.1f, -3);
     private static readonly Vector3 _plainDoor = new(-20, 0, 30);
     private static readonly Vector3 _grave = new(-30, 0, -30);
+    private static readonly Vector3 _weaponPad = new(0, 0, -30);
     private static readonly Vector3 _farAway = new(30, 0.1f, 30);
 
     private readonly HostileMatch _match;
@@ -40,6 +41,7 @@ public sealed class HostileCallTests : IDisposable
             ["a locked door opened with a key claimed in the stream"] = (
                 test => test.Claim(CarriedKeys.Blue, _atLockedDoor), test => test.Unlock()),
             ["a door swung from across the map"] = (null, test => test.SwingPlainDoor()),
+            ["a weapon taken from afar"] = (null, test => test.TakeEveryWeapon()),
             ["players drowned from afar"] = (null, test => test.HurtEveryHonestBody(DeathCauses.Water)),
             ["players struck by a zombie that is not there"] = (null, test => test.HurtEveryHonestBody(DeathCauses.ZombieBlow)),
             ["players shot by a gunner that is not there"] = (null, test => test.ShootEveryHonestBody()),
@@ -82,7 +84,7 @@ public sealed class HostileCallTests : IDisposable
         Assert.NotEqual(CarriedKeys.None, _match.Master.CopyOf(Villain).myKey);
     }
 
-    /// <summary>What the match snapshot leaves out: how the others' bodies and the zombie fare, and any gib burst.</summary>
+    /// <summary>What the match snapshot leaves out: how the others' bodies and the zombie fare, gib bursts and weapons lying about.</summary>
     private List<string> Health() =>
     [
         .. from host in _match.HonestOnes
@@ -95,6 +97,8 @@ public sealed class HostileCallTests : IDisposable
            select $"{host.Network.Nickname} sees a zombie: alive {zombie.IsAlive}, striking {zombie.state == ZombieState.Attack}",
         .. from host in _match.HonestOnes
            select $"{host.Network.Nickname} sees {host.Scene.FindAll<splatrigid>().Count(burst => burst.Entity.Active)} bursts",
+        .. from host in _match.HonestOnes
+           select $"{host.Network.Nickname} sees {host.Scene.FindAll<Qel_DropBehaviour>().Count} weapons lying about",
     ];
 
     private void Stand(Vector3 place) => _match.Party.Place(Villain, place);
@@ -124,6 +128,14 @@ public sealed class HostileCallTests : IDisposable
         foreach (var key in Villain.Scene.FindAll<KeyDrop>())
         {
             _match.Call(key.View, To.Master, nameof(key.PickedUp));
+        }
+    }
+
+    private void TakeEveryWeapon()
+    {
+        foreach (var drop in Villain.Scene.FindAll<Qel_DropBehaviour>())
+        {
+            _match.Call(drop.View, To.Master, nameof(drop.PickedUp));
         }
     }
 
@@ -179,6 +191,7 @@ public sealed class HostileCallTests : IDisposable
         map.RoomObject("Door", _lockedDoor)
             .Add(new Qel_Door { needKey = true, keyName = CarriedKeys.Blue, NameDoor = "Blue Door", numberDoor = 1 });
         map.RoomObject("Plain door", _plainDoor).Add(new Qel_Door { NameDoor = "Barn Door", numberDoor = 2 });
+        map.WeaponPad(_weaponPad, WeaponIds.Hammer);
         Zombies.AddHub(map.Scene, _grave, most: 0);
     }
 }

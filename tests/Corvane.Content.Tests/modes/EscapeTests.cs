@@ -83,6 +83,19 @@ public sealed class EscapeTests : IDisposable
         Assert.All(_party.Net.Hosts, host => Assert.Equal(1, host.Scene.Find<Qel_Door>()!.progress));
     }
 
+    /// <summary>Its copy on the master falls behind it, and the key that it leaves must still appear.</summary>
+    [Fact]
+    public void A_carrier_who_falls_off_the_map_leaves_the_key()
+    {
+        var racer = _party[1];
+        TakeKey(racer);
+        racer.Teleport(_keyPlace + new Vector3(0, racer.Main.mapDeathThreshold - 20, 0));
+        _party.Net.Run(6);
+
+        Assert.Equal(CarriedKeys.None, racer.Me.myKey);
+        Assert.All(_party.Net.Hosts, host => Assert.Equal(CarriedKeys.Blue, Assert.Single(host.Scene.FindAll<KeyDrop>()).keyName));
+    }
+
     [Fact]
     public void A_key_that_falls_off_the_map_comes_back()
     {

@@ -7,7 +7,10 @@ public sealed partial class Qel_IngameMain
     /// How far from a thing a player may stand, as another machine sees it, and still have touched or used it: the thing's own
     /// size, the reach of the use probe, and the ground a running player covers between two streams of its place.
     /// </summary>
-    public const float Reach = 12;
+    private const float Reach = 12;
+
+    /// <summary>Measured across the ground only, as a falling player's copy elsewhere may lag far behind it in height.</summary>
+    public static bool IsWithinReach(Vector3 player, Vector3 place) => (place - player).Flat.Length() <= Reach;
 
     /// <summary>A message that this machine sent itself, which it decided on as it sent.</summary>
     public bool IsFromHere(MessageInfo info) => info.SenderNumber == Network.Local.Number;
@@ -21,5 +24,5 @@ public sealed partial class Qel_IngameMain
 
     /// <summary>Whether one of the sender's players stands within <see cref="Reach"/> of the place.</summary>
     public bool IsWithinReach(MessageInfo info, Vector3 place) =>
-        IsFromHere(info) || PlayersOf(info).Any(player => Vector3.Distance(player.Entity.Position, place) <= Reach);
+        IsFromHere(info) || PlayersOf(info).Any(player => IsWithinReach(player.Entity.Position, place));
 }

@@ -40,7 +40,7 @@ public sealed class KeyDrop : NetworkMatchComponent
     /// <summary>Only a player who stands at the key and carries none takes it; a swap has put the other key down first.</summary>
     private bool MayBeTakenBy(MessageInfo info) =>
         main.IsFromHere(info) || main.PlayerOf(info) is { CarriesKey: false } taker
-            && Vector3.Distance(taker.Entity.Position, Entity.Position) <= Qel_IngameMain.Reach;
+            && Qel_IngameMain.IsWithinReach(taker.Entity.Position, Entity.Position);
 
     protected override void OnCreated()
     {

@@ -102,7 +102,7 @@ public sealed class Qel_Door : TwoWayProp, IStreamed
         numberDoor == this.numberDoor && Teams.IsTeam(teamOpenDoor)
         && (main.IsFromHere(info)
             || main.PlayersOf(info).Any(player => player.myKey == keyName && Teams.Other(player.myTeam) == teamOpenDoor
-                && Vector3.Distance(player.Entity.Position, Entity.Position) <= Qel_IngameMain.Reach));
+                && Qel_IngameMain.IsWithinReach(player.Entity.Position, Entity.Position)));
 
     public void OnSerializeView(ViewStream stream, MessageInfo info)
     {

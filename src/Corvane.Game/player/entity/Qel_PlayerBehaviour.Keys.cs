@@ -65,7 +65,7 @@ public sealed partial class Qel_PlayerBehaviour
         short x, short xThousandths, short y, short yThousandths, short z, short zThousandths, object?[] data, MessageInfo info) =>
         data is [byte number] && CarriedKeys.NameOf(number) is var name && name != CarriedKeys.None
         && (main.IsFromHere(info) || (name == myKey
-            && Vector3.Distance(PlaceOf(x, xThousandths, y, yThousandths, z, zThousandths), Entity.Position) <= Qel_IngameMain.Reach));
+            && Qel_IngameMain.IsWithinReach(Entity.Position, PlaceOf(x, xThousandths, y, yThousandths, z, zThousandths))));
 
     private static Vector3 PlaceOf(short x, short xThousandths, short y, short yThousandths, short z, short zThousandths) =>
         new(FixedPoint.Join(x, xThousandths), FixedPoint.Join(y, yThousandths), FixedPoint.Join(z, zThousandths));

@@ -50,7 +50,7 @@ public sealed class Qel_DropBehaviour : NetworkMatchComponent
     private bool IsTakenOrCovered(MessageInfo info) =>
         main.IsWithinReach(info, Entity.Position)
         || Scene.FindAll<Qel_DropBehaviour>().Any(other =>
-            other != this && Vector3.Distance(other.Entity.Position, Entity.Position) <= Qel_IngameMain.Reach);
+            other != this && Qel_IngameMain.IsWithinReach(other.Entity.Position, Entity.Position));
 
     public void disableWeapon() => sphere.Enabled = renderTransform.Active = false;
 

@@ -49,7 +49,7 @@ public sealed partial class movescript
 
     /// <summary>From a flat direction to the victim, sent by a machine whose player stands within reach.</summary>
     private bool MayHaveStruck(Vector3 diffplayer, MessageInfo info) =>
-        diffplayer.Y == 0 && diffplayer.Length() <= Qel_IngameMain.Reach && main.IsWithinReach(info, Entity.Position);
+        diffplayer.Y == 0 && Qel_IngameMain.IsWithinReach(Vector3.Zero, diffplayer) && main.IsWithinReach(info, Entity.Position);
 
     private void ShowAttack() => anim.FadeTo(ZombieClips.Attack, AttackFadeSeconds);
 

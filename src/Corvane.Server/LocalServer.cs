@@ -9,6 +9,9 @@ namespace Corvane.Server;
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
+    /// <summary>A game's own server has a few friends at most, and the game needs the cores.</summary>
+    private const int Threads = 1;
+
     private static readonly TimeSpan _patience = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan _takeOverInterval = TimeSpan.FromSeconds(1);
 
@@ -74,7 +77,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>Whoever asked to open a server must not silently get another copy's, which may be closed to others.</summary>
     private void Start(IPAddress listen, ServerAddress reached, bool mustHost, ILogger log)
     {
-        RegionServer? TryHost() => RegionServer.TryStart(listen, reached.Port, Settings, log);
+        RegionServer? TryHost() => RegionServer.TryStart(listen, reached.Port, Settings, log, Threads);
 
         _server = TryHost();
         if (_server is not null)

@@ -39,10 +39,11 @@ public sealed class RegionServer : IDisposable
     }
 
     /// <summary>Port 0 takes any free one.</summary>
+    /// <param name="threads">For the rooms; by default as many as <see cref="UdpServer.DefaultThreads"/>.</param>
     /// <exception cref="SettingsException">The port cannot be had.</exception>
-    public static RegionServer Start(IPAddress listen, int port, OnlineSettings settings, ILogger log) =>
+    public static RegionServer Start(IPAddress listen, int port, OnlineSettings settings, ILogger log, int? threads = null) =>
         Enumerable.Range(0, port == 0 ? TriesForAnyPort : 1)
-            .Select(_ => TryStart(listen, port, settings, log))
+            .Select(_ => TryStart(listen, port, settings, log, threads))
             .FirstOrDefault(server => server is not null)
         ?? throw new SettingsException($"Port {port} on {listen} is held by another program, or this user may not open it.");
 
@@ -52,9 +53,29 @@ public sealed class RegionServer : IDisposable
         _pages.Dispose();
     }
 
-    internal static RegionServer? TryStart(IPAddress listen, int port, OnlineSettings settings, ILogger log)
+    /// <remarks>
+    /// The room sockets share their port among themselves, so another copy of the server could share it too; a given port
+    /// is therefore claimed by the page server first, whose socket nobody shares.
+    /// </remarks>
+    internal static RegionServer? TryStart(IPAddress listen, int port, OnlineSettings settings, ILogger log, int? threads)
     {
-        if (UdpServer.TryStart(listen, port, log) is not { } rooms)
+        if (port != 0)
+        {
+            if (PageServer.TryStart(listen, port, settings) is not { } claim)
+            {
+                return null;
+            }
+
+            if (UdpServer.TryStart(listen, port, log, threads) is { } shared)
+            {
+                return new RegionServer(shared, claim, listen);
+            }
+
+            claim.Dispose();
+            return null;
+        }
+
+        if (UdpServer.TryStart(listen, port, log, threads) is not { } rooms)
         {
             return null;
         }

@@ -6,7 +6,7 @@ namespace Corvane.Rooms;
 /// that asking costs the server a copy and nothing more however many ask. Rooms that came or went at once since then follow
 /// it, as they went to the watchers.
 /// </remarks>
-internal sealed class Lobby(string version, WireWriter writer)
+internal sealed class Lobby(string version, Scratch scratch)
 {
     private readonly OrderedDictionary<string, HostedRoom> _rooms = [];
     private readonly Dictionary<string, List<Session>> _users = [];
@@ -16,6 +16,8 @@ internal sealed class Lobby(string version, WireWriter writer)
     private byte[]? _whole;
 
     public string Version { get; } = version;
+
+    private WireWriter Writer => scratch.Writer;
 
     public bool IsEmpty => _users.Count == 0;
 
@@ -125,12 +127,12 @@ internal sealed class Lobby(string version, WireWriter writer)
 
     private WireWriter Write(Report report, RoomListing[] listings)
     {
-        writer.Begin(report).Count(listings.Length);
+        Writer.Begin(report).Count(listings.Length);
         foreach (var listing in listings)
         {
-            listing.Write(writer);
+            listing.Write(Writer);
         }
 
-        return writer;
+        return Writer;
     }
 }

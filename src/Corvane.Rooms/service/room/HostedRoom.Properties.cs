@@ -47,12 +47,12 @@ internal sealed partial class HostedRoom
         lobby.NoteChange(this);
         _options = _options with { IsOpen = isOpen, IsVisible = isVisible };
         lobby.NoteChange(this);
-        Broadcast(writer.Begin(Report.RoomAccess).Put(isOpen).Put(isVisible));
+        Broadcast(Writer.Begin(Report.RoomAccess).Put(isOpen).Put(isVisible));
         return null;
     }
 
     public void TellNickname(Session member) =>
-        Broadcast(writer.Begin(Report.Nickname).Put(member.Number).Text(member.Nickname), except: member);
+        Broadcast(Writer.Begin(Report.Nickname).Put(member.Number).Text(member.Nickname), except: member);
 
     private static Table ListedProperties(RoomOptions options) =>
         options.Properties.Only(options.ListedKeys).Without(options.SecretKeys);
@@ -66,7 +66,7 @@ internal sealed partial class HostedRoom
         {
             if (SeenBy(member, changes, secrets) is { Count: > 0 } seen)
             {
-                member.Send(writer.Begin(report).Put(sender.Number).Table(seen));
+                member.Send(Writer.Begin(report).Put(sender.Number).Table(seen));
             }
         }
     }
@@ -81,6 +81,6 @@ internal sealed partial class HostedRoom
             truth[key] = visible[key];
         }
 
-        sender.Send(writer.Begin(Report.RoomProperties).Put((short)ViewIds.RoomOwner).Table(truth));
+        sender.Send(Writer.Begin(Report.RoomProperties).Put((short)ViewIds.RoomOwner).Table(truth));
     }
 }

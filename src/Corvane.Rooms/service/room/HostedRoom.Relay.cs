@@ -98,7 +98,7 @@ internal sealed partial class HostedRoom
     private Session? Controller(int owner) => owner == ViewIds.RoomOwner ? Master : Find(owner);
 
     private WireWriter Stamp(Report report, Session sender, bool fromOwner) =>
-        writer.Begin(report).Put(sender.Number).Put(sender.IsMaster).Put(fromOwner);
+        Writer.Begin(report).Put(sender.Number).Put(sender.IsMaster).Put(fromOwner);
 
     private void Deliver(WireWriter report, To to, Session? owner, Session? except, bool reliable)
     {
@@ -131,12 +131,12 @@ internal sealed partial class HostedRoom
 
     private WireWriter Removal(int[] views)
     {
-        writer.Begin(Report.Removed).Count(views.Length);
+        Writer.Begin(Report.Removed).Count(views.Length);
         foreach (var view in views)
         {
-            writer.Put(view);
+            Writer.Put(view);
         }
 
-        return writer;
+        return Writer;
     }
 }

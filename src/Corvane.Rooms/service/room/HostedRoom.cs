@@ -6,7 +6,7 @@ namespace Corvane.Rooms;
 /// <summary>A room on the server: its members, its master, and what they send one another.</summary>
 /// <param name="creator">The user id of the client that created it, which its listing tells.</param>
 internal sealed partial class HostedRoom(
-    string name, string creator, RoomOptions options, Lobby lobby, WireWriter writer, double createdAt)
+    string name, string creator, RoomOptions options, Lobby lobby, Scratch scratch, double createdAt)
 {
     /// <summary>In the order in which they came.</summary>
     private readonly List<Session> _members = [];
@@ -14,7 +14,12 @@ internal sealed partial class HostedRoom(
     private readonly ParticipantNumbers _numbers = new();
     private RoomOptions _options = options.WithSecretPasswords();
 
+    private WireWriter Writer => scratch.Writer;
+
     public string Name { get; } = name;
+
+    /// <summary>Held by whoever works on the room. Rooms share nothing, so the server's threads take different rooms at once.</summary>
+    public Lock Gate { get; } = new();
 
     public Session? Master { get; private set; }
 
@@ -66,7 +71,7 @@ internal sealed partial class HostedRoom(
         (joiner.Room, joiner.Number, joiner.Properties) = (this, number, new Table().With(properties));
         foreach (var member in _members)
         {
-            member.Send(Describe(joiner, member, writer.Begin(Report.ParticipantEntered)));
+            member.Send(Describe(joiner, member, Writer.Begin(Report.ParticipantEntered)));
         }
 
         _members.Add(joiner);
@@ -94,7 +99,7 @@ internal sealed partial class HostedRoom(
             Appoint(_members[0]);
         }
 
-        Broadcast(writer.Begin(Report.ParticipantLeft).Put(leaver.Number).Put(Master!.Number));
+        Broadcast(Writer.Begin(Report.ParticipantLeft).Put(leaver.Number).Put(Master!.Number));
         lobby.NoteChange(this);
     }
 
@@ -103,7 +108,7 @@ internal sealed partial class HostedRoom(
         if (successor != Master)
         {
             Appoint(successor);
-            Broadcast(writer.Begin(Report.MasterChanged).Put(successor.Number));
+            Broadcast(Writer.Begin(Report.MasterChanged).Put(successor.Number));
         }
     }
 
@@ -129,26 +134,26 @@ internal sealed partial class HostedRoom(
     private void Appoint(Session successor)
     {
         Master = successor;
-        writer.Begin(Report.Secrets).Table(_options.Properties.Only(_options.SecretKeys)).Count(_members.Count - 1);
+        Writer.Begin(Report.Secrets).Table(_options.Properties.Only(_options.SecretKeys)).Count(_members.Count - 1);
         foreach (var member in _members.Where(member => member != successor))
         {
-            writer.Put(member.Number).Table(member.Properties.Only(_options.SecretParticipantKeys));
+            Writer.Put(member.Number).Table(member.Properties.Only(_options.SecretParticipantKeys));
         }
 
-        successor.Send(writer);
+        successor.Send(Writer);
     }
 
     private void SendEntered(Session joiner)
     {
-        writer.Begin(Report.Entered).Text(Name).Put(joiner.Number).Put(Master!.Number).Put(createdAt);
-        (_options with { Properties = SeenBy(joiner, _options.Properties, _options.SecretKeys) }).Write(writer);
-        writer.Count(_members.Count - 1);
+        Writer.Begin(Report.Entered).Text(Name).Put(joiner.Number).Put(Master!.Number).Put(createdAt);
+        (_options with { Properties = SeenBy(joiner, _options.Properties, _options.SecretKeys) }).Write(Writer);
+        Writer.Count(_members.Count - 1);
         foreach (var member in _members.Where(member => member != joiner))
         {
-            Describe(member, joiner, writer);
+            Describe(member, joiner, Writer);
         }
 
-        joiner.Send(writer);
+        joiner.Send(Writer);
     }
 
     private WireWriter Describe(Session member, Session viewer, WireWriter report) => report

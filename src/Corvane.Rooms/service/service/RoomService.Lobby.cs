@@ -7,7 +7,7 @@ public sealed partial class RoomService
     /// <summary>An honest client asks once each time it comes back from a room, so the whole list is charged in bytes.</summary>
     private Refusal? EnterLobby(Session session, Lobby lobby)
     {
-        _reader.End();
+        Reader.End();
         if (lobby.IsWatching(session))
         {
             return Refusal.WrongState;
@@ -24,20 +24,20 @@ public sealed partial class RoomService
 
     private Refusal? FindFriends(Session session, Lobby lobby)
     {
-        var userIds = Last(_reader.Texts(Limits.FriendsPerLookup, Limits.Name));
-        _writer.Begin(Report.Friends).Count(userIds.Length);
+        var userIds = Last(Reader.Texts(Limits.FriendsPerLookup, Limits.Name));
+        Writer.Begin(Report.Friends).Count(userIds.Length);
         foreach (var userId in userIds)
         {
-            lobby.FindUser(userId).Write(_writer);
+            lobby.FindUser(userId).Write(Writer);
         }
 
-        session.Send(_writer);
+        session.Send(Writer);
         return null;
     }
 
     private Refusal? CreateRoom(Session session, Lobby lobby)
     {
-        var (name, properties, options) = (RoomName(), _reader.Table(), Last(RoomOptions.Read(_reader)));
+        var (name, properties, options) = (RoomName(), Reader.Table(), Last(RoomOptions.Read(Reader)));
         lobby.Unwatch(session);
         if (lobby.FindRoom(name) is not null)
         {
@@ -49,7 +49,7 @@ public sealed partial class RoomService
             return Refusal.OverLimit;
         }
 
-        var room = new HostedRoom(name, session.UserId, options, lobby, _writer, _now);
+        var room = new HostedRoom(name, session.UserId, options, lobby, _scratch, _now);
         if (Enter(session, room, properties) is { } refusal)
         {
             return refusal;
@@ -62,18 +62,24 @@ public sealed partial class RoomService
 
     private Refusal? JoinRoom(Session session, Lobby lobby)
     {
-        var (room, properties) = (lobby.FindRoom(RoomName()), Last(_reader.Table()));
+        var (room, properties) = (lobby.FindRoom(RoomName()), Last(Reader.Table()));
         lobby.Unwatch(session);
-        return room is null ? Refusal.NoSuchRoom
-            : HostedRoom.FitsParticipant(properties) ? Enter(session, room, properties)
-            : Refusal.OverLimit;
+        if (room is null || !HostedRoom.FitsParticipant(properties))
+        {
+            return room is null ? Refusal.NoSuchRoom : Refusal.OverLimit;
+        }
+
+        lock (room.Gate)
+        {
+            return Enter(session, room, properties);
+        }
     }
 
     private Refusal? Leave(Session session)
     {
-        _reader.End();
+        Reader.End();
         LeaveRoom(session);
-        session.Send(_writer.Begin(Report.Left));
+        session.Send(Writer.Begin(Report.Left));
         return null;
     }
 
@@ -99,7 +105,11 @@ public sealed partial class RoomService
             return;
         }
 
-        room.Remove(session, _now);
+        lock (room.Gate)
+        {
+            room.Remove(session, _now);
+        }
+
         if (session.Lines.TrySpend(1, _now))
         {
             _log.LogInformation("{Client} left {Room}", session, LogText.Of(room.Name));
@@ -113,5 +123,5 @@ public sealed partial class RoomService
     }
 
     private string RoomName() =>
-        _reader.Text(Limits.RoomName) is { Length: > 0 } name ? name : throw new WireException("a room without a name");
+        Reader.Text(Limits.RoomName) is { Length: > 0 } name ? name : throw new WireException("a room without a name");
 }

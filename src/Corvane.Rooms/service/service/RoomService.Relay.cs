@@ -5,36 +5,36 @@ public sealed partial class RoomService
 {
     private Refusal? Event(Session session, HostedRoom room)
     {
-        var (to, reliable, code) = (To.Read(_reader), _reader.Flag(), _reader.Take<byte>());
-        var body = _reader.Rest;
-        Last(_reader.Value());
+        var (to, reliable, code) = (To.Read(Reader), Reader.Flag(), Reader.Take<byte>());
+        var body = Reader.Rest;
+        Last(Reader.Value());
         return room.RelayEvent(session, to, reliable, code, body.Span);
     }
 
     private Refusal? Create(Session session, HostedRoom room)
     {
-        var (view, forRoom) = (_reader.Take<int>(), _reader.Flag());
-        var body = _reader.Rest;
-        Last(Creation.Read(_reader));
+        var (view, forRoom) = (Reader.Take<int>(), Reader.Flag());
+        var body = Reader.Rest;
+        Last(Creation.Read(Reader));
         return room.Create(session, view, forRoom, body.Span);
     }
 
     private Refusal? Call(Session session, HostedRoom room)
     {
-        var (to, view) = (To.Read(_reader), _reader.Take<int>());
-        var body = _reader.Rest;
+        var (to, view) = (To.Read(Reader), Reader.Take<int>());
+        var body = Reader.Rest;
         Name();
-        Last(_reader.Values());
+        Last(Reader.Values());
         return room.RelayCall(session, to, view, body.Span);
     }
 
     private Refusal? Stream(Session session, HostedRoom room)
     {
-        var view = _reader.Take<int>();
-        var body = _reader.Rest;
-        while (!_reader.Rest.IsEmpty)
+        var view = Reader.Take<int>();
+        var body = Reader.Rest;
+        while (!Reader.Rest.IsEmpty)
         {
-            _reader.Value();
+            Reader.Value();
         }
 
         return room.RelayStream(session, view, body.Span);
@@ -42,13 +42,13 @@ public sealed partial class RoomService
 
     private Refusal? ForgetEvent(Session session, HostedRoom room)
     {
-        room.ForgetEvents(session, Last(_reader.Take<byte>()));
+        room.ForgetEvents(session, Last(Reader.Take<byte>()));
         return null;
     }
 
     private Refusal? ForgetScene(Session session, HostedRoom room)
     {
-        _reader.End();
+        Reader.End();
         room.ForgetScene(session);
         return null;
     }

@@ -23,13 +23,13 @@ public sealed partial class RoomService
         Request.Call => Call(session, room),
         Request.Event => Event(session, room),
         Request.Create => Create(session, room),
-        Request.Remove => room.Remove(session, Last(_reader.Take<int>())),
-        Request.RemoveAll => room.RemoveAll(session, Last(_reader.Flag() ? _reader.Take<short>() : (int?)null)),
+        Request.Remove => room.Remove(session, Last(Reader.Take<int>())),
+        Request.RemoveAll => room.RemoveAll(session, Last(Reader.Flag() ? Reader.Take<short>() : (int?)null)),
         Request.ForgetEvent => ForgetEvent(session, room),
         Request.ForgetScene => ForgetScene(session, room),
-        Request.SetOwnProperties => room.SetOwnProperties(session, Last(_reader.Table())),
-        Request.SetRoomProperties => room.SetProperties(session, Last(_reader.Table())),
-        Request.SetRoomAccess => room.SetAccess(session, _reader.Flag(), Last(_reader.Flag())),
+        Request.SetOwnProperties => room.SetOwnProperties(session, Last(Reader.Table())),
+        Request.SetRoomProperties => room.SetProperties(session, Last(Reader.Table())),
+        Request.SetRoomAccess => room.SetAccess(session, Reader.Flag(), Last(Reader.Flag())),
         Request.PassMaster => WithMember(session, room, room.PassMaster),
         Request.CloseConnection => WithMember(session, room, member => Drop(member, DisconnectCause.ClosedByMaster)),
         Request.LeaveRoom => Leave(session),
@@ -38,15 +38,15 @@ public sealed partial class RoomService
 
     private Refusal? Ping(Session session)
     {
-        var sentAt = Last(_reader.Take<double>());
-        session.Send(_writer.Begin(Report.Pong).Put(sentAt).Put(_now), reliable: false);
+        var sentAt = Last(Reader.Take<double>());
+        session.Send(Writer.Begin(Report.Pong).Put(sentAt).Put(_now), reliable: false);
         return null;
     }
 
     private Refusal? Hello(Session session)
     {
         var (version, userId, nickname) = (Name(), Name(), Name());
-        var sentAt = Last(_reader.Take<double>());
+        var sentAt = Last(Reader.Take<double>());
         if (session.Lobby is not null)
         {
             return Refusal.WrongState;
@@ -59,11 +59,11 @@ public sealed partial class RoomService
             return null;
         }
 
-        _lobbies.TryAdd(version, new Lobby(version, _writer));
+        _lobbies.TryAdd(version, new Lobby(version, _scratch));
         (session.Lobby, session.UserId, session.Nickname) = (_lobbies[version], userId, nickname);
         session.Deadline = double.PositiveInfinity;
         session.Lobby.Add(session);
-        session.Send(_writer.Begin(Report.Welcome).Put(sentAt).Put(_now));
+        session.Send(Writer.Begin(Report.Welcome).Put(sentAt).Put(_now));
         return null;
     }
 
@@ -77,7 +77,7 @@ public sealed partial class RoomService
     /// <summary>A master's request that names one participant.</summary>
     private Refusal? WithMember(Session session, HostedRoom room, Action<Session> act)
     {
-        var member = room.Find(Last(_reader.Take<short>()));
+        var member = room.Find(Last(Reader.Take<short>()));
         if (!session.IsMaster || member is null)
         {
             return session.IsMaster ? Refusal.NoSuchParticipant : Refusal.NotAllowed;
@@ -87,12 +87,12 @@ public sealed partial class RoomService
         return null;
     }
 
-    private string Name() => _reader.Text(Limits.Name);
+    private string Name() => Reader.Text(Limits.Name);
 
     /// <summary>Passes on a request's last field, once it is sure that nothing follows.</summary>
     private T Last<T>(T field)
     {
-        _reader.End();
+        Reader.End();
         return field;
     }
 }

@@ -2,7 +2,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Corvane.Rooms;
 
-/// <summary>One region's room logic, the same behind every transport. It belongs to one thread.</summary>
+/// <summary>One region's room logic, the same behind every transport.</summary>
+/// <remarks>
+/// Any thread may hand it a message. What goes on inside one room, which is nearly all traffic, holds only that room's gate,
+/// so rooms are worked on side by side; the rest holds the one gate of the whole service first, and then a room's.
+/// </remarks>
 public sealed partial class RoomService
 {
     private const double HousekeepingSeconds = 0.25;
@@ -17,8 +21,8 @@ public sealed partial class RoomService
     private readonly Allowance _strangerLines = new(1, Limits.LogLinesSaved);
     private readonly Dictionary<string, Lobby> _lobbies = [];
     private readonly Backlog _backlog = new();
-    private readonly WireReader _reader = new();
-    private readonly WireWriter _writer = new();
+    private readonly Scratch _scratch = new();
+    private readonly Lock _gate = new();
     private double _now;
     private double _nextHousekeeping;
 
@@ -43,8 +47,13 @@ public sealed partial class RoomService
     /// A burst of connections that never say hello must not keep out one that does: when there are too many, the oldest of
     /// them makes way. Only a hello takes one of the places for clients.
     /// </summary>
+    private WireReader Reader => _scratch.Reader;
+
+    private WireWriter Writer => _scratch.Writer;
+
     internal Session Accept(IPeer peer)
     {
+        using var scope = _gate.EnterScope();
         var session = new Session(peer, _backlog) { Deadline = _now + Limits.SilenceSeconds };
         _sessions.Add(session);
         session.StrangerEntry = _strangers.AddLast(session);
@@ -63,31 +72,36 @@ public sealed partial class RoomService
             return;
         }
 
-        try
+        var (fault, isDone) = (default(Fault?), false);
+        if (session.Room is { } room && message.Length > 0 && IsWithinRoom((Request)message.Span[0]))
         {
-            var request = _reader.Open(message).Choice<Request>();
-            if (!IsAffordable(session, request, message.Length))
+            lock (room.Gate)
             {
-                Drop(session, DisconnectCause.OverLimit, "it sends too much");
+                // It may have left the room on another thread meanwhile.
+                (fault, isDone) = session.Room == room ? (Process(session, message), true) : (null, false);
             }
-            else if (Handle(session, request) is { } refusal)
-            {
-                Refuse(session, request, refusal);
-            }
-        }
-        catch (WireException fault)
-        {
-            Drop(session, DisconnectCause.BadMessage, fault.Message);
         }
 
-        if (_backlog.IsOver)
+        if (!isDone)
         {
+            fault = ProcessWithGates(session, message);
+        }
+
+        if (fault is not null || _backlog.IsOver)
+        {
+            using var scope = _gate.EnterScope();
+            if (fault is { } found)
+            {
+                Drop(session, found.Cause, found.Detail);
+            }
+
             Shed();
         }
     }
 
     internal void Drop(Session session, DisconnectCause cause, string? detail = null)
     {
+        using var scope = _gate.EnterScope();
         if (!_sessions.Remove(session))
         {
             return;
@@ -115,10 +129,68 @@ public sealed partial class RoomService
     internal void Tick(double now)
     {
         _now = now;
-        if (now >= _nextHousekeeping)
+        if (now >= Volatile.Read(ref _nextHousekeeping) && _gate.TryEnter())
         {
-            _nextHousekeeping = now + HousekeepingSeconds;
-            KeepHouse();
+            try
+            {
+                if (now >= _nextHousekeeping)
+                {
+                    _nextHousekeeping = now + HousekeepingSeconds;
+                    KeepHouse();
+                }
+            }
+            finally
+            {
+                _gate.Exit();
+            }
+        }
+    }
+
+    /// <summary>What is sent between members of a room, which needs nothing but that room.</summary>
+    private static bool IsWithinRoom(Request request) => request is Request.Stream or Request.Call or Request.Event
+        or Request.Create or Request.Remove or Request.RemoveAll or Request.ForgetEvent or Request.ForgetScene
+        or Request.SetOwnProperties or Request.Ping;
+
+    /// <summary>The rest takes the service's gate, and the gate of the room that the client is in.</summary>
+    private Fault? ProcessWithGates(Session session, ReadOnlyMemory<byte> message)
+    {
+        using var scope = _gate.EnterScope();
+        if (session.IsDropped)
+        {
+            return null;
+        }
+
+        if (session.Room is not { } room)
+        {
+            return Process(session, message);
+        }
+
+        lock (room.Gate)
+        {
+            return Process(session, message);
+        }
+    }
+
+    private Fault? Process(Session session, ReadOnlyMemory<byte> message)
+    {
+        try
+        {
+            var request = Reader.Open(message).Choice<Request>();
+            if (!IsAffordable(session, request, message.Length))
+            {
+                return new Fault(DisconnectCause.OverLimit, "it sends too much");
+            }
+
+            if (Handle(session, request) is { } refusal)
+            {
+                Refuse(session, request, refusal);
+            }
+
+            return null;
+        }
+        catch (WireException fault)
+        {
+            return new Fault(DisconnectCause.BadMessage, fault.Message);
         }
     }
 
@@ -162,9 +234,11 @@ public sealed partial class RoomService
         bytes <= Limits.RequestBytes
         && (!LimitsRates || (session.Messages.TrySpend(Limits.CostOf(request), _now) && session.Bytes.TrySpend(bytes, _now)));
 
+    private readonly record struct Fault(DisconnectCause Cause, string Detail);
+
     private void Refuse(Session session, Request request, Refusal refusal)
     {
-        session.Send(_writer.Begin(Report.Refused).Put(request).Put(refusal));
+        session.Send(Writer.Begin(Report.Refused).Put(request).Put(refusal));
         if (session.Lines.TrySpend(1, _now))
         {
             _log.LogInformation("Refused {Request} from {Client}: {Refusal}", request, session, refusal);

@@ -14,7 +14,8 @@ internal static class Udp
     static Udp() => NetDebug.Logger = new Silence();
 
     /// <summary>A socket that does nothing until it is pumped; null if the address cannot be bound.</summary>
-    public static LiteNetManager? Bind(ILiteNetEventListener listener, IPAddress address, int port)
+    /// <param name="isShared">Other sockets of this program may take the same port, and the system spreads the clients.</param>
+    public static LiteNetManager? Bind(ILiteNetEventListener listener, IPAddress address, int port, bool isShared = false)
     {
         var isV6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         var manager = new LiteNetManager(listener)
@@ -22,6 +23,7 @@ internal static class Udp
             AutoRecycle = true,
             IPv6Enabled = isV6,
             UseNativeSockets = true,
+            ReuseAddress = isShared,
             DisconnectTimeout = Limits.SilenceSeconds * 1000,
             MaxPacketPerManualReceive = Limits.Clients,
 

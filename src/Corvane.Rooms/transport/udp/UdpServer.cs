@@ -5,76 +5,64 @@ using Microsoft.Extensions.Logging;
 
 namespace Corvane.Rooms;
 
-/// <summary>A <see cref="RoomService"/> on a UDP port, driven by one thread of its own.</summary>
+/// <summary>A <see cref="RoomService"/> on a UDP port, driven by a few threads of its own, each with a socket.</summary>
 public sealed class UdpServer : IDisposable
 {
-    /// <summary>What piles up for a client in this time leaves in one packet.</summary>
-    private static readonly TimeSpan _tick = TimeSpan.FromMilliseconds(4);
-
     private readonly ILogger _log;
     private readonly RoomService _service;
-    private readonly List<UdpPeer> _unflushed = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Lock _countGate = new();
     private readonly Dictionary<IPAddress, int> _clientsByAddress = [];
-    private readonly LiteNetManager? _manager;
-    private readonly Thread _thread;
-    private volatile bool _isStopping;
+    private readonly List<UdpShard> _shards = [];
 
-    private UdpServer(IPAddress address, int port, ILogger log)
-    {
-        (_log, _service) = (log, new RoomService(log));
-        var listener = new EventBasedLiteNetListener();
-        listener.ConnectionRequestEvent += OnRequest;
-        listener.PeerConnectedEvent += OnConnected;
-        listener.PeerDisconnectedEvent += OnDisconnected;
-        listener.NetworkReceiveEvent += OnPacket;
-        _manager = Udp.Bind(listener, address, port);
-        _thread = new Thread(() => Run(_manager!)) { Name = "Room server", IsBackground = true };
-    }
+    private UdpServer(ILogger log) => (_log, _service) = (log, new RoomService(log));
 
-    public int Port => _manager!.LocalPort;
+    /// <summary>Enough to share the sockets' work, and leave the rest of the computer to whatever else runs on it.</summary>
+    public static int DefaultThreads => Math.Clamp(Environment.ProcessorCount / 3, 1, 8);
+
+    public int Port => _shards[0].Port;
 
     /// <summary>Null if the port cannot be had. Port 0 takes any free one.</summary>
-    public static UdpServer? TryStart(IPAddress address, int port, ILogger log)
+    public static UdpServer? TryStart(IPAddress address, int port, ILogger log, int? threads = null)
     {
-        var server = new UdpServer(address, port, log);
-        if (server._manager is null)
+        var server = new UdpServer(log);
+        var count = threads ?? DefaultThreads;
+        for (var number = 0; number < count; number++)
         {
-            return null;
+            var shared = number == 0 ? port : server.Port;
+            if (UdpShard.TryBind(server.Listen(), address, shared, isShared: count > 1, server.Tick, number) is not { } shard)
+            {
+                server.Dispose();
+                return null;
+            }
+
+            server._shards.Add(shard);
         }
 
-        server._thread.Start();
+        server._shards.ForEach(shard => shard.Start());
         return server;
     }
 
     /// <summary>Tells every client, and frees the port.</summary>
-    public void Dispose()
-    {
-        _isStopping = true;
-        _thread.Join();
-    }
+    public void Dispose() => _shards.ForEach(shard => shard.Stop());
 
-    private void Run(LiteNetManager manager)
-    {
-        var clock = Stopwatch.StartNew();
-        for (var last = clock.Elapsed; !_isStopping;)
-        {
-            var now = clock.Elapsed;
-            _service.Tick(now.TotalSeconds);
-            manager.PollEvents();
-            _unflushed.ForEach(peer => peer.Flush());
-            _unflushed.Clear();
-            manager.ManualUpdate((float)(now - last).TotalMilliseconds);
-            last = now;
-            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (now + _tick - clock.Elapsed).Ticks)));
-        }
+    private void Tick() => _service.Tick(_clock.Elapsed.TotalSeconds);
 
-        manager.Stop(sendDisconnectMessages: true);
+    private EventBasedLiteNetListener Listen()
+    {
+        var listener = new EventBasedLiteNetListener();
+        var shard = _shards.Count;
+        listener.ConnectionRequestEvent += OnRequest;
+        listener.PeerConnectedEvent += peer => OnConnected(peer, _shards[shard]);
+        listener.PeerDisconnectedEvent += OnDisconnected;
+        listener.NetworkReceiveEvent += OnPacket;
+        return listener;
     }
 
     private void OnRequest(LiteConnectionRequest request)
     {
         var address = request.RemoteEndPoint.Address;
-        if (IPAddress.IsLoopback(address) || _clientsByAddress.GetValueOrDefault(address) < Limits.ClientsPerAddress)
+        if (IPAddress.IsLoopback(address) || CountOf(address) < Limits.ClientsPerAddress)
         {
             request.AcceptIfKey(Udp.Protocol);
         }
@@ -84,10 +72,10 @@ public sealed class UdpServer : IDisposable
         }
     }
 
-    private void OnConnected(LiteNetPeer peer)
+    private void OnConnected(LiteNetPeer peer, UdpShard shard)
     {
         CountClient(peer.Address, +1);
-        peer.Tag = new UdpPeer(peer, _service, _unflushed);
+        peer.Tag = new UdpPeer(peer, shard, _service);
     }
 
     private void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
@@ -122,11 +110,22 @@ public sealed class UdpServer : IDisposable
         }
     }
 
+    private int CountOf(IPAddress address)
+    {
+        lock (_countGate)
+        {
+            return _clientsByAddress.GetValueOrDefault(address);
+        }
+    }
+
     private void CountClient(IPAddress address, int change)
     {
-        if ((_clientsByAddress[address] = _clientsByAddress.GetValueOrDefault(address) + change) <= 0)
+        lock (_countGate)
         {
-            _clientsByAddress.Remove(address);
+            if ((_clientsByAddress[address] = _clientsByAddress.GetValueOrDefault(address) + change) <= 0)
+            {
+                _clientsByAddress.Remove(address);
+            }
         }
     }
 }

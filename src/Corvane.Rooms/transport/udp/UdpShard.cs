@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using LiteNetLib;
+
+namespace Corvane.Rooms;
+
+/// <summary>
+/// One of a server's sockets on the shared port, and the thread that drives it. The system spreads clients over the sockets
+/// by their addresses, and each client stays with one; its messages are handled on that thread, whatever room they go to.
+/// </summary>
+internal sealed class UdpShard
+{
+    /// <summary>What piles up for a client in this time leaves in one packet.</summary>
+    private static readonly TimeSpan _tick = TimeSpan.FromMilliseconds(4);
+
+    private readonly LiteNetManager _manager;
+    private readonly Thread _thread;
+    private readonly ConcurrentQueue<(LiteNetPeer Peer, DisconnectCause Cause)> _closing = [];
+    private volatile bool _isStopping;
+
+    private UdpShard(LiteNetManager manager, Action tick, int number)
+    {
+        _manager = manager;
+        _thread = new Thread(() => Run(tick)) { Name = $"Room server {number}", IsBackground = true };
+    }
+
+    public int Port => _manager.LocalPort;
+
+    /// <summary>Peers with messages to send, which other threads may have written.</summary>
+    public ConcurrentQueue<UdpPeer> Unflushed { get; } = [];
+
+    /// <summary>Null if the port cannot be had. Nothing happens on it until <see cref="Start"/>.</summary>
+    public static UdpShard? TryBind(
+        ILiteNetEventListener listener, IPAddress address, int port, bool isShared, Action tick, int number) =>
+        Udp.Bind(listener, address, port, isShared) is { } manager ? new UdpShard(manager, tick, number) : null;
+
+    public void Start() => _thread.Start();
+
+    /// <summary>Ends the connection from the thread that owns it.</summary>
+    public void Close(LiteNetPeer peer, DisconnectCause cause) => _closing.Enqueue((peer, cause));
+
+    public void Stop()
+    {
+        _isStopping = true;
+        if (_thread.IsAlive)
+        {
+            _thread.Join();
+        }
+        else
+        {
+            _manager.Stop();
+        }
+    }
+
+    private void Run(Action tick)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var last = clock.Elapsed; !_isStopping;)
+        {
+            var now = clock.Elapsed;
+            tick();
+            _manager.PollEvents();
+            while (Unflushed.TryDequeue(out var peer))
+            {
+                peer.Flush();
+            }
+
+            while (_closing.TryDequeue(out var closing))
+            {
+                _manager.DisconnectPeer(closing.Peer, [(byte)closing.Cause]);
+            }
+
+            _manager.ManualUpdate((float)(now - last).TotalMilliseconds);
+            last = now;
+            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (now + _tick - clock.Elapsed).Ticks)));
+        }
+
+        _manager.Stop(sendDisconnectMessages: true);
+    }
+}

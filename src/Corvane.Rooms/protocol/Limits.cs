@@ -23,10 +23,13 @@ public static class Limits
     public const int NamedKeys = 32;
     public const int FriendsPerLookup = 128;
 
-    public const int Clients = 4096;
+    public const int Clients = 8192;
 
-    /// <summary>Connections that have not said hello yet. Beyond this many, the oldest of them makes way.</summary>
-    public const int Strangers = 1024;
+    /// <summary>
+    /// Connections that have not said hello yet, which hold no place of a client. Beyond this many, the oldest of them makes
+    /// way; as many as there are clients, so that all of them can come back at once after a restart.
+    /// </summary>
+    public const int Strangers = Clients;
 
     /// <summary>Enough for a LAN party behind one router. Loopback is exempt.</summary>
     public const int ClientsPerAddress = 64;

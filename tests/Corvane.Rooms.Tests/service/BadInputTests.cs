@@ -43,7 +43,6 @@ public sealed class UdpBadInputTests() : BadInputTests(new UdpWorld())
             World.Join(newcomer);
             World.Settle(bystander);
             Assert.Equal(2, bystander.Room!.PlayerCount);
-            Assert.InRange(World.Log.Count("never said hello"), 1, Limits.LogLinesSaved + 10);
         }
         finally
         {

@@ -181,6 +181,18 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(0, _world.Server.Service.ClientCount);
     }
 
+    [Fact]
+    public void Past_its_bound_the_oldest_connection_that_never_said_hello_makes_way()
+    {
+        var silent = Enumerable.Range(0, Limits.Strangers + 50).Select(_ => _world.Network.Open(_world.Address)).ToList();
+        var newcomer = _world.Connect();
+        _world.Until(() => silent.Count(link => link.Failure is not null) >= 50);
+
+        Assert.True(newcomer.IsReady);
+        Assert.All(silent.Take(50), link => Assert.Equal(DisconnectCause.Timeout, link.Failure));
+        Assert.InRange(_world.Log.Count("never said hello"), 1, Limits.LogLinesSaved + 1);
+    }
+
     public void Dispose() => _world.Dispose();
 
     /// <summary>A bare link that has said hello, and takes nothing that it is sent.</summary>

@@ -15,7 +15,6 @@ internal sealed class LoadClient : RoomClient, IViewListener
     private readonly LoadWindow _window;
     private readonly WireWriter _stream = new();
     private readonly WireReader _reader = new();
-    private bool _hasDialled;
     private int _view;
     private long _nextBeat;
     private int _beats;
@@ -68,7 +67,8 @@ internal sealed class LoadClient : RoomClient, IViewListener
 
     private void FindSeat(LoadClient founder)
     {
-        _hasDialled = _hasDialled || ConnectToBestRegion();
+        // A connection can fail while thousands are made at once on a busy machine; a player would try again.
+        _ = State == ClientState.Disconnected && ConnectToBestRegion();
         if (State == ClientState.Connected)
         {
             _ = founder == this ? CreateRoom(_roomName, new RoomOptions()) : founder.InRoom && JoinRoom(_roomName);

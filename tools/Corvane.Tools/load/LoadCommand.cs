@@ -1,21 +1,46 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 using Corvane.Rooms;
 
 namespace Corvane.Tools;
 
-/// <summary>Measures a room server under the traffic of many players.</summary>
+/// <summary>What a load run found.</summary>
+internal sealed record LoadResult(
+    int Clients, long Lost, double P99Ms, double ServerCores, double ServerMb, double P50Ms, long Delivered, int Drivers);
+
+/// <summary>
+/// Measures a room server under the traffic of many players. The clients are driven by several processes of this tool, as
+/// one cannot keep up with thousands of them, and players do not share a heap either.
+/// </summary>
 public sealed class LoadCommand : Command
 {
+    /// <summary>As many as one process drives with time to spare.</summary>
+    private const int ClientsPerDriver = 2000;
+    private const int WarmUpSeconds = 3;
+
+    private static readonly TimeSpan _seatingTime = TimeSpan.FromSeconds(120);
+
     private readonly Option<int> _clients = new("--clients") { Description = "How many", DefaultValueFactory = _ => 200 };
     private readonly Option<int> _seconds = new("--seconds") { Description = "For how long", DefaultValueFactory = _ => 10 };
+    private readonly Option<string?> _server = new("--server") { Hidden = true };
+    private readonly Option<int> _part = new("--part") { Hidden = true };
+    private readonly Option<int> _parts = new("--parts") { Hidden = true };
+    private readonly Option<int> _threads = new("--threads") { Hidden = true };
 
     public LoadCommand()
         : base("load", "Measure a room server with real UDP clients on loopback. The last line is JSON.")
     {
         Options.Add(_clients);
         Options.Add(_seconds);
-        SetAction(arguments => Run(arguments.GetValue(_clients), arguments.GetValue(_seconds)));
+        Options.Add(_server);
+        Options.Add(_part);
+        Options.Add(_parts);
+        Options.Add(_threads);
+        SetAction(arguments => arguments.GetValue(_server) is { } server
+            ? Drive(server, arguments.GetValue(_clients), arguments.GetValue(_part), arguments.GetValue(_parts),
+                arguments.GetValue(_threads))
+            : Run(arguments.GetValue(_clients), arguments.GetValue(_seconds)));
     }
 
     private static int Run(int clients, int seconds)
@@ -26,18 +51,77 @@ public sealed class LoadCommand : Command
             return 1;
         }
 
+        var parts = (clients + ClientsPerDriver - 1) / ClientsPerDriver;
+        // Every client has a socket of its own to poll, which costs more than the server's work for it: the server's few
+        // threads get a third of the cores, and the drivers the rest.
+        var threads = Math.Max(1, ((Environment.ProcessorCount * 2 / 3) + parts - 1) / parts);
+        using var server = new ServerProcess();
+        Console.WriteLine($"Connecting {clients} clients to {server.Address} from {parts} processes, then measuring for {seconds} s.");
+        var drivers = Enumerable.Range(0, parts).Select(part => new LoadDriver(server.Address, clients, part, parts, threads)).ToList();
         try
         {
-            using var server = new ServerProcess();
-            Console.WriteLine($"Connecting {clients} clients to {server.Address}, then measuring for {seconds} s.");
-            var result = new LoadRun(server, clients).Measure(seconds);
+            if (!drivers.TrueForAll(driver => driver.AwaitSeated(_seatingTime)))
+            {
+                Console.Error.WriteLine($"Not all clients got into a full room: {string.Join(" ", drivers.Select(driver => driver.Failure))}");
+                return 1;
+            }
+
+            var start = Stopwatch.GetTimestamp() + (WarmUpSeconds * Stopwatch.Frequency);
+            drivers.ForEach(driver => driver.Go(start, seconds));
+            Thread.Sleep(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), start));
+            var before = server.ProcessorSeconds;
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            var cores = (server.ProcessorSeconds - before) / seconds;
+            var found = drivers.Select(driver => driver.AwaitResult(TimeSpan.FromSeconds(seconds + 30))).ToList();
+            if (found.Any(part => part is null))
+            {
+                Console.Error.WriteLine("A driving process gave no result.");
+                return 1;
+            }
+
+            var delays = LoadDelays.Add(found.Select(part => part!.Delays));
+            Console.WriteLine($"The delays include {found.Max(part => part!.PausedMs):0} ms of garbage collection in this tool.");
+            Console.WriteLine($"The server used {cores:0.00} cores of {Environment.ProcessorCount}.");
+            var result = new LoadResult(
+                clients,
+                Lost: found.Sum(part => part!.Owed - part.Received),
+                LoadDelays.Percentile(delays, 0.99),
+                Math.Round(cores, 2),
+                Math.Round(server.PeakMegabytes),
+                LoadDelays.Percentile(delays, 0.5),
+                delays.Values.Sum(),
+                parts);
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
             return 0;
         }
+        finally
+        {
+            drivers.ForEach(driver => driver.Dispose());
+        }
+    }
+
+    /// <summary>A driving process: says when its clients are seated, waits for the start, then answers what it saw.</summary>
+    private static int Drive(string server, int clients, int part, int parts, int threads)
+    {
+        var run = new LoadRun(server, clients, part, parts, threads);
+        try
+        {
+            run.Seat();
+        }
         catch (TimeoutException fault)
         {
-            Console.Error.WriteLine(fault.Message);
+            Console.WriteLine($"{LoadDriver.Failed}{fault.Message}");
             return 1;
         }
+
+        Console.WriteLine(LoadDriver.Seated);
+        if (Console.ReadLine()?.Split(' ') is not [var start, var seconds])
+        {
+            return 1;
+        }
+
+        var result = run.Measure(long.Parse(start), int.Parse(seconds));
+        Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+        return 0;
     }
 }

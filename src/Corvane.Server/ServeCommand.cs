@@ -11,6 +11,8 @@ public static class ServeCommand
     /// <summary>The first line of the log has this, followed by the address.</summary>
     public const string Banner = "Listening on ";
 
+    private const int MostThreads = 64;
+
     public static RootCommand Create()
     {
         var listen = new Option<string>("--listen")
@@ -25,12 +27,19 @@ public static class ServeCommand
             HelpName = "N",
             DefaultValueFactory = _ => ServerAddress.DefaultPort,
         };
-        var command = new RootCommand("Runs one Torvana region until Ctrl-C or SIGTERM.") { listen, port };
-        command.SetAction((given, stop) => Serve(given.GetRequiredValue(listen), given.GetValue(port), stop));
+        var threads = new Option<int>("--threads")
+        {
+            Description = "How many threads carry the rooms, each with a socket of its own.",
+            HelpName = "N",
+            DefaultValueFactory = _ => UdpServer.DefaultThreads,
+        };
+        var command = new RootCommand("Runs one Torvana region until Ctrl-C or SIGTERM.") { listen, port, threads };
+        command.SetAction((given, stop) =>
+            Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetValue(threads), stop));
         return command;
     }
 
-    private static async Task<int> Serve(string listen, int port, CancellationToken stop)
+    private static async Task<int> Serve(string listen, int port, int threads, CancellationToken stop)
     {
         using var logging = CreateLogging();
         var log = logging.CreateLogger("server");
@@ -41,8 +50,13 @@ public static class ServeCommand
                 throw new SettingsException($"{port} is not a port: give a number up to {IPEndPoint.MaxPort}.");
             }
 
+            if (threads is < 1 or > MostThreads)
+            {
+                throw new SettingsException($"Give 1 to {MostThreads} threads.");
+            }
+
             var (settings, address) = (OnlineSettings.Load(OnlineSettings.DefaultPath), RegionServer.ParseListenAddress(listen));
-            using var server = RegionServer.Start(address, port, settings, log);
+            using var server = RegionServer.Start(address, port, settings, log, threads);
             log.LogInformation(Banner + "{Address}", new IPEndPoint(address, server.Address.Port));
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }

@@ -23,6 +23,12 @@ public sealed class LoadCommand : Command
 
     private readonly Option<int> _clients = new("--clients") { Description = "How many", DefaultValueFactory = _ => 200 };
     private readonly Option<int> _seconds = new("--seconds") { Description = "For how long", DefaultValueFactory = _ => 10 };
+    private readonly Option<int> _serverThreads = new("--server-threads")
+    {
+        Description = "How many threads the server carries its rooms on",
+        DefaultValueFactory = _ => UdpServer.DefaultThreads,
+    };
+
     private readonly Option<string?> _server = new("--server") { Hidden = true };
     private readonly Option<int> _part = new("--part") { Hidden = true };
     private readonly Option<int> _parts = new("--parts") { Hidden = true };
@@ -33,6 +39,7 @@ public sealed class LoadCommand : Command
     {
         Options.Add(_clients);
         Options.Add(_seconds);
+        Options.Add(_serverThreads);
         Options.Add(_server);
         Options.Add(_part);
         Options.Add(_parts);
@@ -40,10 +47,10 @@ public sealed class LoadCommand : Command
         SetAction(arguments => arguments.GetValue(_server) is { } server
             ? Drive(server, arguments.GetValue(_clients), arguments.GetValue(_part), arguments.GetValue(_parts),
                 arguments.GetValue(_threads))
-            : Run(arguments.GetValue(_clients), arguments.GetValue(_seconds)));
+            : Run(arguments.GetValue(_clients), arguments.GetValue(_seconds), arguments.GetValue(_serverThreads)));
     }
 
-    private static int Run(int clients, int seconds)
+    private static int Run(int clients, int seconds, int serverThreads)
     {
         if (clients is < 2 or > Limits.Clients || seconds < 1)
         {
@@ -55,8 +62,9 @@ public sealed class LoadCommand : Command
         // Every client has a socket of its own to poll, which costs more than the server's work for it: the server's few
         // threads get a third of the cores, and the drivers the rest.
         var threads = Math.Max(1, ((Environment.ProcessorCount * 2 / 3) + parts - 1) / parts);
-        using var server = new ServerProcess();
-        Console.WriteLine($"Connecting {clients} clients to {server.Address} from {parts} processes, then measuring for {seconds} s.");
+        using var server = new ServerProcess(serverThreads);
+        Console.WriteLine(
+            $"Connecting {clients} clients to {server.Address} on {serverThreads} threads from {parts} processes, then measuring for {seconds} s.");
         var drivers = Enumerable.Range(0, parts).Select(part => new LoadDriver(server.Address, clients, part, parts, threads)).ToList();
         try
         {

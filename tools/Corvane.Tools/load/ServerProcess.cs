@@ -10,9 +10,10 @@ internal sealed class ServerProcess : IDisposable
 
     private readonly Process _process;
 
-    public ServerProcess()
+    public ServerProcess(int threads)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(ServeCommand).Assembly.Location, "--port", "0"]);
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(ServeCommand).Assembly.Location, "--port", "0", "--threads", $"{threads}"]);
         start.RedirectStandardOutput = true;
         var address = new TaskCompletionSource<string>();
         _process = Process.Start(start)!;

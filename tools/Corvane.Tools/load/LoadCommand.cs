@@ -59,9 +59,9 @@ public sealed class LoadCommand : Command
         }
 
         var parts = (clients + ClientsPerDriver - 1) / ClientsPerDriver;
-        // Every client has a socket of its own to poll, which costs more than the server's work for it: the server's few
-        // threads get a third of the cores, and the drivers the rest.
-        var threads = Math.Max(1, ((Environment.ProcessorCount * 2 / 3) + parts - 1) / parts);
+        // Every client has a socket of its own to poll, which costs more than the server's work for it; the drivers share
+        // half of the cores, as more of them would crowd out the server they measure.
+        var threads = Math.Max(1, ((Environment.ProcessorCount / 2) + parts - 1) / parts);
         using var server = new ServerProcess(serverThreads);
         Console.WriteLine(
             $"Connecting {clients} clients to {server.Address} on {serverThreads} threads from {parts} processes, then measuring for {seconds} s.");

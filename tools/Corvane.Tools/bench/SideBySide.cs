@@ -6,6 +6,8 @@ namespace Corvane.Tools;
 /// </summary>
 internal sealed class SideBySide(BenchBuild ours, BenchBuild theirs)
 {
+    private const int Attempts = 3;
+
     private readonly List<(Dictionary<string, double> Ours, Dictionary<string, double> Theirs)> _rounds = [];
 
     public SideBySide Measure(int rounds)
@@ -29,9 +31,27 @@ internal sealed class SideBySide(BenchBuild ours, BenchBuild theirs)
         BenchFigures.Budgets.Select(row => row.Key).Where(key => _rounds.All(round => round.Ours.ContainsKey(key)
             && round.Theirs.ContainsKey(key)));
 
+    /// <summary>
+    /// Another program on a shared machine can spoil a run, as by holding the game's port when it starts, so a failed run is
+    /// tried again before the whole comparison gives up.
+    /// </summary>
     private static Dictionary<string, double> Run(BenchBuild build, int round)
     {
-        var figures = build.Measure();
+        Dictionary<string, double> figures;
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                figures = build.Measure();
+                break;
+            }
+            catch (BenchFailed failure) when (attempt < Attempts)
+            {
+                var reason = string.Join(' ', failure.Message.Split('\n').Take(2));
+                Console.WriteLine($"round {round}, {build.Name} failed, so it runs again: {reason}");
+            }
+        }
+
         Console.WriteLine($"round {round}, {build.Name}: {string.Join(", ", figures.Select(row => $"{row.Key} {row.Value}"))}");
         return figures;
     }

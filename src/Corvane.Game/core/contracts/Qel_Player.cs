@@ -10,6 +10,9 @@ public readonly record struct Qel_Player(bool isBot, int id)
     public static Qel_Player Zombie => new(isBot: false, id: -1);
 
     public static Qel_Player ZombieGunner => new(isBot: false, id: -2);
+
+    /// <summary>Whether the sender of a message controls this player: a participant its own, the master every bot.</summary>
+    public bool IsControlledBy(MessageInfo info) => isBot ? info.FromMaster : id == info.SenderNumber;
 }
 
 /// <summary>An entry in the ranking of a mode without teams.</summary>

@@ -42,7 +42,7 @@ public sealed partial class Qel_IngameMain
 
     /// <summary>A kill is told by the victim's owner: the victim itself, or the master for a bot.</summary>
     private static bool IsToldByVictim(Table payload, MessageInfo info) =>
-        KillReport.Read(payload) is { Victim: var victim } && (victim.isBot ? info.FromMaster : victim.id == info.SenderNumber);
+        KillReport.Read(payload) is { Victim: var victim } && victim.IsControlledBy(info);
 
     [NetworkEvent(Qel_EventIDs.startVote, Sender.Anyone)]
     private void OnVoteAsked(Table payload, MessageInfo info)
@@ -69,14 +69,14 @@ public sealed partial class Qel_IngameMain
     private void OnProtectedHitMarker() => hud.DisplayHitmarkerSpawnProtected();
 
     /// <summary>A blast is decided by its owner: the thrower itself, or the master for the map's guns and barrels.</summary>
-    private bool IsOwnBlast(MessageInfo info) => info.FromMaster || info.SenderNumber == Network.Local.Number;
+    private bool IsOwnBlast(MessageInfo info) => info.FromMaster || IsFromHere(info);
 
     [NetworkEvent(Qel_EventIDs.assistEvent, Sender.Anyone, Check = nameof(IsPayment))]
     private void OnPoints(Table payload) => ReceivePoints(payload.Get(0, 0));
 
     private bool IsPayment(Table payload, MessageInfo info) =>
         payload.TryGet(0, out int points)
-        && Qel_AssistManagerDefault.IsPayment(points, info, toSelf: info.SenderNumber == Network.Local.Number);
+        && Qel_AssistManagerDefault.IsPayment(points, info, toSelf: IsFromHere(info));
 
     [NetworkEvent(Qel_EventIDs.assistEventPoints, Sender.Anyone, Check = nameof(IsAnnouncement))]
     private void OnPointsAnnounced(Table payload, MessageInfo info)

@@ -17,7 +17,7 @@ public sealed partial class Qel_IngameMain
 
     /// <summary>The players whom the sender controls: its own, and every bot when it is the master.</summary>
     public IEnumerable<Qel_PlayerBehaviour> PlayersOf(MessageInfo info) =>
-        allActivePlayers.Where(player => player.Exists() && (player.isBot ? info.FromMaster : player.id == info.SenderNumber));
+        allActivePlayers.Where(player => player.Exists() && player.AsPlayer.IsControlledBy(info));
 
     /// <summary>The sender's own player, never a bot.</summary>
     public Qel_PlayerBehaviour? PlayerOf(MessageInfo info) => FindPlayer(new Qel_Player(false, info.SenderNumber));

@@ -59,7 +59,7 @@ public sealed partial class physicsbodyscript1
 
     /// <summary>Only the named player may tell of its kick, or the master of a bot's, along a flat direction of length 1.</summary>
     private bool IsOwnKick(bool isBot, short id, short xInt, short xThou, short zInt, short zThou, MessageInfo info) =>
-        (isBot ? info.FromMaster : info.SenderNumber == id)
+        new Qel_Player(isBot, id).IsControlledBy(info)
         && new Vector3(FixedPoint.Join(xInt, xThou), 0, FixedPoint.Join(zInt, zThou)).Length() <= LongestKick;
 
     private void Push(Vector3 direction, Qel_Player kicker)

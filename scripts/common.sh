@@ -46,3 +46,6 @@ need_packages() {
 
 # What it takes to open the real window on a machine without a screen.
 virtual_display_packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2)
+
+# What it takes to start the Windows package here.
+windows_packages=(wine wine64)

@@ -18,11 +18,15 @@ public sealed class RunningGame : IDisposable
 
     /// <param name="program">The assembly to run; the game itself if left out.</param>
     /// <param name="environment">Variables to change; null removes one.</param>
-    public RunningGame(string[]? arguments = null, string? program = null, Dictionary<string, string?>? environment = null)
+    /// <param name="command">What starts the program, in place of dotnet with the assembly: a package's own, say.</param>
+    public RunningGame(
+        string[]? arguments = null,
+        string? program = null,
+        Dictionary<string, string?>? environment = null,
+        string[]? command = null)
     {
-        var start =
-            OnDisplay("dotnet",
-                [program ?? Path.Combine(AppContext.BaseDirectory, GameProgram), "--data", DataFolder, .. arguments ?? []]);
+        string[] starter = command ?? ["dotnet", program ?? Path.Combine(AppContext.BaseDirectory, GameProgram)];
+        var start = OnDisplay(starter[0], [.. starter[1..], "--data", DataFolder, .. arguments ?? []]);
         start.Environment["LANG"] = start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment ?? [])
         {

@@ -8,5 +8,6 @@ var tools = new RootCommand("Torvana's developer tools.")
     new MatchCommand(),
     new BenchCommand(),
     new PicturesCommand(),
+    new PackageCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -15,11 +15,16 @@ public static class SkiaPictures
     }
 
     /// <summary>As a small WebP if the path ends so, and else as a PNG.</summary>
-    public static void Save(this Picture picture, string path)
+    public static void Save(this Picture picture, string path) =>
+        File.WriteAllBytes(path, path.EndsWith(".webp") ? picture.Encode(SKEncodedImageFormat.Webp, 82) : picture.ToPng());
+
+    public static byte[] ToPng(this Picture picture) => picture.Encode(SKEncodedImageFormat.Png, 100);
+
+    private static byte[] Encode(this Picture picture, SKEncodedImageFormat format, int quality)
     {
         using var image = SKImage.FromPixelCopy(Layout(picture.Width, picture.Height, SKAlphaType.Unpremul), picture.Pixels);
-        using var file = path.EndsWith(".webp") ? image.Encode(SKEncodedImageFormat.Webp, 82) : image.Encode();
-        File.WriteAllBytes(path, file.AsSpan());
+        using var file = image.Encode(format, quality);
+        return file.ToArray();
     }
 
     /// <summary>Takes over pixels whose colours have been multiplied by their alpha.</summary>

@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace Corvane.Desktop;
 
-/// <summary>The pig's face that stands for the game in title bars and task bars.</summary>
-internal static class WindowIcon
+/// <summary>The pig's face that stands for the game in title bars, task bars and a package's icon.</summary>
+public static class WindowIcon
 {
-    private const int Size = 64;
+    /// <summary>The side of the square in which the face is laid out, and of the window's icon.</summary>
+    public const int Size = 64;
+
     private const uint Pink = 0xffffa8b8, DarkPink = 0xfff47f9b, Ink = 0xff2b2140;
 
-    public static Picture Paint() => SkiaPictures.Draw(Size, Size, canvas =>
+    public static Picture Paint(int pixels = Size) => SkiaPictures.Draw(pixels, pixels, canvas =>
     {
+        canvas.Scale(pixels / (float)Size);
         Pair(19, 15, 10, 11, DarkPink);
         Pair(0, 36, 29, 26, Pink);
         Pair(0, 43, 13, 10, DarkPink);

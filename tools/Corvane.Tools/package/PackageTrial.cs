@@ -48,7 +48,8 @@ internal static class PackageTrial
         }
         finally
         {
-            RunWine(wine, "wineserver", "--kill");
+            // Ends what Wine started beside the game; it says that it failed when there was nothing left to end.
+            RunWine(wine, "wineserver", "--kill", mustSucceed: false);
         }
     }
 
@@ -58,7 +59,8 @@ internal static class PackageTrial
         Console.WriteLine($"{system}: the first picture was up after {game.Age.TotalSeconds:F1} s.");
     }
 
-    private static void RunWine(Dictionary<string, string?> environment, string program, string argument)
+    private static void RunWine(
+        Dictionary<string, string?> environment, string program, string argument, bool mustSucceed = true)
     {
         var start = new ProcessStartInfo(program, [argument]) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)
@@ -70,7 +72,7 @@ internal static class PackageTrial
         var said = process.StandardError.ReadToEndAsync();
         var printed = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode != 0)
+        if (mustSucceed && process.ExitCode != 0)
         {
             throw new InvalidOperationException($"{program} {argument} failed:\n{printed}{said.Result}");
         }

@@ -59,6 +59,32 @@ public sealed class AccountTests : MenuTest
         Assert.Equal("BROKEN2611\nmuch", Stored("BROKEN"));
     }
 
+    /// <summary>A total too long for a number was read as nothing earned, and the next round's end wrote over it.</summary>
+    [Theory]
+    [InlineData("BOB2637")]
+    [InlineData("")]
+    [InlineData("BOB2637\n12345678901")]
+    [InlineData("BOB2637\n-")]
+    public void A_damaged_account_is_refused_with_a_reason_and_kept(string damaged)
+    {
+        Net.Quit(Visitors.LoggedIn("bob", Folder));
+        Store("BOB", damaged);
+
+        var client = Visitors.Arrive(Folder);
+        Net.Run(10);
+        client.Click("Log in");
+        Assert.True(client.Shows("this account's file is damaged"));
+        Net.Run(3);
+        Assert.Equal((MenuScreens.Login, damaged), (ScreenOf(client), Stored("BOB")));
+    }
+
+    [Fact]
+    public void A_ten_digit_total_is_read_as_it_stands()
+    {
+        Store("BOB", "BOB2637\n1234567890\n");
+        Assert.Equal(1234567890, UserProfiles.Load(Visitors.LoggedIn("bob", Folder).Host, "BOB")?.Experience);
+    }
+
     [Fact]
     public void A_name_whose_last_letter_comes_in_the_frame_of_the_click_on_create_keeps_it()
     {

@@ -6,19 +6,14 @@ namespace Corvane;
 public sealed record UserProfile(string Id, int Experience, IReadOnlyList<string> Friends)
 {
     public const int MostFriends = 25;
-    private const int LongestExperience = 9;
 
-    /// <summary>Null for a text without an id and an experience total.</summary>
-    public static UserProfile? Parse(string text)
-    {
-        if (text.Split('\n') is not [{ Length: > 0 } id, var total, .. var friends])
-        {
-            return null;
-        }
-
-        var experience = 0;
-        return total.Length > LongestExperience || int.TryParse(total, CultureInfo.InvariantCulture, out experience)
+    /// <summary>
+    /// Null for a text without an id and an experience total that can be read. A total too long to be a number is damage
+    /// too, not nothing earned: read as 0, it would be overwritten at the end of the next round.
+    /// </summary>
+    public static UserProfile? Parse(string text) =>
+        text.Split('\n') is [{ Length: > 0 } id, var total, .. var friends]
+        && int.TryParse(total, CultureInfo.InvariantCulture, out var experience)
             ? new UserProfile(id, experience, [.. friends.Take(MostFriends).Where(UserProfiles.IsValidId)])
             : null;
-    }
 }

@@ -57,20 +57,32 @@ public sealed class PreferenceFile(DataFolder folder, GameLog log)
         folder.Write(Name, Encoding.UTF8.GetString(bytes.ToArray()) + "\n");
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    /// <remarks>
+    /// A float that is no number or has no end turns nothing that it drives, and no slider can show it, so it is left out
+    /// and its default used, as if it had never been stored.
+    /// </remarks>
+    private Dictionary<string, object> Parse(string text)
     {
         using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         ReadSection(Integers, value => value.GetInt32());
-        ReadSection(Floats, value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
+        ReadSection(Floats, value => float.Parse(value.ToString(), CultureInfo.InvariantCulture) is var number
+            && float.IsFinite(number) ? number : null);
         ReadSection(Texts, value => value.GetString() ?? "");
         return values;
 
-        void ReadSection(string section, Func<JsonElement, object> read)
+        void ReadSection(string section, Func<JsonElement, object?> read)
         {
             foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
             {
-                values[entry.Name] = read(entry.Value);
+                if (read(entry.Value) is { } value)
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    log.Warning($"{Name} holds {entry.Value} for {entry.Name}, which is not a usable number; using the default.");
+                }
             }
         }
     }

@@ -26,6 +26,23 @@ public sealed class OptionsTests : MenuTest
         Assert.Equal([60f, .. after[1..]], Effects(Visitors.Arrive(Folder).Host));
     }
 
+    /// <summary>A sensitivity that was no number stopped the view from turning, and the options kept it so.</summary>
+    [Fact]
+    public void A_stored_number_beyond_its_range_is_taken_as_its_end_and_one_that_is_no_number_as_the_default()
+    {
+        Store(PreferenceFile.Name, """{"integers": {}, "floats": {"sens": "1E+30", "shadowDistance": "-5"}, "texts": {}}""");
+        var client = Visitors.Arrive(Folder, host =>
+        {
+            Assert.Equal(10, host.Settings.aimSensitivity);
+            host.Preferences.SetFloat(PreferenceKeys.Sensitivity, float.NaN);
+        });
+
+        Assert.Equal(
+            (Qel_GameSettings.DefaultSensitivity, 0f, Qel_GameSettings.DefaultSensitivity),
+            (client.Host.Settings.aimSensitivity, client.Host.Graphics.ShadowDistance,
+                client.Host.Preferences.GetFloat(PreferenceKeys.Sensitivity)));
+    }
+
     [Theory]
     [InlineData(null, DisplayMode.Windowed)]
     [InlineData("No", DisplayMode.Windowed)]

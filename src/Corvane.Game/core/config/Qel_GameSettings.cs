@@ -15,6 +15,9 @@ public sealed class Qel_GameSettings(Preferences preferences)
 {
     public const float DefaultSensitivity = 5;
 
+    /// <summary>What the options offer; a stored value beyond it is taken as its nearest end.</summary>
+    public static readonly (float Min, float Max) SensitivityRange = (0, 10);
+
     public string useridpermanent = "";
     public string userName = "Unassigned";
     public string selectedRegion = "";
@@ -26,6 +29,7 @@ public sealed class Qel_GameSettings(Preferences preferences)
 
     /// <summary>The field of view in degrees when not aiming.</summary>
     public float baseFov = 60;
-    public float aimSensitivity = preferences.GetFloat(PreferenceKeys.Sensitivity, DefaultSensitivity);
+    public float aimSensitivity = Math.Clamp(
+        preferences.GetFloat(PreferenceKeys.Sensitivity, DefaultSensitivity), SensitivityRange.Min, SensitivityRange.Max);
     public QelNetworkingMode currentNetworkingMode;
 }

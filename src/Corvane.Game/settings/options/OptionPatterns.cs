@@ -39,8 +39,9 @@ public abstract class StoredSlider(
     public override void OnSliderStart(Label txt, Slider slider)
     {
         slider.SetRange(minValue, maxValue);
-        OnSliderChange(
-            txt, slider.Value = Math.Clamp(key is null ? first : Preferences.GetFloat(key, first), minValue, maxValue));
+        var stored = key is null ? first : Preferences.GetFloat(key, first);
+        slider.Value = float.IsFinite(stored) ? Math.Clamp(stored, minValue, maxValue) : first;
+        OnSliderChange(txt, slider.Value);
     }
 
     public override void OnSliderChange(Label txt, float newValue)

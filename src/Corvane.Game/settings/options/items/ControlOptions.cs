@@ -28,7 +28,7 @@ public sealed class Qel_OptionsInvertAxis() : StoredToggle(
     "Invert Axis Y");
 
 public sealed class Qel_OptionsSensitivity() : StoredSlider(
-    PreferenceKeys.Sensitivity, Qel_GameSettings.DefaultSensitivity, (0, 10), "0.0", "Sensitivity",
+    PreferenceKeys.Sensitivity, Qel_GameSettings.DefaultSensitivity, Qel_GameSettings.SensitivityRange, "0.0", "Sensitivity",
     "How fast go the look velocity")
 {
     protected override void Apply(float value) => Host.Settings.aimSensitivity = value;

@@ -75,6 +75,64 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(2, game.Host.Preferences.GetInt("a"));
     }
 
+    [Fact]
+    public void A_failure_after_a_success_or_in_another_file_is_reported_again()
+    {
+        using var game = Start();
+        var files = game.Host.Files;
+        // A folder in the place of a file makes the file unwritable.
+        var blocker = Path.Combine(_folder.Path, "profile");
+
+        Directory.CreateDirectory(blocker);
+        Assert.False(files.Write("profile", "a"));
+        Assert.False(files.Write("profile", "b"));
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "other"));
+        Assert.False(files.Write("other", "c"));
+        Directory.Delete(blocker);
+        Assert.True(files.Write("profile", "d"));
+        File.Delete(blocker);
+        Directory.CreateDirectory(blocker);
+        Assert.False(files.Write("profile", "e"));
+
+        Assert.Equal((2, 1), (game.Log.Count("Cannot write profile"), game.Log.Count("Cannot write other")));
+    }
+
+    [Fact]
+    public void Unfinished_files_of_a_save_cut_short_are_removed_at_start_but_not_one_being_written()
+    {
+        var leftover = Path.Combine(_folder.Path, $"{Guid.NewGuid():N}{DataFolder.TemporarySuffix}");
+        var current = Path.Combine(_folder.Path, $"{Guid.NewGuid():N}{DataFolder.TemporarySuffix}");
+        File.WriteAllText(leftover, "{\"integ");
+        File.SetLastWriteTimeUtc(leftover, DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(current, "{\"integ");
+        File.WriteAllText(Path.Combine(_folder.Path, "BOB"), "BOB2637\n0");
+
+        using var game = Start();
+
+        Assert.Equal(
+            new[] { Path.Combine(_folder.Path, "BOB"), current }.Order(StringComparer.Ordinal),
+            Directory.GetFiles(_folder.Path).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>Kept, such a number stopped the view from turning, and every later save kept it again.</summary>
+    [Fact]
+    public void A_stored_float_that_is_no_usable_number_reads_as_its_default_and_leaves_the_file()
+    {
+        File.WriteAllText(
+            FilePath,
+            """{"integers": {}, "floats": {"sens": "NaN", "shadowDistance": "-Infinity", "volume": "0.5"}, "texts": {}}""");
+        using (var game = Start())
+        {
+            var stored = game.Host.Preferences;
+            Assert.Equal((7f, 50f, 0.5f), (stored.GetFloat("sens", 7), stored.GetFloat("shadowDistance", 50), stored.GetFloat("volume")));
+            Assert.Equal(2, game.Log.Count("not a usable number"));
+            stored.SetInt("a", 1);
+        }
+
+        Assert.DoesNotContain("Infinity", File.ReadAllText(FilePath));
+        Assert.DoesNotContain("NaN", File.ReadAllText(FilePath));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("..")]

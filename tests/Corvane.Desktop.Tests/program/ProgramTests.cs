@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Corvane.Desktop.Tests;
 
 public sealed class ProgramTests
@@ -22,6 +24,26 @@ public sealed class ProgramTests
         Assert.Equal(0, game.Close());
         Assert.Contains("1280 x 720", File.ReadAllText(Path.Combine(game.DataFolder, ProgramLog.FileName)));
         Assert.DoesNotContain(game.Output, line => line.Contains(" error "));
+    }
+
+    [Fact]
+    public void A_log_that_reaches_its_limit_starts_again_with_the_latest_lines()
+    {
+        using var folder = new TemporaryFolder();
+        const int Limit = 600;
+        using (var log = new ProgramLog(folder.Path, Limit))
+        {
+            for (var line = 0; line < 30; line++)
+            {
+                log.LogWarning("flood {Line}", line);
+            }
+        }
+
+        var file = Path.Combine(folder.Path, ProgramLog.FileName);
+        var kept = File.ReadAllLines(file);
+        Assert.InRange(new FileInfo(file).Length, 1, Limit);
+        Assert.Contains("started again", kept[0]);
+        Assert.EndsWith("flood 29", kept[^1]);
     }
 
     [Fact]

@@ -44,28 +44,15 @@ public sealed class PackageCommand : Command
     private int Run(ParseResult arguments)
     {
         var folder = Path.GetFullPath(arguments.GetRequiredValue(_folder));
-        var faults = new List<string>();
-        foreach (var system in PackedSystem.All)
+
+        // Each system builds in folders of its own, so all can build at once.
+        var made = PackedSystem.All.AsParallel().AsOrdered().Select(system => Make(system, folder)).ToList();
+        foreach (var (package, _) in made)
         {
-            var package = Path.Combine(folder, system.Runtime);
-            if (Directory.Exists(package))
-            {
-                Directory.Delete(package, recursive: true);
-            }
-
-            var bundle = Path.Combine(package, MacBundle.Name);
-            var programs = system.IsMac ? MacBundle.ProgramFolder(bundle) : package;
-            Publish(system.Runtime, programs);
-            DropNativeSymbols(programs);
-            if (system.IsMac)
-            {
-                MacBundle.Complete(bundle, Version);
-            }
-
-            faults.AddRange(system.Faults(package));
-            Console.WriteLine(system.IsMac ? bundle : package);
+            Console.WriteLine(package);
         }
 
+        var faults = made.SelectMany(result => result.Faults).ToList();
         foreach (var fault in faults)
         {
             Console.Error.WriteLine(fault);
@@ -82,6 +69,27 @@ public sealed class PackageCommand : Command
         }
 
         return 0;
+    }
+
+    /// <returns>The package, and what is wrong with it.</returns>
+    private static (string Package, List<string> Faults) Make(PackedSystem system, string folder)
+    {
+        var package = Path.Combine(folder, system.Runtime);
+        if (Directory.Exists(package))
+        {
+            Directory.Delete(package, recursive: true);
+        }
+
+        var bundle = Path.Combine(package, MacBundle.Name);
+        var programs = system.IsMac ? MacBundle.ProgramFolder(bundle) : package;
+        Publish(system.Runtime, programs);
+        DropNativeSymbols(programs);
+        if (system.IsMac)
+        {
+            MacBundle.Complete(bundle, Version);
+        }
+
+        return (system.IsMac ? bundle : package, [.. system.Faults(package)]);
     }
 
     /// <summary>The symbols of native libraries, which only their own makers' tools read, are most of a package's size.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Corvane.Desktop;
 
 namespace Corvane.Tools;
@@ -14,11 +16,25 @@ internal static class PackageTrial
         StartWindows(Path.Combine(folder, "win-x64", $"{Program}.exe"));
     }
 
-    /// <summary>With nothing of an installed .NET in reach.</summary>
+    /// <summary>
+    /// Pointed at a server that is not there, so that it opens no server of its own on the usual port, which whatever else
+    /// runs on this machine may hold. The first picture needs none.
+    /// </summary>
+    private static string[] Alone
+    {
+        get
+        {
+            using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            return ["--server", socket.Client.LocalEndPoint!.ToString()!];
+        }
+    }
+
+    /// <summary>With no dotnet on the path and no DOTNET_ROOT, so that only what the package carries can run it.</summary>
     private static void StartLinux(string program)
     {
         var path = Environment.GetEnvironmentVariable("PATH")!.Split(':').Where(part => !File.Exists(Path.Combine(part, "dotnet")));
         using var game = new RunningGame(
+            Alone,
             command: [program],
             environment: new() { ["PATH"] = string.Join(':', path), ["DOTNET_ROOT"] = null });
         Await(game, "Linux");
@@ -43,7 +59,7 @@ internal static class PackageTrial
         RunWine(new(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" }, "wineboot", "--init");
         try
         {
-            using var game = new RunningGame(command: ["wine", program], environment: wine);
+            using var game = new RunningGame(Alone, command: ["wine", program], environment: wine);
             Await(game, "Windows under Wine");
         }
         finally

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using LiteNetLib;
 
 namespace Corvane.Rooms;
@@ -9,6 +10,9 @@ internal static class Udp
 {
     /// <summary>Sent when connecting. The number changes whenever the wire format does.</summary>
     public const string Protocol = "torvana-rooms-2";
+
+    private static readonly FieldInfo _socketV4 = SocketField("_udpSocketv4");
+    private static readonly FieldInfo _socketV6 = SocketField("_udpSocketv6");
 
     /// <summary>The library would print a line for every stray packet.</summary>
     static Udp() => NetDebug.Logger = new Silence();
@@ -33,6 +37,17 @@ internal static class Udp
         var v4 = !isV6 ? address : address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         return manager.StartInManualMode(v4, isV6 ? address : IPAddress.IPv6Loopback, port) ? manager : null;
     }
+
+    /// <summary>
+    /// The sockets that a manager reads, so that its owner can wait for a datagram rather than look again and again. The
+    /// library keeps it to itself; its version is pinned, and a test sees to it that this still finds it.
+    /// </summary>
+    public static IEnumerable<Socket> SocketsOf(LiteNetManager manager) =>
+        new[] { _socketV4, _socketV6 }.Select(field => field.GetValue(manager)).OfType<Socket>();
+
+    private static FieldInfo SocketField(string name) =>
+        typeof(LiteNetManager).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)
+        ?? throw new MissingFieldException(nameof(LiteNetManager), name);
 
     private sealed class Silence : INetLogger
     {

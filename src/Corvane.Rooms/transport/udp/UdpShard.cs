@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Corvane.Rooms;
@@ -11,8 +12,12 @@ namespace Corvane.Rooms;
 /// </summary>
 internal sealed class UdpShard
 {
-    /// <summary>What piles up for a client in this time leaves in one packet.</summary>
-    private static readonly TimeSpan _tick = TimeSpan.FromMilliseconds(4);
+    /// <summary>
+    /// How often the thread sends what was written for its clients, here or on other threads, and lets the connections do
+    /// their chores. Datagrams are read as they come in between; doing the rest for every one of them would visit every
+    /// connection thousands of times a second.
+    /// </summary>
+    private static readonly TimeSpan _round = TimeSpan.FromMilliseconds(1);
 
     private readonly LiteNetManager _manager;
     private readonly Thread _thread;
@@ -56,11 +61,26 @@ internal sealed class UdpShard
     private void Run(Action tick)
     {
         var clock = Stopwatch.StartNew();
+        var sockets = Udp.SocketsOf(_manager).ToArray();
+        var readable = new List<Socket>(sockets.Length);
         for (var last = clock.Elapsed; !_isStopping;)
         {
-            var now = clock.Elapsed;
+            var untilRound = last + _round - clock.Elapsed;
+            if (untilRound > TimeSpan.Zero)
+            {
+                readable.Clear();
+                readable.AddRange(sockets);
+                Socket.Select(readable, null, null, (int)Math.Ceiling(untilRound.TotalMilliseconds) * 1000);
+            }
+
             tick();
             _manager.PollEvents();
+            var now = clock.Elapsed;
+            if (now - last < _round)
+            {
+                continue;
+            }
+
             while (Unflushed.TryDequeue(out var peer))
             {
                 peer.Flush();
@@ -73,7 +93,6 @@ internal sealed class UdpShard
 
             _manager.ManualUpdate((float)(now - last).TotalMilliseconds);
             last = now;
-            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (now + _tick - clock.Elapsed).Ticks)));
         }
 
         _manager.Stop(sendDisconnectMessages: true);

@@ -50,4 +50,36 @@ public sealed class WireTests
             bytes => Assert.True(Record.Exception(() => new WireReader().Open(bytes).Value()) is null or WireException),
             iter: 30_000,
             threads: 1);
+
+    /// <summary>The server only checks what it passes on, so checking must draw every line where reading does.</summary>
+    [Fact]
+    public void Checking_a_value_accepts_and_rejects_the_same_bytes_as_reading_it()
+    {
+        var values = Gen.OneOf(Values.Cast<object?[]>().Select(row => row[0]).ToArray()).Array[0, 4]
+            .Select(array => new WireWriter().Value(new Table { [1] = array, ["s"] = "x" }).Written.ToArray());
+
+        // Some of them with one byte changed, which lands anywhere from a tag to the middle of a number.
+        var damaged = Gen.Select(values, Gen.Int[0, 1000], Gen.Byte, (bytes, at, value) =>
+        {
+            bytes[at % bytes.Length] = at % 3 == 0 ? bytes[at % bytes.Length] : value;
+            return bytes;
+        });
+        var garbage = Gen.Frequency((4, Gen.Byte[0, 14]), (1, Gen.Byte)).Array[0, 80];
+        Gen.OneOf(damaged, garbage).Sample(
+            bytes =>
+            {
+                var (read, check) = (new WireReader().Open(bytes), new WireReader().Open(bytes));
+                var readFault = Record.Exception(() => read.Value());
+                var checkFault = Record.Exception(check.SkipValue);
+                Assert.True(checkFault is null or WireException);
+                Assert.Equal(readFault is null, checkFault is null);
+                Assert.Equal(read.Rest.Length, readFault is null ? check.Rest.Length : read.Rest.Length);
+                var arrays = (new WireReader().Open(bytes), new WireReader().Open(bytes));
+                Assert.Equal(
+                    Record.Exception(() => arrays.Item1.Values()) is null,
+                    Record.Exception(arrays.Item2.SkipValues) is null);
+            },
+            iter: 30_000,
+            threads: 1);
+    }
 }

@@ -7,7 +7,8 @@ public sealed partial class RoomService
     {
         var (to, reliable, code) = (To.Read(Reader), Reader.Flag(), Reader.Take<byte>());
         var body = Reader.Rest;
-        Last(Reader.Value());
+        Reader.SkipValue();
+        Reader.End();
         return room.RelayEvent(session, to, reliable, code, body.Span);
     }
 
@@ -23,8 +24,9 @@ public sealed partial class RoomService
     {
         var (to, view) = (To.Read(Reader), Reader.Take<int>());
         var body = Reader.Rest;
-        Name();
-        Last(Reader.Values());
+        Reader.SkipText(Limits.Name);
+        Reader.SkipValues();
+        Reader.End();
         return room.RelayCall(session, to, view, body.Span);
     }
 
@@ -34,7 +36,7 @@ public sealed partial class RoomService
         var body = Reader.Rest;
         while (!Reader.Rest.IsEmpty)
         {
-            Reader.Value();
+            Reader.SkipValue();
         }
 
         return room.RelayStream(session, view, body.Span);

@@ -7,13 +7,19 @@ namespace Corvane.Rooms;
 /// Packs messages into packets, each behind its length. Reliable ones form one stream of bytes that is cut wherever a packet
 /// is full, so that a burst of small messages takes few round trips and a long one needs nothing special.
 /// </summary>
+/// <remarks>
+/// An unreliable packet starts with its number, so that one that comes after a later one is dropped. The library could do
+/// that too, but it takes a new buffer for every such packet that it receives, and streams are most of the traffic.
+/// </remarks>
 internal sealed class PacketStream(LiteNetPeer peer, int longestIncoming)
 {
     private const int PacketBytes = 1000;
     private const int Prefix = sizeof(int);
+    private const int NumberBytes = sizeof(ushort);
 
-    private readonly Outbox _reliable = new(peer, DeliveryMethod.ReliableOrdered);
-    private readonly Outbox _unreliable = new(peer, DeliveryMethod.Sequenced);
+    private readonly Outbox _reliable = new(peer, DeliveryMethod.ReliableOrdered, isNumbered: false);
+    private readonly Outbox _unreliable = new(peer, DeliveryMethod.Unreliable, isNumbered: true);
+    private readonly PacketOrder _order = new();
 
     /// <summary>The start of a reliable message whose end has not come yet.</summary>
     private MemoryStream? _partial;
@@ -22,7 +28,7 @@ internal sealed class PacketStream(LiteNetPeer peer, int longestIncoming)
 
     public void Send(ReadOnlySpan<byte> message, bool reliable)
     {
-        var outbox = reliable || Prefix + message.Length > PacketBytes ? _reliable : _unreliable;
+        var outbox = reliable || Prefix + message.Length > _unreliable.Capacity ? _reliable : _unreliable;
         if (outbox == _unreliable && outbox.Room < Prefix + message.Length)
         {
             outbox.Flush();
@@ -47,7 +53,17 @@ internal sealed class PacketStream(LiteNetPeer peer, int longestIncoming)
         ReadOnlyMemory<byte> bytes = packet.RawData.AsMemory(packet.Position, packet.AvailableBytes);
         if (method != DeliveryMethod.ReliableOrdered)
         {
-            if (!Split(bytes, receive).IsEmpty)
+            if (!BinaryPrimitives.TryReadUInt16LittleEndian(bytes.Span, out var number))
+            {
+                throw new WireException("an unreliable packet without its number");
+            }
+
+            if (!_order.Admits(number))
+            {
+                return;
+            }
+
+            if (!Split(bytes[NumberBytes..], receive).IsEmpty)
             {
                 throw new WireException("a packet that ends inside a message");
             }
@@ -90,10 +106,15 @@ internal sealed class PacketStream(LiteNetPeer peer, int longestIncoming)
         return bytes;
     }
 
-    private sealed class Outbox(LiteNetPeer peer, DeliveryMethod method)
+    private sealed class Outbox(LiteNetPeer peer, DeliveryMethod method, bool isNumbered)
     {
+        private readonly int _headerBytes = isNumbered ? NumberBytes : 0;
         private readonly byte[] _packet = new byte[PacketBytes];
-        private int _length;
+        private int _length = isNumbered ? NumberBytes : 0;
+        private ushort _number;
+
+        /// <summary>What one packet holds besides its header.</summary>
+        public int Capacity => PacketBytes - _headerBytes;
 
         public int Room => PacketBytes - _length;
 
@@ -113,10 +134,15 @@ internal sealed class PacketStream(LiteNetPeer peer, int longestIncoming)
 
         public void Flush()
         {
-            if (_length > 0)
+            if (_length > _headerBytes)
             {
+                if (isNumbered)
+                {
+                    BinaryPrimitives.WriteUInt16LittleEndian(_packet, _number++);
+                }
+
                 peer.Send(_packet.AsSpan(0, _length), method);
-                _length = 0;
+                _length = _headerBytes;
             }
         }
     }

@@ -9,7 +9,7 @@ namespace Corvane.Rooms;
 internal static class Udp
 {
     /// <summary>Sent when connecting. The number changes whenever the wire format does.</summary>
-    public const string Protocol = "torvana-rooms-2";
+    public const string Protocol = "torvana-rooms-3";
 
     private static readonly FieldInfo _socketV4 = SocketField("_udpSocketv4");
     private static readonly FieldInfo _socketV6 = SocketField("_udpSocketv6");

@@ -4,7 +4,9 @@ using Corvane.Rooms;
 namespace Corvane.Tools;
 
 /// <summary>What one driving process saw. The delays are from sender to receiver, of streams and calls alike.</summary>
-internal sealed record LoadPart(long Owed, long Received, double PausedMs, Dictionary<int, long> Delays);
+/// <remarks>The read lags, how long datagrams lay in the clients' sockets, are the part of the delays that is theirs.</remarks>
+internal sealed record LoadPart(
+    long Owed, long Received, double PausedMs, Dictionary<int, long> Delays, Dictionary<int, long> ReadLags);
 
 /// <summary>Seats one share of the clients in rooms, lets them play, and adds up what they saw.</summary>
 internal sealed class LoadRun
@@ -15,7 +17,8 @@ internal sealed class LoadRun
     private const long GarbageBytesPerClientSecond = 16 << 10;
     private const long MostGarbageBytes = 768 << 20;
 
-    private static readonly TimeSpan _round = TimeSpan.FromMilliseconds(4);
+    /// <summary>How often one more room starts to connect, in <see cref="Stopwatch"/> ticks.</summary>
+    private static readonly long _round = Stopwatch.Frequency / 250;
     private static readonly TimeSpan _seatingTime = TimeSpan.FromSeconds(90);
 
     private readonly LoadWindow _window = new();
@@ -69,7 +72,8 @@ internal sealed class LoadRun
             Clients.Sum(client => client.CallsOwed),
             Clients.Sum(client => client.CallsReceived),
             paused.TotalMilliseconds,
-            LoadDelays.Count(Clients.SelectMany(client => client.Delays)));
+            LoadDelays.Count(Clients.SelectMany(client => client.Delays)),
+            LoadDelays.Count(Clients.SelectMany(client => client.ReadLags)));
     }
 
     private void Stop()
@@ -78,23 +82,62 @@ internal sealed class LoadRun
         _drivers.Where(driver => driver.IsAlive).ToList().ForEach(driver => driver.Join());
     }
 
-    /// <summary>One more room starts to connect in each round, as players do not all come in one instant.</summary>
+    /// <summary>
+    /// Steps a client when a datagram waits in one of its sockets, or when it has something of its own to do; one more room
+    /// starts to connect in each round, as players do not all come in one instant.
+    /// </summary>
     private void Drive(LoadClient[][] rooms)
     {
-        for (var started = 0; !_isOver; started = Math.Min(started + 1, rooms.Length))
+        using var sockets = new ReadySockets();
+        var clients = rooms.SelectMany(room => room).ToArray();
+        var founders = rooms.SelectMany(room => room.Select(_ => room[0])).ToArray();
+        var ready = new int[clients.Length];
+
+        // Each step files the client under its next time; an entry that a later step made stale is passed over.
+        var due = new PriorityQueue<int, long>();
+        var (started, nextStart) = (0, Stopwatch.GetTimestamp());
+        void Step(int index)
         {
-            var begin = Stopwatch.GetTimestamp();
-            foreach (var room in rooms.AsSpan(0, started))
+            var client = clients[index];
+            client.Step(founders[index]);
+            due.Enqueue(index, client.DueAt);
+            foreach (var socket in client.TakeNewSockets())
             {
-                foreach (var client in room)
+                sockets.Watch(socket, index);
+            }
+        }
+
+        while (!_isOver)
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (started < clients.Length && now >= nextStart)
+            {
+                for (var end = Math.Min(clients.Length, started + rooms[0].Length); started < end; started++)
                 {
-                    client.Step(founder: room[0]);
+                    due.Enqueue(started, clients[started].DueAt);
+                }
+
+                nextStart = now + _round;
+            }
+
+            while (due.TryPeek(out var index, out var time) && time <= now)
+            {
+                due.Dequeue();
+                if (clients[index].DueAt == time)
+                {
+                    Step(index);
                 }
             }
 
-            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (_round - Stopwatch.GetElapsedTime(begin)).Ticks)));
+            var nextDue = due.TryPeek(out _, out var next) ? next : nextStart;
+            nextDue = started < clients.Length ? Math.Min(nextDue, nextStart) : nextDue;
+            var count = sockets.Wait(ready, Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextDue));
+            for (var index = 0; index < count; index++)
+            {
+                Step(ready[index]);
+            }
         }
 
-        Array.ForEach(rooms, room => Array.ForEach(room, client => client.Dispose()));
+        Array.ForEach(clients, client => client.Dispose());
     }
 }

@@ -16,14 +16,16 @@ internal sealed class UdpLink : ILink
     private readonly Action<ReadOnlyMemory<byte>> _arrive;
     private readonly Timer? _timer;
     private readonly int _port;
+    private readonly Action<Socket>? _bound;
     private Task<IPAddress[]>? _lookup;
     private LiteNetManager? _manager;
     private PacketStream? _stream;
     private double _dialledAt;
     private double _updatedAt;
 
-    public UdpLink(string address, bool pumpsInBackground)
+    public UdpLink(string address, bool pumpsInBackground, Action<Socket>? bound = null)
     {
+        _bound = bound;
         _arrive = message => _arrivals.Enqueue(new Arrival(message.ToArray(), Now));
         if (!ServerAddress.TryParse(address, out var server))
         {
@@ -116,6 +118,12 @@ internal sealed class UdpLink : ILink
         if (_manager?.Connect(new IPEndPoint(server!, _port), Udp.Protocol) is null)
         {
             Failure = DisconnectCause.Unreachable;
+            return;
+        }
+
+        foreach (var socket in Udp.SocketsOf(_manager))
+        {
+            _bound?.Invoke(socket);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Console;
 
@@ -10,6 +11,9 @@ public static class ServeCommand
 {
     /// <summary>The first line of the log has this, followed by the address.</summary>
     public const string Banner = "Listening on ";
+
+    /// <summary>Each line of figures that <c>--figures</c> asks for starts with this, followed by JSON.</summary>
+    public const string FiguresPrefix = "Figures: ";
 
     private const int MostThreads = 64;
 
@@ -33,13 +37,18 @@ public static class ServeCommand
             HelpName = "N",
             DefaultValueFactory = _ => UdpServer.DefaultThreads,
         };
-        var command = new RootCommand("Runs one Torvana region until Ctrl-C or SIGTERM.") { listen, port, threads };
+        var figures = new Option<bool>("--figures")
+        {
+            Description = "Print the collector's figures every second, for a load test to read.",
+            Hidden = true,
+        };
+        var command = new RootCommand("Runs one Torvana region until Ctrl-C or SIGTERM.") { listen, port, threads, figures };
         command.SetAction((given, stop) =>
-            Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetValue(threads), stop));
+            Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetValue(threads), given.GetValue(figures), stop));
         return command;
     }
 
-    private static async Task<int> Serve(string listen, int port, int threads, CancellationToken stop)
+    private static async Task<int> Serve(string listen, int port, int threads, bool figures, CancellationToken stop)
     {
         using var logging = CreateLogging();
         var log = logging.CreateLogger("server");
@@ -58,6 +67,7 @@ public static class ServeCommand
             var (settings, address) = (OnlineSettings.Load(OnlineSettings.DefaultPath), RegionServer.ParseListenAddress(listen));
             using var server = RegionServer.Start(address, port, settings, log, threads);
             log.LogInformation(Banner + "{Address}", new IPEndPoint(address, server.Address.Port));
+            using var printer = figures ? new Timer(_ => PrintFigures(), null, TimeSpan.Zero, TimeSpan.FromSeconds(1)) : null;
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         catch (SettingsException fault)
@@ -69,6 +79,10 @@ public static class ServeCommand
         log.LogInformation("Stopped");
         return 0;
     }
+
+    private static void PrintFigures() => Console.WriteLine(FiguresPrefix + JsonSerializer.Serialize(
+        new ServerFigures(GC.GetTotalPauseDuration().TotalMilliseconds, GC.CollectionCount(0), GC.GetTotalAllocatedBytes()),
+        JsonSerializerOptions.Web));
 
     /// <summary>Lines are dropped if nobody reads them, so that a stuck terminal cannot stall the rooms.</summary>
     private static ILoggerFactory CreateLogging() => LoggerFactory.Create(builder => builder

@@ -2,12 +2,24 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Corvane.Rooms;
+using Corvane.Server;
 
 namespace Corvane.Tools;
 
 /// <summary>What a load run found.</summary>
+/// <remarks>The read lags are the part of the delays that datagrams spent in the clients' sockets before being read.</remarks>
 internal sealed record LoadResult(
-    int Clients, long Lost, double P99Ms, double ServerCores, double ServerMb, double P50Ms, long Delivered, int Drivers);
+    int Clients,
+    long Lost,
+    double P99Ms,
+    double ServerCores,
+    double ServerMb,
+    double P50Ms,
+    long Delivered,
+    int Drivers,
+    double ReadLagP50Ms,
+    double ReadLagP99Ms,
+    double DriverCores);
 
 /// <summary>
 /// Measures a room server under the traffic of many players. The clients are driven by several processes of this tool, as
@@ -29,6 +41,11 @@ public sealed class LoadCommand : Command
         DefaultValueFactory = _ => UdpServer.DefaultThreads,
     };
 
+    private readonly Option<FileInfo?> _serverProgram = new("--server-program")
+    {
+        Description = "Another build's server program (Corvane.Server.dll) of the same protocol, to measure with these clients",
+    };
+
     private readonly Option<string?> _server = new("--server") { Hidden = true };
     private readonly Option<int> _part = new("--part") { Hidden = true };
     private readonly Option<int> _parts = new("--parts") { Hidden = true };
@@ -40,6 +57,7 @@ public sealed class LoadCommand : Command
         Options.Add(_clients);
         Options.Add(_seconds);
         Options.Add(_serverThreads);
+        Options.Add(_serverProgram);
         Options.Add(_server);
         Options.Add(_part);
         Options.Add(_parts);
@@ -47,10 +65,11 @@ public sealed class LoadCommand : Command
         SetAction(arguments => arguments.GetValue(_server) is { } server
             ? Drive(server, arguments.GetValue(_clients), arguments.GetValue(_part), arguments.GetValue(_parts),
                 arguments.GetValue(_threads))
-            : Run(arguments.GetValue(_clients), arguments.GetValue(_seconds), arguments.GetValue(_serverThreads)));
+            : Run(arguments.GetValue(_clients), arguments.GetValue(_seconds), arguments.GetValue(_serverThreads),
+                arguments.GetValue(_serverProgram)?.FullName));
     }
 
-    private static int Run(int clients, int seconds, int serverThreads)
+    private static int Run(int clients, int seconds, int serverThreads, string? serverProgram)
     {
         if (clients is < 2 or > Limits.Clients || seconds < 1)
         {
@@ -58,11 +77,17 @@ public sealed class LoadCommand : Command
             return 1;
         }
 
+        if (serverProgram is not null && !File.Exists(serverProgram))
+        {
+            Console.Error.WriteLine($"There is no server program at {serverProgram}.");
+            return 1;
+        }
+
         var parts = (clients + ClientsPerDriver - 1) / ClientsPerDriver;
-        // Every client has a socket of its own to poll, which costs more than the server's work for it; the drivers share
-        // half of the cores, as more of them would crowd out the server they measure.
+        // A client reads only when its sockets have something, but its connection's work costs about as much as the server's
+        // for it; the drivers share half of the cores, as more of them would crowd out the server they measure.
         var threads = Math.Max(1, ((Environment.ProcessorCount / 2) + parts - 1) / parts);
-        using var server = new ServerProcess(serverThreads);
+        using var server = new ServerProcess(serverThreads, serverProgram);
         Console.WriteLine(
             $"Connecting {clients} clients to {server.Address} on {serverThreads} threads from {parts} processes, then measuring for {seconds} s.");
         var drivers = Enumerable.Range(0, parts).Select(part => new LoadDriver(server.Address, clients, part, parts, threads)).ToList();
@@ -77,9 +102,12 @@ public sealed class LoadCommand : Command
             var start = Stopwatch.GetTimestamp() + (WarmUpSeconds * Stopwatch.Frequency);
             drivers.ForEach(driver => driver.Go(start, seconds));
             Thread.Sleep(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), start));
-            var before = server.ProcessorSeconds;
+            var (before, driversBefore) = (server.ProcessorSeconds, drivers.Sum(driver => driver.ProcessorSeconds));
+            var collectorBefore = server.Figures;
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            var collector = server.Figures;
             var cores = (server.ProcessorSeconds - before) / seconds;
+            var driverCores = (drivers.Sum(driver => driver.ProcessorSeconds) - driversBefore) / seconds;
             var found = drivers.Select(driver => driver.AwaitResult(TimeSpan.FromSeconds(seconds + 30))).ToList();
             if (found.Any(part => part is null))
             {
@@ -88,8 +116,14 @@ public sealed class LoadCommand : Command
             }
 
             var delays = LoadDelays.Add(found.Select(part => part!.Delays));
+            var lags = LoadDelays.Add(found.Select(part => part!.ReadLags));
+            var (lagP50, lagP99) = (LoadDelays.Percentile(lags, 0.5), LoadDelays.Percentile(lags, 0.99));
             Console.WriteLine($"The delays include {found.Max(part => part!.PausedMs):0} ms of garbage collection in this tool.");
-            Console.WriteLine($"The server used {cores:0.00} cores of {Environment.ProcessorCount}.");
+            Console.WriteLine(
+                $"Datagrams lay {lagP50:0.0} ms (p50) and {lagP99:0.0} ms (p99) in the clients' sockets before they were read.");
+            TellCollector(collectorBefore, collector, seconds);
+            Console.WriteLine(
+                $"The server used {cores:0.00} cores of {Environment.ProcessorCount}, the clients {driverCores:0.00}.");
             var result = new LoadResult(
                 clients,
                 Lost: found.Sum(part => part!.Owed - part.Received),
@@ -98,13 +132,28 @@ public sealed class LoadCommand : Command
                 Math.Round(server.PeakMegabytes),
                 LoadDelays.Percentile(delays, 0.5),
                 delays.Values.Sum(),
-                parts);
+                parts,
+                lagP50,
+                lagP99,
+                Math.Round(driverCores, 2));
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
             return 0;
         }
         finally
         {
             drivers.ForEach(driver => driver.Dispose());
+        }
+    }
+
+    /// <summary>What the server's collector did in the measured time, which stopped all of its rooms each time.</summary>
+    private static void TellCollector(ServerFigures? before, ServerFigures? after, int seconds)
+    {
+        if (before is not null && after is not null)
+        {
+            var (paused, collections) = (after.PausedMs - before.PausedMs, after.Collections - before.Collections);
+            var megabytes = (after.AllocatedBytes - before.AllocatedBytes) / 1e6 / seconds;
+            Console.WriteLine(
+                $"The server's garbage collector stopped it {paused:0} ms in all for {collections} collections, of {megabytes:0} MB a second.");
         }
     }
 

@@ -32,6 +32,15 @@ internal sealed class LoadDriver : IDisposable
 
     public string Failure { get; private set; } = "";
 
+    public double ProcessorSeconds
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.HasExited ? 0 : _process.TotalProcessorTime.TotalSeconds;
+        }
+    }
+
     public bool AwaitSeated(TimeSpan patience) => _seated.Task.Wait(patience) && _seated.Task.Result;
 
     /// <param name="start">A <see cref="Stopwatch"/> time.</param>

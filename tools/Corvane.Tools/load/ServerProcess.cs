@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Corvane.Server;
 
 namespace Corvane.Tools;
@@ -10,10 +11,18 @@ internal sealed class ServerProcess : IDisposable
 
     private readonly Process _process;
 
-    public ServerProcess(int threads)
+    /// <param name="program">
+    /// The server program's assembly; by default this build's, which is also asked for the collector's figures.
+    /// </param>
+    public ServerProcess(int threads, string? program = null)
     {
         var start = new ProcessStartInfo(
-            "dotnet", [typeof(ServeCommand).Assembly.Location, "--port", "0", "--threads", $"{threads}"]);
+            "dotnet", [program ?? typeof(ServeCommand).Assembly.Location, "--port", "0", "--threads", $"{threads}"]);
+        if (program is null)
+        {
+            start.ArgumentList.Add("--figures");
+        }
+
         start.RedirectStandardOutput = true;
         var address = new TaskCompletionSource<string>();
         _process = Process.Start(start)!;
@@ -22,6 +31,11 @@ internal sealed class ServerProcess : IDisposable
             if (line.Data?.Split(ServeCommand.Banner) is [_, var announced])
             {
                 address.TrySetResult(announced.Trim());
+            }
+            else if (line.Data?.StartsWith(ServeCommand.FiguresPrefix, StringComparison.Ordinal) == true)
+            {
+                Figures = JsonSerializer.Deserialize<ServerFigures>(
+                    line.Data[ServeCommand.FiguresPrefix.Length..], JsonSerializerOptions.Web);
             }
         };
         _process.BeginOutputReadLine();
@@ -35,6 +49,9 @@ internal sealed class ServerProcess : IDisposable
     }
 
     public string Address { get; }
+
+    /// <summary>The latest that it told, at most a second old; null from a build that does not tell them.</summary>
+    public ServerFigures? Figures { get; private set; }
 
     public double ProcessorSeconds => Fresh.TotalProcessorTime.TotalSeconds;
 

@@ -45,5 +45,6 @@ public sealed class FramePainter : IDisposable
     {
         _renderer.Draw(host, surface);
         _interface.Draw(host, surface);
+        _renderer.EndFrame();
     }
 }

@@ -61,6 +61,13 @@ internal sealed class Renderer
         DrawCameras(host, main, screen);
     }
 
+    /// <summary>Called once the interface too is drawn, when what the frame drew is all there.</summary>
+    public void EndFrame()
+    {
+        _gpu.ResetState();
+        _sprites.KeepDepths();
+    }
+
     private static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? camera.Host.Drawing.Atmosphere;
 
     /// <summary>Draws a camera and, on the screen, the overlays too. Cameras before the main one would only be covered.</summary>
@@ -78,6 +85,7 @@ internal sealed class Renderer
         {
             if (first?.Target is null && camera is { Target: null, Backdrop: Backdrop.Overlay })
             {
+                _sprites.KeepDepths(drawnOver: surface);
                 Surface.Clear(Gl);
                 DrawCamera(camera, surface);
             }

@@ -208,6 +208,13 @@ public sealed class RendererTests : IDisposable
         _test.Run(0.5);
         Assert.InRange(Blending(), 4, Size);
 
+        // After the first frame it fades against the depth of the frame before, read where that frame's camera saw each pixel:
+        // once the camera has turned, the floor lies elsewhere on the screen.
+        _camera.Entity.Angles = new(14, 0, 0);
+        var turned = Blending();
+        Assert.InRange(turned, 2, Size);
+        Assert.InRange(Blending(), turned - 1, turned + 1);
+
         _test.Host.Graphics.SoftParticles = false;
         Assert.InRange(Blending(), 0, 1);
 

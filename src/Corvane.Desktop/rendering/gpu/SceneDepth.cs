@@ -52,8 +52,13 @@ internal sealed class SceneDepth : IDisposable
 
     public int PixelsPerTexel { get; }
 
-    /// <summary>Copies the depth of the surface, leaves that surface bound, and puts the copy in its texture unit.</summary>
-    public void Take(Surface from)
+    /// <summary>How the camera saw what the copy holds; none before the first copy.</summary>
+    public DepthSight? Sight { get; private set; }
+
+    /// <summary>
+    /// Copies the depth of the surface, as a camera saw it, leaves that surface bound, and puts the copy in its texture unit.
+    /// </summary>
+    public void Take(Surface from, in DepthSight sight)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
@@ -61,6 +66,13 @@ internal sealed class SceneDepth : IDisposable
             0, 0, _width, _height, 0, 0, Reduced(_width), Reduced(_height), ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest);
         from.Bind(_gl);
+        Bind();
+        Sight = sight;
+    }
+
+    /// <summary>Puts the copy in its texture unit.</summary>
+    public void Bind()
+    {
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         _gl.ActiveTexture(TextureUnit.Texture0);

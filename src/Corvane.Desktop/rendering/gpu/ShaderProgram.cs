@@ -37,6 +37,10 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
 
+    /// <summary>Read as the view block reads its matrices, with the point on the right.</summary>
+    public void Set(string name, in Matrix4x4 value) =>
+        _gl.UniformMatrix4(Locate(name), 1, false, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
+
     public void Set(string name, ReadOnlySpan<Vector4> values) =>
         _gl.Uniform4(Locate(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
 

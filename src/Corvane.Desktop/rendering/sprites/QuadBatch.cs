@@ -30,7 +30,7 @@ internal sealed class QuadBatch
 
     /// <param name="area">The left, top, right and bottom in the texture.</param>
     /// <param name="softness">
-    /// Over how many metres in front of the scene's depth, as last taken by a <see cref="SceneDepth"/>, the quad fades in.
+    /// Over how many metres in front of the scene's depth, as last read from a <see cref="SceneDepth"/>, the quad fades in.
     /// </param>
     public void Add(in Side left, in Side right, Vector4 area, float softness = 0)
     {
@@ -44,14 +44,16 @@ internal sealed class QuadBatch
     public void Add(Vector3 center, Vector3 right, Vector3 up, Vector4 color, Vector4 area, float softness = 0) =>
         Add(new Side(center - right, up, color), new Side(center + right, up, color), area, softness);
 
-    /// <summary>Tells the shader how the camera's depth turns into metres ahead.</summary>
-    public void ReadDepthAs(Camera camera, SceneDepth depth)
+    /// <summary>Tells the shader where each quad lay in the depth's picture, and how that depth turns into metres ahead.</summary>
+    public void ReadDepthOf(SceneDepth depth)
     {
-        var lens = camera.ViewToClip;
+        var sight = depth.Sight!.Value;
         _program.Use();
-        _program.Set(
-            "depthLens",
-            new Vector4(lens.M33, lens.M43, camera.OrthographicHeight is null ? 1 : 0, 1f / depth.PixelsPerTexel));
+        _program.Set("depthWorldToClip", sight.WorldToClip);
+        _program.Set("depthEye", new Vector4(sight.Eye, 0));
+        _program.Set("depthForward", new Vector4(sight.Forward, 0));
+        _program.Set("depthPixels", new Vector4(sight.Pixels, 0, 0));
+        _program.Set("depthLens", new Vector4(sight.Lens, sight.Perspective ? 1 : 0, 1f / depth.PixelsPerTexel));
     }
 
     /// <summary>Draws what was collected, with the texture now bound.</summary>

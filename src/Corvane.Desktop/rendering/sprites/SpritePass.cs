@@ -13,19 +13,27 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private readonly GpuCache<(string Text, bool Outlined), TextTexture> _texts =
         new(gpu, TextKeptFrames, key => new TextTexture(gpu, key.Text, key.Outlined));
 
-    private readonly GpuCache<(int Width, int Height, bool Multisampled), SceneDepth> _depths =
+    private readonly GpuCache<(Camera Camera, int Width, int Height, bool Multisampled), SceneDepth> _depths =
         new(gpu, keptFrames: 2, key => new SceneDepth(gpu, key.Width, key.Height, key.Multisampled));
+
+    /// <summary>The copies that soft particles will read in the next frame, with what they are to be copied from.</summary>
+    private readonly List<(SceneDepth Depth, Surface From, DepthSight Sight)> _toKeep = [];
 
     private readonly List<(float Distance, int Order, Visual Visual)> _visuals = [];
     private (object? Image, bool OnTop) _batch;
     private View _view;
 
     /// <summary>
-    /// Finds what the view will draw, and copies the depth of the surface if soft particles need it: only when a particle
-    /// that faces the camera, the only kind drawn soft, is among that. Called as soon as the solid meshes are drawn, since
-    /// nothing after them writes depth: the copy waits for all that is drawn before it, and the sky and what is see-through
-    /// are then drawn while the rest of the frame is prepared.
+    /// Finds what the view will draw, and readies the depth that soft particles fade against: only when a particle that
+    /// faces the camera, the only kind drawn soft, is among that. Called as soon as the solid meshes are drawn, since nothing
+    /// after them writes depth.
     /// </summary>
+    /// <remarks>
+    /// A copy of this frame's depth would have to wait until all that is drawn before it is filled in, and a software
+    /// rasteriser would stand idle while the rest of the frame is prepared. So the particles read the depth that the camera
+    /// drew in the frame before, copied once the frame is done, at the place where each quad lay in that frame's view: the
+    /// world behind them has barely moved since. Only when there is no such copy is this frame's taken.
+    /// </remarks>
     public void Prepare(in View view, Surface surface)
     {
         _view = view;
@@ -33,9 +41,41 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
         if (view.Host.Graphics.SoftParticles && view.Constants.Perspective > 0
             && _visuals.Exists(static entry => entry.Visual is ParticleEmitter { Effect.Facing: Facing.Camera }))
         {
-            var depth = _depths.Get((surface.Width, surface.Height, gpu.Samples > 0));
-            depth.Take(surface);
-            _quads.ReadDepthAs(view.Camera, depth);
+            var depth = _depths.Get((view.Camera, surface.Width, surface.Height, gpu.Samples > 0));
+            var sight = new DepthSight(view, surface, gpu.Frame);
+            if (depth.Sight?.Frame == gpu.Frame - 1)
+            {
+                depth.Bind();
+            }
+            else
+            {
+                depth.Take(surface, sight);
+            }
+
+            _quads.ReadDepthOf(depth);
+            _toKeep.Add((depth, surface, sight));
+        }
+    }
+
+    /// <summary>
+    /// Copies the depth that this frame's cameras drew, for their soft particles in the next one: those drawn on one surface
+    /// before something else draws on it, or all once the frame is done.
+    /// </summary>
+    public void KeepDepths(Surface? drawnOver = null)
+    {
+        for (var index = _toKeep.Count - 1; index >= 0; index--)
+        {
+            var (depth, from, sight) = _toKeep[index];
+            if (drawnOver is null || drawnOver == from)
+            {
+                // A frame that failed part way leaves what it meant to keep; its surface holds something else by now.
+                if (sight.Frame == gpu.Frame)
+                {
+                    depth.Take(from, sight);
+                }
+
+                _toKeep.RemoveAt(index);
+            }
         }
     }
 

@@ -27,10 +27,7 @@ internal readonly struct View(Camera camera, in ViewConstants constants)
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(Constants.Eye), Constants.Eye);
 
-    /// <summary>
-    /// Whether something is so far from the camera that its plainer copy will do. Measured from the camera itself, so that the
-    /// sun's pass chooses the same copy as the camera's.
-    /// </summary>
+    /// <summary>Whether something is so far from the camera that its plainer copy will do. Measured from the camera itself.</summary>
     public bool SeesFromAfar(in Bounds bounds)
     {
         var eye = camera.Entity.Position;

@@ -122,6 +122,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_sun_is_shown_the_plainer_copy_even_where_the_camera_shows_the_finer()
+    {
+        var model = new Model(m => m.Ball(Color.White, 2), seenFromAfar: true);
+        Draw();
+        Draw();
+        var trianglesBefore = Studio.Painter.Gpu.Triangles;
+
+        // The sun stands in the east at 45 degrees: the ball's shadow falls round the middle of the floor.
+        model.AddTo(_root, "Ball", new(3, 3, 0));
+        Assert.Equal([true, false], Shaded(0, 3));
+        var (fine, plain) = (model.Mesh.TriangleCount, model.Mesh.Distant!.TriangleCount);
+        Assert.True(plain < fine);
+        Assert.Equal(trianglesBefore + fine + plain, Studio.Painter.Gpu.Triangles);
+    }
+
+    [Fact]
     public void A_skinned_mesh_is_drawn_where_its_bones_are_thrown()
     {
         var model = _root.AddChild("Model", new(100, 0, 0));

@@ -20,6 +20,8 @@ internal sealed class MeshGatherer(Gpu gpu)
     /// <summary>
     /// Adds the movers that cast shadows for the sun's view, leaving out those whose shadows fall wholly outside a camera's
     /// sight: the sun sees all round the camera, and most of what it sees behind the camera throws its shadow away from it.
+    /// Each casts with its plainer copy where it has one, near or far: the two differ by less than a texel of the map, and
+    /// the plainer lies just inside the finer where it bulges, so it throws no shadow on it that the finer would not.
     /// </summary>
     public void GatherCasters(in View sun, in Frustum sight, DrawList casters) => Gather(sun, casters, null, sight);
 
@@ -56,7 +58,7 @@ internal sealed class MeshGatherer(Gpu gpu)
     private void Add(MeshVisual visual, in Bounds bounds, in View view, DrawList solid, DrawList? seeThrough)
     {
         var (mesh, materials) = (visual.Mesh, visual.Materials);
-        mesh = mesh.Distant is { } plainer && view.SeesFromAfar(bounds) ? plainer : mesh;
+        mesh = mesh.Distant is { } plainer && (seeThrough is null || view.SeesFromAfar(bounds)) ? plainer : mesh;
         for (var index = 0; index < Math.Max(materials.Count, mesh.SectionCount); index++)
         {
             var material = materials[Math.Min(index, materials.Count - 1)];

@@ -105,6 +105,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_that_reaches_far_out_of_sight_sends_the_triangles_near_the_view_alone()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        Draw();
+        var trianglesBefore = Studio.Painter.Gpu.Triangles;
+        var red = new Model(m => m.Box(Color.Red, 1, 1, 1));
+        const int Reach = 40;
+        for (var x = -Reach; x <= Reach; x++)
+        {
+            red.AddTo(_root, "Post", new(x, 0.5f, 0), isStatic: true);
+        }
+
+        // The view takes in some seven metres each way; all of the row within it still shows.
+        var picture = Draw();
+        var sent = Studio.Painter.Gpu.Triangles - trianglesBefore;
+        Assert.InRange(sent, 1, (Reach * 2 + 1) * red.Mesh.TriangleCount / 4);
+        foreach (var x in (float[])[-6, -3, 0, 3, 6])
+        {
+            Assert.True(At(picture, new(x, 1, 0)) is { R: > 0.5f, G: < 0.3f });
+        }
+    }
+
+    [Fact]
     public void A_plainer_copy_is_drawn_in_the_same_place_but_only_from_afar()
     {
         _test.Host.Graphics.Shadows = ShadowQuality.Off;

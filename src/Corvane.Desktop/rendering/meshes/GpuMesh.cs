@@ -35,12 +35,31 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws a range of indices for a range of the instances in the bound array buffer.</summary>
     public void Draw((int Start, int Count) indices, int firstInstance, int instances)
     {
-        _gpu.Gl.BindVertexArray(_layout);
-        _gpu.Attributes<Instance>(FirstInstanceAttribute, firstInstance, 4, 4, 4, 4);
+        Bind(firstInstance);
         var start = (void*)(indices.Start * sizeof(int));
         _gpu.Gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
         _gpu.CountDraw(indices.Count / 3 * instances);
+    }
+
+    /// <summary>Draws some runs of indices for one instance in the bound array buffer.</summary>
+    public void Draw(IndexRuns runs, int instance)
+    {
+        Bind(instance);
+        fixed (int* counts = runs.Counts)
+        fixed (nint* offsets = runs.Offsets)
+        {
+            _gpu.Gl.MultiDrawElements(
+                PrimitiveType.Triangles, (uint*)counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs.Length);
+        }
+
+        _gpu.CountDraw(runs.Triangles);
+    }
+
+    private void Bind(int firstInstance)
+    {
+        _gpu.Gl.BindVertexArray(_layout);
+        _gpu.Attributes<Instance>(FirstInstanceAttribute, firstInstance, 4, 4, 4, 4);
     }
 
     public void Dispose()

@@ -51,7 +51,14 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
 
             lamps?.Apply(program, reaching);
             _gl.FrontFace(item.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            item.Mesh.Draw(item.Indices, first, end - first);
+            if (item.Runs is { } runs)
+            {
+                item.Mesh.Draw(runs, first);
+            }
+            else
+            {
+                item.Mesh.Draw(item.Indices, first, end - first);
+            }
         }
 
         _gl.Disable(EnableCap.PolygonOffsetFill);

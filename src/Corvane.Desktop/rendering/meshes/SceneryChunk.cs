@@ -9,6 +9,9 @@ internal sealed class SceneryChunk(SceneryKind kind)
 
     public List<int> Indices { get; } = [];
 
+    /// <summary>Runs of the indices, in order, each with the box that holds its triangles.</summary>
+    public List<SceneryCluster> Clusters { get; } = [];
+
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     public int Add(in Vertex vertex)

@@ -1,12 +1,17 @@
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Halves a patch of scenery again and again, until its chunks are too light or too narrow to be worth culling.
+/// Halves a patch of scenery again and again, until its chunks are too light or too narrow to be worth culling. A chunk's
+/// triangles keep their order, which neighbours follow closely, so that runs of them make the clusters that a view can
+/// leave out one by one.
 /// </summary>
 internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chunks)
 {
     private const int LightTriangles = 3000;
     private const float NarrowMetres = 16;
+
+    /// <summary>Few enough that a cluster seldom reaches far out of the view, and enough to cost little to test.</summary>
+    private const int ClusterTriangles = 64;
 
     private readonly Vector3[] _corners = new Vector3[whole.Indices.Count / 3];
     private readonly (SceneryChunk? Chunk, int Index)[] _copies = new (SceneryChunk?, int)[whole.Vertices.Count];
@@ -58,6 +63,18 @@ internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chu
 
                 chunk.Indices.Add(copy.Index);
             }
+        }
+
+        for (var start = 0; start < chunk.Indices.Count; start += ClusterTriangles * 3)
+        {
+            var count = Math.Min(ClusterTriangles * 3, chunk.Indices.Count - start);
+            var bounds = Bounds.Empty;
+            for (var corner = start; corner < start + count; corner++)
+            {
+                bounds = bounds.Including(chunk.Vertices[chunk.Indices[corner]].Position);
+            }
+
+            chunk.Clusters.Add(new SceneryCluster(bounds, (start, count)));
         }
 
         chunks.Add(chunk);

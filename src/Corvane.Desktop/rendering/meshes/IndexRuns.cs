@@ -1,0 +1,39 @@
+namespace Corvane.Desktop;
+
+/// <summary>Some ranges of a mesh's indices, to be drawn in one call. Made again each frame, so kept for reuse.</summary>
+internal sealed class IndexRuns
+{
+    private int[] _counts = new int[8];
+    private nint[] _offsets = new nint[8];
+
+    public int Length { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public ReadOnlySpan<int> Counts => _counts.AsSpan(0, Length);
+
+    /// <summary>Where each run starts in the index buffer, in bytes.</summary>
+    public ReadOnlySpan<nint> Offsets => _offsets.AsSpan(0, Length);
+
+    public void Clear() => (Length, Triangles) = (0, 0);
+
+    /// <summary>Adds a range, joining it to the last one where they meet.</summary>
+    public void Add((int Start, int Count) indices)
+    {
+        Triangles += indices.Count / 3;
+        if (Length > 0 && _offsets[Length - 1] + _counts[Length - 1] * sizeof(int) == indices.Start * sizeof(int))
+        {
+            _counts[Length - 1] += indices.Count;
+            return;
+        }
+
+        if (Length == _counts.Length)
+        {
+            Array.Resize(ref _counts, Length * 2);
+            Array.Resize(ref _offsets, Length * 2);
+        }
+
+        (_counts[Length], _offsets[Length]) = (indices.Count, indices.Start * sizeof(int));
+        Length++;
+    }
+}

@@ -14,6 +14,27 @@ internal sealed class MeshGatherer(Gpu gpu)
     private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed =
         new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
 
+    /// <summary>What was posed in the last frame, and what is posed in this one.</summary>
+    private List<(SkinnedVisual Visual, PosedMesh Mesh)> _posedBefore = [], _posedNow = [];
+
+    /// <summary>
+    /// Bends on several cores at once what was drawn bent in the last frame, since it is most likely drawn again; the rest is
+    /// bent when it is first drawn.
+    /// </summary>
+    public void PoseAhead()
+    {
+        (_posedBefore, _posedNow) = (_posedNow, _posedBefore);
+        _posedNow.Clear();
+        _posedBefore.RemoveAll(static each => !each.Visual.IsRunning);
+        foreach (var (visual, mesh) in _posedBefore)
+        {
+            mesh.TakeBones(visual);
+        }
+
+        var (posed, frame) = (_posedBefore, gpu.Frame);
+        Parallel.For(0, posed.Count, each => posed[each].Mesh.Bend(frame));
+    }
+
     /// <summary>Adds what is not merged scenery.</summary>
     public void Gather(in View view, DrawList solid, DrawList seeThrough) => Gather(view, solid, seeThrough, sight: null);
 
@@ -73,13 +94,24 @@ internal sealed class MeshGatherer(Gpu gpu)
                 ? material.Tint
                 : own?.Color(MaterialProperty.Color) ?? shared?.Color(MaterialProperty.Color) ?? material.Tint;
             var (onGpu, toWorld) = visual is SkinnedVisual skinned
-                ? (_posed.Get((skinned, mesh)).Follow(skinned), Matrix4x4.Identity)
+                ? (Pose(skinned, mesh), Matrix4x4.Identity)
                 : (_meshes.Get(mesh), visual.Entity.LocalToWorld);
             var indices = mesh.Section(Math.Min(index, mesh.SectionCount - 1));
             var look = new Look(material).With(shared).With(own);
             var item = new DrawItem(onGpu, indices, look, Instance.At(toWorld, tint), bounds, toWorld.GetDeterminant() < 0);
             list.Add(item, view.Constants.Eye);
         }
+    }
+
+    private GpuMesh Pose(SkinnedVisual visual, Mesh mesh)
+    {
+        var posed = _posed.Get((visual, mesh));
+        if (!posed.IsFollowed)
+        {
+            _posedNow.Add((visual, posed));
+        }
+
+        return posed.Follow(visual);
     }
 
     /// <summary>Projected shadows stand in for the sun's own, and would only double them.</summary>

@@ -14,7 +14,8 @@ internal sealed class PosedMesh : IDisposable
     private readonly int[] _sources;
 
     private readonly GpuMesh _onGpu;
-    private int _posedInFrame = -1;
+    private Matrix4x4[] _bones = [];
+    private int _bentInFrame = -1, _sentInFrame = -1;
 
     public PosedMesh(Gpu gpu, Mesh mesh)
     {
@@ -23,27 +24,25 @@ internal sealed class PosedMesh : IDisposable
         _onGpu = new GpuMesh(gpu, _vertices, indices);
     }
 
-    public GpuMesh Follow(SkinnedVisual visual)
-    {
-        if (_posedInFrame != _gpu.Frame)
-        {
-            _posedInFrame = _gpu.Frame;
-            Span<Matrix4x4> bones = stackalloc Matrix4x4[visual.Bones.Count];
-            for (var bone = 0; bone < bones.Length; bone++)
-            {
-                bones[bone] = visual.MeshToWorld(bone);
-            }
+    /// <summary>Whether this frame has already asked for it.</summary>
+    public bool IsFollowed => _sentInFrame == _gpu.Frame;
 
-            Bend(bones);
-            _onGpu.Replace(_vertices);
+    /// <summary>Takes down where the bones now stand, so that <see cref="Bend"/> can then run on another thread.</summary>
+    public void TakeBones(SkinnedVisual visual)
+    {
+        if (_bones.Length != visual.Bones.Count)
+        {
+            _bones = new Matrix4x4[visual.Bones.Count];
         }
 
-        return _onGpu;
+        for (var bone = 0; bone < _bones.Length; bone++)
+        {
+            _bones[bone] = visual.MeshToWorld(bone);
+        }
     }
 
-    public void Dispose() => _onGpu.Dispose();
-
-    private void Bend(ReadOnlySpan<Matrix4x4> bones)
+    /// <summary>Carries the vertices where the bones last taken down have thrown them.</summary>
+    public void Bend(int frame)
     {
         var (positions, normals, skin) = (_mesh.Positions, _mesh.Normals, _mesh.Skin);
         var (blended, toWorld) = ((SkinWeight?)null, Matrix4x4.Identity);
@@ -54,12 +53,34 @@ internal sealed class PosedMesh : IDisposable
             var weight = source < skin.Length ? skin[source] : default;
             if (weight != blended)
             {
-                (blended, toWorld) = (weight, Matrix4x4.Lerp(bones[weight.First], bones[weight.Second], weight.SecondShare));
+                (blended, toWorld) = (weight, Matrix4x4.Lerp(_bones[weight.First], _bones[weight.Second], weight.SecondShare));
             }
 
             ref var vertex = ref _vertices[index];
             vertex.Position = Vector3.Transform(positions[source], toWorld);
             vertex.Normal = Vector3.TransformNormal(normals[source], toWorld);
         }
+
+        _bentInFrame = frame;
     }
+
+    /// <summary>The mesh as the visual now stands, bent here unless that was done ahead.</summary>
+    public GpuMesh Follow(SkinnedVisual visual)
+    {
+        if (_sentInFrame != _gpu.Frame)
+        {
+            _sentInFrame = _gpu.Frame;
+            if (_bentInFrame != _gpu.Frame)
+            {
+                TakeBones(visual);
+                Bend(_gpu.Frame);
+            }
+
+            _onGpu.Replace(_vertices);
+        }
+
+        return _onGpu;
+    }
+
+    public void Dispose() => _onGpu.Dispose();
 }

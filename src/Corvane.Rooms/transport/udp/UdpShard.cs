@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
-using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Corvane.Rooms;
@@ -13,9 +12,9 @@ namespace Corvane.Rooms;
 internal sealed class UdpShard
 {
     /// <summary>
-    /// How often the thread sends what was written for its clients, here or on other threads, and lets the connections do
-    /// their chores. Datagrams are read as they come in between; doing the rest for every one of them would visit every
-    /// connection thousands of times a second.
+    /// How often the thread reads what came, sends what was written for its clients, here or on other threads, and lets the
+    /// connections do their chores. It bounds how long a message waits in the server twice, coming and going; doing this
+    /// for every datagram would visit every connection thousands of times a second.
     /// </summary>
     private static readonly TimeSpan _round = TimeSpan.FromMilliseconds(1);
 
@@ -58,29 +57,15 @@ internal sealed class UdpShard
         }
     }
 
+    /// <summary>Sleeps out the rest of each round: its datagrams wait in the socket meanwhile, and go out together.</summary>
     private void Run(Action tick)
     {
         var clock = Stopwatch.StartNew();
-        var sockets = Udp.SocketsOf(_manager).ToArray();
-        var readable = new List<Socket>(sockets.Length);
         for (var last = clock.Elapsed; !_isStopping;)
         {
-            var untilRound = last + _round - clock.Elapsed;
-            if (untilRound > TimeSpan.Zero)
-            {
-                readable.Clear();
-                readable.AddRange(sockets);
-                Socket.Select(readable, null, null, (int)Math.Ceiling(untilRound.TotalMilliseconds) * 1000);
-            }
-
+            var now = clock.Elapsed;
             tick();
             _manager.PollEvents();
-            var now = clock.Elapsed;
-            if (now - last < _round)
-            {
-                continue;
-            }
-
             while (Unflushed.TryDequeue(out var peer))
             {
                 peer.Flush();
@@ -93,6 +78,11 @@ internal sealed class UdpShard
 
             _manager.ManualUpdate((float)(now - last).TotalMilliseconds);
             last = now;
+            if (now + _round - clock.Elapsed is { Ticks: > 0 } rest)
+            {
+                // A sleep is counted in whole milliseconds, and none would leave the thread spinning.
+                Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
+            }
         }
 
         _manager.Stop(sendDisconnectMessages: true);

@@ -12,6 +12,12 @@ namespace Corvane.Rooms;
 internal sealed class UdpShard
 {
     /// <summary>
+    /// Packets that the library keeps to use again. With its default of a thousand, a backlog among thousands of clients
+    /// has it make new ones, whose garbage then stops every room while it is collected.
+    /// </summary>
+    private const int PooledPackets = 1 << 14;
+
+    /// <summary>
     /// How often the thread reads what came, sends what was written for its clients, here or on other threads, and lets the
     /// connections do their chores. It bounds how long a message waits in the server twice, coming and going; doing this
     /// for every datagram would visit every connection thousands of times a second.
@@ -25,6 +31,7 @@ internal sealed class UdpShard
 
     private UdpShard(LiteNetManager manager, Action tick, int number)
     {
+        manager.PacketPoolSize = PooledPackets;
         _manager = manager;
         _thread = new Thread(() => Run(tick)) { Name = $"Room server {number}", IsBackground = true };
     }

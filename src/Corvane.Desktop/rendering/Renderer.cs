@@ -84,7 +84,7 @@ internal sealed class Renderer
 
         foreach (var camera in host.Drawing.Cameras)
         {
-            if (first?.Target is null && camera is { Target: null, Backdrop: Backdrop.Overlay })
+            if (first?.Target is null && camera is { Target: null, Backdrop: Backdrop.Overlay } && !ShowsNothing(camera))
             {
                 _sprites.KeepDepths(drawnOver: surface);
                 Surface.Clear(Gl);
@@ -96,6 +96,40 @@ internal sealed class Renderer
         {
             surface.CopyTo(Gl, target);
         }
+    }
+
+    /// <summary>
+    /// Whether a camera has nothing on its layers and no filter, as the weapons' camera of one who only watches: such an
+    /// overlay is left out, since clearing the depth for it would make the soft particles wait for a copy of the depth below.
+    /// </summary>
+    private static bool ShowsNothing(Camera camera)
+    {
+        foreach (var component in camera.Entity.Components)
+        {
+            if (component is ScreenFilter { IsRunning: true, Kind: not null })
+            {
+                return false;
+            }
+        }
+
+        var drawing = camera.Host.Drawing;
+        foreach (var visual in drawing.Visuals)
+        {
+            if (camera.Mask.Has(visual.Entity.Layer))
+            {
+                return false;
+            }
+        }
+
+        foreach (var visual in drawing.Scenery)
+        {
+            if (camera.Mask.Has(visual.Entity.Layer))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void DrawCamera(Camera camera, Surface surface)

@@ -13,6 +13,7 @@ internal sealed class InterfaceLayer : IDisposable
     private readonly ImagePainter _images;
     private readonly TextPainter _texts;
     private (Surface Target, SKSurface Skia)? _surface;
+    private bool _recorded;
 
     /// <param name="textureOf">The texture that a camera has drawn a picture into, or 0.</param>
     public InterfaceLayer(Func<string, nint> findFunction, Func<Picture, uint> textureOf)
@@ -25,25 +26,44 @@ internal sealed class InterfaceLayer : IDisposable
         _texts = new TextPainter(_brush);
     }
 
-    public void Draw(GameHost host, Surface target)
+    /// <summary>Makes ready to draw on the target. Done before the world is drawn there, since it may take graphics calls.</summary>
+    public void Open(Surface target)
+    {
+        _context.ResetContext();
+        SurfaceFor(target);
+    }
+
+    /// <summary>
+    /// Lays out the widgets and takes down what they paint on the target last opened. That takes no graphics calls, so it
+    /// can be done while the picture of the world is still being filled in.
+    /// </summary>
+    public void Record(GameHost host)
     {
         var widgets = host.Interface.Refresh();
-        if (widgets.IsEmpty)
+        _recorded = !widgets.IsEmpty && _surface is not null;
+        if (!_recorded)
         {
             return;
         }
 
-        _context.ResetContext();
-        var canvas = SurfaceFor(target).Canvas;
+        var (target, skia) = _surface!.Value;
         foreach (var widget in widgets)
         {
             if (widget is { Graphic: { Enabled: true, Color.A: > 0 } graphic, Tone.Opacity: > 0 })
             {
-                Draw(canvas, widget, graphic, target.Height);
+                Draw(skia.Canvas, widget, graphic, target.Height);
             }
         }
+    }
 
-        _context.Flush(submit: true);
+    /// <summary>Paints what was recorded over the world.</summary>
+    public void Submit()
+    {
+        if (_recorded)
+        {
+            _context.ResetContext();
+            _context.Flush(submit: true);
+        }
     }
 
     public void Dispose()

@@ -7,6 +7,8 @@ public sealed class FramePainter : IDisposable
 {
     private readonly Renderer _renderer;
     private readonly InterfaceLayer _interface;
+    private readonly Action _recordInterface;
+    private GameHost? _painted;
 
     /// <param name="fine">Overrules <see cref="Gpu.Fine"/>, for pictures that need not be drawn in time.</param>
     public FramePainter(Window window, bool? fine = null)
@@ -14,6 +16,7 @@ public sealed class FramePainter : IDisposable
         Gpu = new Gpu(window.FindFunction, fine);
         _renderer = new Renderer(Gpu);
         _interface = new InterfaceLayer(window.FindFunction, _renderer.TextureOf);
+        _recordInterface = () => _interface.Record(_painted!);
     }
 
     public Gpu Gpu { get; }
@@ -41,10 +44,13 @@ public sealed class FramePainter : IDisposable
 
     public void Dispose() => _interface.Dispose();
 
+    /// <summary>The interface is laid out while the world's picture is still being filled in, and then painted over it.</summary>
     private void Paint(GameHost host, Surface surface)
     {
-        _renderer.Draw(host, surface);
-        _interface.Draw(host, surface);
+        _interface.Open(surface);
+        _painted = host;
+        _renderer.Draw(host, surface, _recordInterface);
+        _interface.Submit();
         _renderer.EndFrame();
     }
 }

@@ -22,6 +22,7 @@ internal sealed class Renderer
     private readonly Lamps _lamps = new();
     private readonly DrawList _solid = new(), _seeThrough = new();
     private (GameHost Host, float LoadedAt, string Name)? _scene;
+    private Action? _meanwhile;
 
     public Renderer(Gpu gpu)
     {
@@ -37,8 +38,13 @@ internal sealed class Renderer
     /// <summary>The texture of a camera's picture, bottom row first; 0 until a camera has drawn it.</summary>
     public uint TextureOf(Picture picture) => _textures.Filmed(picture)?.Handle ?? 0;
 
-    public void Draw(GameHost host, Surface screen)
+    /// <param name="meanwhile">
+    /// Work of this thread that the picture does not wait for, done before the frame waits for the rasteriser to catch up,
+    /// or else at the end.
+    /// </param>
+    public void Draw(GameHost host, Surface screen, Action meanwhile)
     {
+        _meanwhile = meanwhile;
         var scene = (host, host.Scene.LoadedAt, host.Scene.Name);
         _gpu.BeginFrame(newScene: _scene != scene);
         _scene = scene;
@@ -60,6 +66,7 @@ internal sealed class Renderer
         }
 
         DrawCameras(host, main, screen);
+        DoMeanwhile();
     }
 
     /// <summary>Called once the interface too is drawn, when what the frame drew is all there.</summary>
@@ -86,6 +93,8 @@ internal sealed class Renderer
         {
             if (first?.Target is null && camera is { Target: null, Backdrop: Backdrop.Overlay } && !ShowsNothing(camera))
             {
+                // The copy of the depth for the next frame's soft particles waits for all that is drawn so far.
+                DoMeanwhile();
                 _sprites.KeepDepths(drawnOver: surface);
                 Surface.Clear(Gl);
                 DrawCamera(camera, surface);
@@ -130,6 +139,13 @@ internal sealed class Renderer
         }
 
         return true;
+    }
+
+    private void DoMeanwhile()
+    {
+        var work = _meanwhile;
+        _meanwhile = null;
+        work?.Invoke();
     }
 
     private void DrawCamera(Camera camera, Surface surface)

@@ -18,8 +18,8 @@ internal sealed class MeshGatherer(Gpu gpu)
     private List<(SkinnedVisual Visual, PosedMesh Mesh)> _posedBefore = [], _posedNow = [];
 
     /// <summary>
-    /// Bends on several cores at once what was drawn bent in the last frame, since it is most likely drawn again; the rest is
-    /// bent when it is first drawn.
+    /// Has other cores bend what was drawn bent in the last frame, since it is most likely drawn again, while this thread
+    /// goes on; what is not bent by the time that it is drawn is bent then, as is the rest.
     /// </summary>
     public void PoseAhead()
     {
@@ -29,10 +29,8 @@ internal sealed class MeshGatherer(Gpu gpu)
         foreach (var (visual, mesh) in _posedBefore)
         {
             mesh.TakeBones(visual);
+            mesh.BendAhead();
         }
-
-        var (posed, frame) = (_posedBefore, gpu.Frame);
-        Parallel.For(0, posed.Count, each => posed[each].Mesh.Bend(frame));
     }
 
     /// <summary>Adds what is not merged scenery.</summary>

@@ -4,30 +4,39 @@ namespace Corvane.Desktop;
 /// A skinned visual's mesh, bent into the world. Doing that here serves the sun's pass and the camera's at once, and is
 /// several times faster than a software rasteriser's vertex shader.
 /// </summary>
-internal sealed class PosedMesh : IDisposable
+internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
 {
     private readonly Gpu _gpu;
     private readonly Mesh _mesh;
     private readonly Vertex[] _vertices;
+
+    /// <summary>
+    /// What the drawing thread bends into when a helper is still busy with <see cref="_vertices"/>, so that it never waits.
+    /// </summary>
+    private readonly Vertex[] _spare;
 
     /// <summary>The number in the mesh of each vertex, since corners that are alike are drawn as one.</summary>
     private readonly int[] _sources;
 
     private readonly GpuMesh _onGpu;
     private Matrix4x4[] _bones = [];
-    private int _bentInFrame = -1, _sentInFrame = -1;
+    private int _bonesOfFrame = -1, _bentInFrame = -1, _sentInFrame = -1, _aheadFrame = -1;
+
+    /// <summary>1 while some thread bends into <see cref="_vertices"/>.</summary>
+    private int _busy;
 
     public PosedMesh(Gpu gpu, Mesh mesh)
     {
         (_gpu, _mesh) = (gpu, mesh);
         (_vertices, var indices, _sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
+        _spare = [.. _vertices];
         _onGpu = new GpuMesh(gpu, _vertices, indices);
     }
 
     /// <summary>Whether this frame has already asked for it.</summary>
     public bool IsFollowed => _sentInFrame == _gpu.Frame;
 
-    /// <summary>Takes down where the bones now stand, so that <see cref="Bend"/> can then run on another thread.</summary>
+    /// <summary>Takes down where the bones now stand, on the drawing thread, for the bending of this frame.</summary>
     public void TakeBones(SkinnedVisual visual)
     {
         if (_bones.Length != visual.Bones.Count)
@@ -39,14 +48,77 @@ internal sealed class PosedMesh : IDisposable
         {
             _bones[bone] = visual.MeshToWorld(bone);
         }
+
+        _bonesOfFrame = _gpu.Frame;
     }
 
-    /// <summary>Carries the vertices where the bones last taken down have thrown them.</summary>
-    public void Bend(int frame)
+    /// <summary>Has a helper thread bend it for this frame, with the bones last taken down.</summary>
+    public void BendAhead()
+    {
+        _aheadFrame = _gpu.Frame;
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>
+    /// Bends it on a helper thread, unless it is bent or being bent already, or the frame has moved on and with it the bones.
+    /// </summary>
+    void IThreadPoolWorkItem.Execute()
+    {
+        var frame = _aheadFrame;
+        if (frame == _gpu.Frame && Volatile.Read(ref _bentInFrame) != frame && TryHold())
+        {
+            if (frame == _gpu.Frame)
+            {
+                Bend(_vertices);
+                Volatile.Write(ref _bentInFrame, frame);
+            }
+
+            Volatile.Write(ref _busy, 0);
+        }
+    }
+
+    /// <summary>The mesh as the visual now stands, bent here unless a helper did that in time.</summary>
+    public GpuMesh Follow(SkinnedVisual visual)
+    {
+        var frame = _gpu.Frame;
+        if (_sentInFrame != frame)
+        {
+            _sentInFrame = frame;
+            if (_bonesOfFrame != frame)
+            {
+                TakeBones(visual);
+            }
+
+            if (TryHold())
+            {
+                if (_bentInFrame != frame)
+                {
+                    Bend(_vertices);
+                    _bentInFrame = frame;
+                }
+
+                _onGpu.Replace(_vertices);
+                Volatile.Write(ref _busy, 0);
+            }
+            else
+            {
+                Bend(_spare);
+                _onGpu.Replace(_spare);
+            }
+        }
+
+        return _onGpu;
+    }
+
+    public void Dispose() => _onGpu.Dispose();
+
+    private bool TryHold() => Interlocked.CompareExchange(ref _busy, 1, 0) == 0;
+
+    private void Bend(Vertex[] into)
     {
         var (positions, normals, skin) = (_mesh.Positions, _mesh.Normals, _mesh.Skin);
         var (blended, toWorld) = ((SkinWeight?)null, Matrix4x4.Identity);
-        for (var index = 0; index < _vertices.Length; index++)
+        for (var index = 0; index < into.Length; index++)
         {
             // Corners come in runs on the same bones, so the blend is only worked out where the weight changes.
             var source = _sources[index];
@@ -56,31 +128,9 @@ internal sealed class PosedMesh : IDisposable
                 (blended, toWorld) = (weight, Matrix4x4.Lerp(_bones[weight.First], _bones[weight.Second], weight.SecondShare));
             }
 
-            ref var vertex = ref _vertices[index];
+            ref var vertex = ref into[index];
             vertex.Position = Vector3.Transform(positions[source], toWorld);
             vertex.Normal = Vector3.TransformNormal(normals[source], toWorld);
         }
-
-        _bentInFrame = frame;
     }
-
-    /// <summary>The mesh as the visual now stands, bent here unless that was done ahead.</summary>
-    public GpuMesh Follow(SkinnedVisual visual)
-    {
-        if (_sentInFrame != _gpu.Frame)
-        {
-            _sentInFrame = _gpu.Frame;
-            if (_bentInFrame != _gpu.Frame)
-            {
-                TakeBones(visual);
-                Bend(_gpu.Frame);
-            }
-
-            _onGpu.Replace(_vertices);
-        }
-
-        return _onGpu;
-    }
-
-    public void Dispose() => _onGpu.Dispose();
 }

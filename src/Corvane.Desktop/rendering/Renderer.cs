@@ -39,8 +39,8 @@ internal sealed class Renderer
     public uint TextureOf(Picture picture) => _textures.Filmed(picture)?.Handle ?? 0;
 
     /// <param name="meanwhile">
-    /// Work of this thread that the picture does not wait for, done before the frame waits for the rasteriser to catch up,
-    /// or else at the end.
+    /// Work of this thread that the picture does not wait for, done before the frame first waits for the rasteriser to catch
+    /// up, or else at the end.
     /// </param>
     public void Draw(GameHost host, Surface screen, Action meanwhile)
     {
@@ -163,6 +163,12 @@ internal sealed class Renderer
         _lamps.Gather(view);
         _scenery.Gather(view, _solid, forSun: false);
         _gatherer.Gather(view, _solid, _seeThrough);
+
+        // The first draw that the sun's shadows fall on waits until the rasteriser has filled in their map.
+        if (constants.ShadowDistance > 0)
+        {
+            DoMeanwhile();
+        }
 
         _meshes.Draw(_solid, view, _lamps);
         _sprites.Prepare(view, surface);

@@ -52,51 +52,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void The_scenerys_shadows_are_drawn_anew_a_share_at_a_time_as_the_camera_walks_and_at_once_when_it_jumps()
-    {
-        // A field of posts, and blocks whose shadows fall between them, beside the walk's end and the jump's.
-        for (var x = -58; x <= 78; x += 4)
-        {
-            for (var z = -58; z <= 58; z += 4)
-            {
-                Cube.AddTo(_root, "Post", new(x, 0.5f, z), isStatic: true);
-            }
-        }
-
-        Cube.AddTo(_root, "Block", new(23, 3, -3), isStatic: true);
-        Cube.AddTo(_root, "Far block", new(83, 3, -3), isStatic: true);
-        var atOnce = TrianglesForTheSun();
-        var shares = Enumerable.Range(1, 40).Select(step =>
-        {
-            _camera.Entity.Position = new(step / 2f, 12, 0);
-            return TrianglesForTheSun();
-        }).ToList();
-
-        Assert.InRange(shares.Max(), 1, atOnce / 4);
-        Assert.True(IsShaded(new(20, 0, -3)) && !IsShaded(new(20, 0, 3)));
-
-        _camera.Entity.Position = new(80, 12, 0);
-        Assert.True(IsShaded(new(80, 0, -3)) && !IsShaded(new(80, 0, 3)));
-
-        int TrianglesForTheSun()
-        {
-            var options = _test.Host.Graphics;
-            options.Shadows = ShadowQuality.Off;
-            Draw();
-            var without = Studio.Painter.Gpu.Triangles;
-            options.Shadows = ShadowQuality.Soft;
-            Draw();
-            return Studio.Painter.Gpu.Triangles - without;
-        }
-
-        bool IsShaded(Vector3 place)
-        {
-            var picture = Draw();
-            return At(picture, place).R < At(picture, place with { X = place.X - 4 }).R - 0.15f;
-        }
-    }
-
-    [Fact]
     public void A_mover_out_of_sight_is_drawn_for_the_sun_only_where_its_shadow_falls_in_sight()
     {
         // The first frame also draws the scenery's own shadows.

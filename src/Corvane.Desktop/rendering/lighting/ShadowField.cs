@@ -8,16 +8,6 @@ internal readonly record struct ShadowField(Vector3 Center, float Radius, Vector
 {
     /// <summary>The share of the radius that the camera may stray before the field must follow.</summary>
     private const float Slack = 0.14f;
-
-    /// <summary>The share of the radius from which a new field is made ready, before this one must give way.</summary>
-    private const float RenewalSlack = Slack / 2;
-
-    /// <summary>
-    /// How far ahead of the camera, in its strays from the middle, a new field is centred, so that a camera going one way does
-    /// not need one much sooner than before; not so far that the camera would be ready to leave it once it is drawn.
-    /// </summary>
-    private const float Lead = 0.8f;
-
     private const float HalfDepth = 250;
 
     public float TexelMetres => Radius * 2 / Size;
@@ -46,15 +36,8 @@ internal readonly record struct ShadowField(Vector3 Center, float Radius, Vector
         return new ShadowField(center, options.ShadowDistance * spread, view.TowardsSun, sizes[options.ShadowResolution]);
     }
 
-    public bool CanStandFor(in ShadowField wanted) => IsNear(wanted, Slack);
-
-    public bool WantsRenewal(in ShadowField wanted) => !IsNear(wanted, RenewalSlack);
-
-    /// <summary>The wanted field, moved on the way that the camera strays from this one.</summary>
-    public ShadowField Ahead(in ShadowField wanted) => wanted with { Center = wanted.Center + (wanted.Center - Center) * Lead };
-
-    private bool IsNear(in ShadowField wanted, float slack) =>
-        this == wanted with { Center = Center } && Vector3.Distance(Center, wanted.Center) < Radius * slack;
+    public bool CanStandFor(in ShadowField wanted) =>
+        this == wanted with { Center = Center } && Vector3.Distance(Center, wanted.Center) < Radius * Slack;
 
     /// <summary>The texels that something in the box can touch.</summary>
     public Rectangle PatchOf(in Bounds bounds, in Matrix4x4 worldToMap)

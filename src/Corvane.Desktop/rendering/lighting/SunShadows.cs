@@ -4,16 +4,16 @@ using Rectangle = System.Drawing.Rectangle;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Keeps the sun's shadow map. Each frame wipes last frame's movers away with patches of the scenery's own map, and draws
-/// them anew.
+/// Keeps the sun's shadow map. The scenery is drawn into a map of its own only when the camera has moved on; each frame then
+/// wipes last frame's movers away with patches of that map, and draws them anew.
 /// </summary>
 internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery, MeshGatherer gatherer, MeshPass meshes)
 {
     private readonly DrawList _casters = new();
     private readonly List<Rectangle> _stale = [];
-    private readonly StillShadows _still = new(gpu, viewBuffer, scenery, meshes);
-    private ShadowMap _current = new(gpu, 1);
+    private ShadowMap _still = new(gpu, 1), _current = new(gpu, 1);
     private ShadowField _field;
+    private (int Version, LayerMask Mask) _stillHolds;
     private float _distance;
     private bool _soft;
 
@@ -48,28 +48,46 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
 
     private void DrawCasters(Camera camera, ViewConstants constants)
     {
-        var sight = new Frustum(constants.WorldToClip);
-        constants.ShadowDistance = _distance;
-        if (_still.Update(camera, constants, ShadowField.For(constants, camera.Host.Graphics)))
+        var wanted = ShadowField.For(constants, camera.Host.Graphics);
+        var outOfDate = !_field.CanStandFor(wanted) || _stillHolds != (scenery.Version, camera.Mask);
+        if (outOfDate)
         {
-            _field = _still.Field;
-            if (_current.Surface.Width != _field.Size)
-            {
-                _current.Dispose();
-                _current = new ShadowMap(gpu, _field.Size);
-            }
-
-            MarkAllStale();
+            (_field, _stillHolds) = (wanted, (scenery.Version, camera.Mask));
         }
 
-        constants.WorldToClip = _field.WorldToClip;
+        var sight = new Frustum(constants.WorldToClip);
+        (constants.WorldToClip, constants.ShadowDistance) = (_field.WorldToClip, _distance);
         var view = new View(camera, constants);
         viewBuffer.Use(view);
-        _current.Restore(_still.Map, _stale);
+        if (outOfDate)
+        {
+            DrawScenery(view);
+        }
+
+        _current.Restore(_still, _stale);
         _casters.Clear();
         gatherer.GatherCasters(view, sight, _casters);
         meshes.DrawDepth(_casters, view, culled: TriangleFace.Back);
         NoteStalePatches();
+    }
+
+    private void DrawScenery(in View view)
+    {
+        if (_still.Surface.Width != _field.Size)
+        {
+            _still.Dispose();
+            _current.Dispose();
+            (_still, _current) = (new ShadowMap(gpu, _field.Size), new ShadowMap(gpu, _field.Size));
+        }
+
+        _still.Surface.Bind(gpu.Gl);
+        Surface.Clear(gpu.Gl);
+        _casters.Clear();
+        scenery.Gather(view, _casters, forSun: true);
+
+        // Here only what faces away from the sun casts, so that the wide ground costs nothing.
+        meshes.DrawDepth(_casters, view, culled: TriangleFace.Front);
+        MarkAllStale();
     }
 
     private void NoteStalePatches()

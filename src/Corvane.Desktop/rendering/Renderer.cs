@@ -146,6 +146,11 @@ internal sealed class Renderer
         var work = _meanwhile;
         _meanwhile = null;
         work?.Invoke();
+        if (work is not null)
+        {
+            // The interface's painter may leave its own samplers and units bound, which would blacken the textures drawn next.
+            _gpu.ResetState();
+        }
     }
 
     private void DrawCamera(Camera camera, Surface surface)

@@ -11,9 +11,10 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     private readonly Vertex[] _vertices;
 
     /// <summary>
-    /// What the drawing thread bends into when a helper is still busy with <see cref="_vertices"/>, so that it never waits.
+    /// What the drawing thread bends into when a helper is still busy with <see cref="_vertices"/>, so that it never waits;
+    /// made only once that happens.
     /// </summary>
-    private readonly Vertex[] _spare;
+    private Vertex[]? _spare;
 
     /// <summary>The number in the mesh of each vertex, since corners that are alike are drawn as one.</summary>
     private readonly int[] _sources;
@@ -29,7 +30,6 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     {
         (_gpu, _mesh) = (gpu, mesh);
         (_vertices, var indices, _sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
-        _spare = [.. _vertices];
         _onGpu = new GpuMesh(gpu, _vertices, indices);
     }
 
@@ -102,6 +102,7 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
             }
             else
             {
+                _spare ??= [.. _vertices];
                 Bend(_spare);
                 _onGpu.Replace(_spare);
             }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvane.Content;
 using Corvane.Tools;
 
@@ -10,6 +11,18 @@ public sealed class RendererTests : IDisposable
 
     private static readonly Model Cube = new(m => m.Box(Color.White, 1, 1, 1));
     private static readonly Model Floor = new(m => m.Floor(Color.White, 400, 400));
+
+    private static readonly ParticleEffect RedPuff = new()
+    {
+        Sprite = new Sprite(SpriteShape.Disc),
+        Facing = Facing.Camera,
+        Bursts = [new Burst(1)],
+        Life = 100,
+        Size = 4,
+        Colors = [Color.Hex(0xff0000)],
+        SizeOverLife = new Curve((0, 1), (1, 1)),
+        Shape = EmitterShape.Sphere(0),
+    };
 
     private readonly TestHost _test = new();
     private readonly Camera _camera;
@@ -230,20 +243,7 @@ public sealed class RendererTests : IDisposable
     {
         _test.Host.Graphics.Shadows = ShadowQuality.Off;
         (_camera.Entity.Position, _camera.Entity.Angles) = (new(0, 3, -10), new(10, 0, 0));
-        _root.AddChild("Puff").Add(new ParticleEmitter
-        {
-            Effect = new ParticleEffect
-            {
-                Sprite = new Sprite(SpriteShape.Disc),
-                Facing = Facing.Camera,
-                Bursts = [new Burst(1)],
-                Life = 100,
-                Size = 4,
-                Colors = [Color.Hex(0xff0000)],
-                SizeOverLife = new Curve((0, 1), (1, 1)),
-                Shape = EmitterShape.Sphere(0),
-            },
-        });
+        _root.AddChild("Puff").Add(new ParticleEmitter { Effect = RedPuff });
         _test.Run(0.5);
         Assert.InRange(Blending(), 4, Size);
 
@@ -266,6 +266,17 @@ public sealed class RendererTests : IDisposable
             var solid = redness.FindIndex(red => red > 0.85f * redness.Max());
             return redness.Take(solid).Count(red => red > 0.15f * redness.Max());
         }
+    }
+
+    [Fact]
+    public void A_scene_that_drew_soft_particles_is_let_go_once_it_has_gone()
+    {
+        var camera = DrawSoftParticlesInAnotherScene();
+        Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(camera.TryGetTarget(out _));
     }
 
     [Fact]
@@ -326,6 +337,21 @@ public sealed class RendererTests : IDisposable
             .Add(new MeshVisual { Mesh = Cube.Mesh, Material = Material.Unlit with { Tint = color } }).Entity;
 
     private Picture Draw() => Studio.Painter.Capture(_test.Host);
+
+    /// <summary>Not inlined, so that nothing of the other scene is left in the caller's frame.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Camera> DrawSoftParticlesInAnotherScene()
+    {
+        using var other = new TestHost();
+        other.Host.Display.Resize(Size, Size);
+        other.Host.Graphics.Shadows = ShadowQuality.Off;
+        var camera = other.Scene.Add("Camera", new(0, 3, -10), new(10, 0, 0)).Add(new Camera());
+        Floor.AddTo(other.Scene.Add("Root"), "Floor", isStatic: true);
+        other.Scene.Add("Puff").Add(new ParticleEmitter { Effect = RedPuff });
+        other.Run(0.5);
+        Studio.Painter.Capture(other.Host);
+        return new(camera);
+    }
 
     /// <summary>For places on the floor along the z axis, whether they are darker than the open floor.</summary>
     private bool[] Shaded(params float[] places)

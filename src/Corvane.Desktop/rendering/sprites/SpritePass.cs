@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Desktop;
 
 /// <summary>Draws everything flat and unlit, from far to near: particles, ribbons, billboards and world text.</summary>
@@ -13,8 +15,15 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
     private readonly GpuCache<(string Text, bool Outlined), TextTexture> _texts =
         new(gpu, TextKeptFrames, key => new TextTexture(gpu, key.Text, key.Outlined));
 
-    private readonly GpuCache<(Camera Camera, int Width, int Height, bool Multisampled), SceneDepth> _depths =
+    /// <summary>
+    /// Each camera's copies are found by a number given to the camera, never by the camera itself: a cache entry outlives its
+    /// scene until the next soft particle is drawn, and a camera held there would keep the whole of a scene that has gone.
+    /// </summary>
+    private readonly GpuCache<(int Camera, int Width, int Height, bool Multisampled), SceneDepth> _depths =
         new(gpu, keptFrames: 2, key => new SceneDepth(gpu, key.Width, key.Height, key.Multisampled));
+
+    private readonly ConditionalWeakTable<Camera, StrongBox<int>> _cameraNumbers = [];
+    private int _camerasNumbered;
 
     /// <summary>The copies that soft particles will read in the next frame, with what they are to be copied from.</summary>
     private readonly List<(SceneDepth Depth, Surface From, DepthSight Sight)> _toKeep = [];
@@ -41,7 +50,7 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
         if (view.Host.Graphics.SoftParticles && view.Constants.Perspective > 0
             && _visuals.Exists(static entry => entry.Visual is ParticleEmitter { Effect.Facing: Facing.Camera }))
         {
-            var depth = _depths.Get((view.Camera, surface.Width, surface.Height, gpu.Samples > 0));
+            var depth = _depths.Get((NumberOf(view.Camera), surface.Width, surface.Height, gpu.Samples > 0));
             var sight = new DepthSight(view, surface, gpu.Frame);
             if (depth.Sight?.Frame == gpu.Frame - 1)
             {
@@ -56,6 +65,9 @@ internal sealed partial class SpritePass(Gpu gpu, Textures textures)
             _toKeep.Add((depth, surface, sight));
         }
     }
+
+    private int NumberOf(Camera camera) =>
+        _cameraNumbers.GetValue(camera, _ => new StrongBox<int>(++_camerasNumbered)).Value;
 
     /// <summary>
     /// Copies the depth that this frame's cameras drew, for their soft particles in the next one: those drawn on one surface

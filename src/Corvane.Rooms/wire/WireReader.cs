@@ -53,11 +53,10 @@ public sealed partial class WireReader
         throw new WireException("a count without an end");
     }
 
-    public string Text(int longest = int.MaxValue)
-    {
-        var text = Encoding.UTF8.GetString(Raw(Count()).Span);
-        return text.Length <= longest ? text : throw new WireException("a text that is too long");
-    }
+    public string Text(int longest = int.MaxValue) => Text(longest, keep: true)!;
+
+    /// <summary>Reads past a text, checking it as <see cref="Text"/> does.</summary>
+    public void SkipText(int longest = int.MaxValue) => _ = Text(longest, keep: false);
 
     public string[] Texts(int most, int longest) => List(reader => reader.Text(longest), most);
 
@@ -82,6 +81,17 @@ public sealed partial class WireReader
         var bytes = Rest[..length];
         Rest = Rest[length..];
         return bytes;
+    }
+
+    private string? Text(int longest, bool keep)
+    {
+        var bytes = Raw(Count()).Span;
+        var text = keep ? Encoding.UTF8.GetString(bytes) : null;
+
+        // No byte becomes more than one character, so only a text of more bytes than the limit needs its characters counted.
+        return bytes.Length > longest && (text?.Length ?? Encoding.UTF8.GetCharCount(bytes)) > longest
+            ? throw new WireException("a text that is too long")
+            : text;
     }
 
     /// <summary>Checks that nothing is left.</summary>

@@ -38,9 +38,38 @@ public sealed class WireTests
 
         var bytes = new WireWriter().Value(deepest).Written.ToArray();
         Assert.Equal(deepest, new WireReader().Open(bytes).Value());
+        new WireReader().Open(bytes).SkipValue();
         Assert.Throws<ArgumentException>(() => new WireWriter().Value(new[] { deepest }));
-        Assert.Throws<WireException>(() => new WireReader().Open((byte[])[(byte)WireType.Array, 1, .. bytes]).Value());
+        byte[] deeper = [(byte)WireType.Array, 1, .. bytes];
+        Assert.Throws<WireException>(() => new WireReader().Open(deeper).Value());
+        Assert.Throws<WireException>(() => new WireReader().Open(deeper).SkipValue());
         Assert.Throws<ArgumentException>(() => new WireWriter().Value(DateTime.UnixEpoch));
+    }
+
+    /// <summary>Short enough that the generated texts fall on both sides of it.</summary>
+    private const int LongestName = 4;
+
+    [Fact]
+    public void Checking_what_is_relayed_makes_nothing()
+    {
+        var everything = Values.Cast<object?[]>().Select(row => row[0]).ToArray();
+        var bytes = new WireWriter().Value(new Table { [1] = everything, ["all"] = everything }).Written.ToArray();
+        var call = new WireWriter().Text("name").Value(everything).Written.ToArray();
+        var reader = new WireReader();
+        Action[] checks =
+        [
+            () => reader.Open(bytes).SkipValue(),
+            () =>
+            {
+                reader.Open(call).SkipText(LongestName);
+                reader.SkipValues();
+                reader.End();
+            },
+        ];
+
+        // Once first, as a method's first run may allocate for itself.
+        Array.ForEach(checks, check => check());
+        Assert.All(checks, check => Assert.Equal(0, Allocations.Of(check)));
     }
 
     /// <summary>Small bytes are mostly valid tags and counts, so they get deep into the decoder.</summary>
@@ -78,6 +107,12 @@ public sealed class WireTests
                 Assert.Equal(
                     Record.Exception(() => arrays.Item1.Values()) is null,
                     Record.Exception(arrays.Item2.SkipValues) is null);
+
+                // The same bytes as a name under a limit that some of them pass, in bytes or in characters.
+                var texts = (new WireReader().Open(bytes), new WireReader().Open(bytes));
+                Assert.Equal(
+                    Record.Exception(() => texts.Item1.Text(LongestName)) is null,
+                    Record.Exception(() => texts.Item2.SkipText(LongestName)) is null);
             },
             iter: 30_000,
             threads: 1);

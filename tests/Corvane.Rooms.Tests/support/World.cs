@@ -20,9 +20,11 @@ public abstract class World : IDisposable
 
     public abstract ITransport NewTransport();
 
-    public Player Connect(string userId = "", string? version = null)
+    /// <param name="address">Where the player finds the server, if not at its own address.</param>
+    public Player Connect(string userId = "", string? version = null, string? address = null)
     {
-        var player = new Player(NewTransport(), new OnlineSettings { Regions = [new Region("Test", "test", Address)] });
+        var region = new Region("Test", "test", address ?? Address);
+        var player = new Player(NewTransport(), new OnlineSettings { Regions = [region] });
         (player.UserId, player.Nickname, player.Version) = (userId, userId.ToLowerInvariant(), version ?? player.Version);
         Players.Add(player);
         Assert.True(player.Connect("test"));

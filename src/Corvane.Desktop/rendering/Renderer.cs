@@ -121,24 +121,7 @@ internal sealed class Renderer
             }
         }
 
-        var drawing = camera.Host.Drawing;
-        foreach (var visual in drawing.Visuals)
-        {
-            if (camera.Mask.Has(visual.Entity.Layer))
-            {
-                return false;
-            }
-        }
-
-        foreach (var visual in drawing.Scenery)
-        {
-            if (camera.Mask.Has(visual.Entity.Layer))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return !camera.Host.Drawing.HasVisualsOn(camera.Mask);
     }
 
     private void DoMeanwhile()

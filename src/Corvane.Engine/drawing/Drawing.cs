@@ -5,6 +5,9 @@ public sealed class Drawing
 {
     private readonly Dictionary<Material, PropertyBlock> _sharedProperties = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>How many of the visuals that run, scenery among them, lie on each layer.</summary>
+    private readonly int[] _visualsOnLayer = new int[LayerMask.LayerCount];
+
     /// <summary>In the order in which they draw.</summary>
     public List<Camera> Cameras { get; } = [];
 
@@ -31,4 +34,20 @@ public sealed class Drawing
         FindPropertiesOf(material) ?? (_sharedProperties[material] = new PropertyBlock());
 
     public PropertyBlock? FindPropertiesOf(Material material) => _sharedProperties.GetValueOrDefault(material);
+
+    /// <summary>Whether a camera with this mask would find anything to draw, without looking at each visual.</summary>
+    public bool HasVisualsOn(LayerMask mask)
+    {
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            if (_visualsOnLayer[layer] > 0 && mask.Has(layer))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    internal void Count(int layer, int change) => _visualsOnLayer[layer] += change;
 }

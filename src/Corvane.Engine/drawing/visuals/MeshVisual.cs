@@ -50,7 +50,7 @@ public class MeshVisual : Visual
 
     public PropertyBlock? FindProperties(int material) => material < _properties.Length ? _properties[material] : null;
 
-    protected override void OnEnabled()
+    protected override void Join()
     {
         if (Static && _properties.Length == 0 && Materials.All(static material => material.IsSolid))
         {
@@ -59,14 +59,14 @@ public class MeshVisual : Visual
         }
         else
         {
-            base.OnEnabled();
+            base.Join();
         }
     }
 
-    protected override void OnDisabled()
+    protected override void Leave()
     {
         LeaveScenery();
-        base.OnDisabled();
+        base.Leave();
     }
 
     /// <summary>A static mesh that changes after all is drawn by itself from then on.</summary>
@@ -74,7 +74,7 @@ public class MeshVisual : Visual
     {
         if (Static && IsRunning && !EqualityComparer<T>.Default.Equals(member, value) && LeaveScenery())
         {
-            base.OnEnabled();
+            base.Join();
         }
 
         member = value;

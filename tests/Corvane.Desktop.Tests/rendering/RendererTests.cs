@@ -141,6 +141,44 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_sends_none_of_the_faces_turned_away_and_shows_all_as_the_same_boxes_moving_would()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        _camera.Entity.Position = new(0.3f, 2, -6);
+        _camera.Entity.Angles = new(12, 8, 0);
+
+        // A field of boxes at all angles to the eye, one of them so near that it reaches behind the near plane, and one seen
+        // almost edge on.
+        var places = new List<(Vector3 At, Vector3 Angles)> { (new(0.3f, 2, -6.3f), default), (new(4, 0.5f, -5.6f), default) };
+        for (var x = -3; x <= 3; x++)
+        {
+            for (var z = 0; z <= 4; z += 2)
+            {
+                places.Add((new(x * 1.5f, 0.5f + z * 0.3f, z), new(0, x * 20 + z * 7, z * 5)));
+            }
+        }
+
+        var red = new Model(m => m.Box(Color.Red, 1, 1, 1));
+        var movers = places.ConvertAll(place => red.AddTo(_root, "Mover", place.At, place.Angles).Entity);
+        var moving = Draw();
+        var sentMoving = Studio.Painter.Gpu.Triangles;
+        movers.ForEach(mover => mover.Remove());
+        _test.Step();
+        places.ForEach(place => red.AddTo(_root, "Scenery", place.At, place.Angles, isStatic: true));
+        var still = Draw();
+
+        var boxes = places.Count * red.Mesh.TriangleCount;
+        Assert.InRange(sentMoving - Studio.Painter.Gpu.Triangles, boxes / 4, boxes);
+
+        // The two are placed by different paths, which round some pixels along the edges apart; a lost face would be hundreds.
+        var (before, after) = (moving.Pixels, still.Pixels);
+        var differing = Enumerable.Range(0, Size * Size).Count(pixel =>
+            !before.AsSpan(pixel * Picture.BytesPerPixel, 3).SequenceEqual(after.AsSpan(pixel * Picture.BytesPerPixel, 3)));
+        Assert.InRange(differing, 0, Size);
+        Assert.True(At(still, new(0, 0.5f, 0)) is { R: > 0.5f, G: < 0.3f });
+    }
+
+    [Fact]
     public void A_plainer_copy_is_drawn_in_the_same_place_but_only_from_afar()
     {
         _test.Host.Graphics.Shadows = ShadowQuality.Off;

@@ -11,12 +11,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly Gpu _gpu;
     private readonly uint _layout, _vertices, _indices;
 
+    /// <summary>The index buffer that the layout holds: its own, or one that only some runs of its triangles lie in.</summary>
+    private uint _boundIndices;
+
     public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var gl = (_gpu = gpu).Gl;
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
@@ -35,7 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws a range of indices for a range of the instances in the bound array buffer.</summary>
     public void Draw((int Start, int Count) indices, int firstInstance, int instances)
     {
-        Bind(firstInstance);
+        Bind(firstInstance, _indices);
         var start = (void*)(indices.Start * sizeof(int));
         _gpu.Gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
@@ -45,7 +48,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws some runs of indices for one instance in the bound array buffer.</summary>
     public void Draw(IndexRuns runs, int instance)
     {
-        Bind(instance);
+        Bind(instance, runs.Buffer == 0 ? _indices : runs.Buffer);
         fixed (int* counts = runs.Counts)
         fixed (nint* offsets = runs.Offsets)
         {
@@ -56,9 +59,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gpu.CountDraw(runs.Triangles);
     }
 
-    private void Bind(int firstInstance)
+    private void Bind(int firstInstance, uint indices)
     {
         _gpu.Gl.BindVertexArray(_layout);
+        if (_boundIndices != indices)
+        {
+            _gpu.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _boundIndices = indices);
+        }
+
         _gpu.Attributes<Instance>(FirstInstanceAttribute, firstInstance, 4, 4, 4, 4);
     }
 

@@ -10,12 +10,15 @@ internal sealed class IndexRuns
 
     public int Triangles { get; private set; }
 
+    /// <summary>The index buffer that they lie in, where it is not the mesh's own (which is 0).</summary>
+    public uint Buffer { get; set; }
+
     public ReadOnlySpan<int> Counts => _counts.AsSpan(0, Length);
 
     /// <summary>Where each run starts in the index buffer, in bytes.</summary>
     public ReadOnlySpan<nint> Offsets => _offsets.AsSpan(0, Length);
 
-    public void Clear() => (Length, Triangles) = (0, 0);
+    public void Clear() => (Length, Triangles, Buffer) = (0, 0, 0);
 
     /// <summary>Adds a range, joining it to the last one where they meet.</summary>
     public void Add((int Start, int Count) indices)

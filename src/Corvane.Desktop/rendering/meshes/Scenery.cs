@@ -8,7 +8,15 @@ internal sealed class Scenery(Gpu gpu)
     /// <summary>How far swaying leaves may stray from the box that holds their cluster at rest.</summary>
     private const float SwayMetres = 3;
 
-    private readonly List<(SceneryKind Kind, DrawItem Item, SceneryCluster[] Clusters)> _chunks = [];
+    /// <summary>
+    /// How far beyond the camera's near plane the clusters lie whose backs are all drawn. The graphics card cuts the triangles
+    /// that reach behind that plane, and a cut piece of a back may then be drawn; whether a draw needs cutting at all changes
+    /// how it rounds the corners of every triangle in it.
+    /// </summary>
+    private const float NearMetres = 1;
+
+    private readonly List<(SceneryKind Kind, DrawItem Item, SceneryCluster[] Clusters, SceneryFaces? Faces)> _chunks = [];
+    private readonly SceneryStream _facing = new(gpu);
 
     /// <summary>The runs handed out in this frame come first; the rest wait to be handed out again.</summary>
     private readonly List<IndexRuns> _runs = [];
@@ -37,23 +45,86 @@ internal sealed class Scenery(Gpu gpu)
             var look = new Look(chunk.Kind.Material);
             var sway = chunk.Kind.Material.Sway == 0 ? 0 : SwayMetres;
             var clusters = chunk.Clusters.ConvertAll(cluster => cluster with { Bounds = cluster.Bounds.Grown(sway) });
-            _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), look, inPlace, chunk.Bounds), [.. clusters]));
+            var faces = Culls(chunk.Kind.Material) ? SceneryFaces.Of(vertices, indices) : null;
+            _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), look, inPlace, chunk.Bounds), [.. clusters], faces));
         }
     }
 
     public void Gather(in View view, DrawList list, bool forSun)
     {
+        // The sun's view is drawn with either side culled, and one from afar looks along a direction rather than from a point.
+        var leavesOutBacks = !forSun && view.Constants.Perspective != 0;
         var skipped = forSun ? ShadowCasting.Off : ShadowCasting.ShadowOnly;
+        if (leavesOutBacks)
+        {
+            _facing.Clear();
+        }
+
         foreach (ref readonly var chunk in CollectionsMarshal.AsSpan(_chunks))
         {
-            if (chunk.Kind.Shadows != skipped && view.Camera.Mask.Has(chunk.Kind.Layer)
-                && view.Shows(chunk.Item.Bounds, chunk.Kind.Reach) && InSight(view, chunk.Clusters) is { } runs)
+            if (chunk.Kind.Shadows == skipped || !view.Camera.Mask.Has(chunk.Kind.Layer)
+                || !view.Shows(chunk.Item.Bounds, chunk.Kind.Reach))
             {
-                list.AddScenery(runs.Length == 1 && runs.Triangles * 3 == chunk.Item.Indices.Count
+                continue;
+            }
+
+            var runs = leavesOutBacks && chunk.Faces is { } faces
+                ? Facing(view, chunk.Clusters, faces)
+                : InSight(view, chunk.Clusters);
+            if (runs is not null)
+            {
+                list.AddScenery(runs.Length == 1 && runs.Buffer == 0 && runs.Triangles * 3 == chunk.Item.Indices.Count
                     ? chunk.Item
                     : chunk.Item with { Runs = runs }, view.Constants.Eye);
             }
         }
+
+        if (leavesOutBacks && _facing.Count > 0)
+        {
+            _facing.Send();
+        }
+    }
+
+    /// <summary>
+    /// Whether the graphics card would cull the backs of such triangles, where they lie: two-sided ones have no back, and
+    /// swaying and flattened ones move in the vertex shader.
+    /// </summary>
+    private static bool Culls(Material material) =>
+        !material.TwoSided && material.Sway == 0 && material.Shading != Shading.ProjectedShadow;
+
+    /// <summary>The triangles of a chunk's clusters in the view that face it, copied to the view's own indices.</summary>
+    private IndexRuns? Facing(in View view, SceneryCluster[] clusters, SceneryFaces faces)
+    {
+        var (runs, start) = (NextRuns(), _facing.Count);
+        var (eye, forward) = (view.Constants.Eye, view.Constants.Forward);
+        var near = view.Camera.Near + NearMetres;
+        foreach (ref readonly var cluster in clusters.AsSpan())
+        {
+            if (!view.Frustum.Touches(cluster.Bounds))
+            {
+                continue;
+            }
+
+            var (center, reach) = (cluster.Bounds.Center, cluster.Bounds.Size / 2);
+            if (Vector3.Dot(forward, center - eye) - Vector3.Dot(Vector3.Abs(forward), reach) < near)
+            {
+                faces.AddAll(cluster, _facing);
+            }
+            else
+            {
+                faces.AddFacing(eye, cluster, _facing);
+            }
+        }
+
+        if (_facing.Count == start)
+        {
+            _runsHandedOut.Used--;
+            return null;
+        }
+
+        runs.Buffer = _facing.Buffer;
+        runs.Add((start, _facing.Count - start));
+        return runs;
     }
 
     /// <summary>The runs of a chunk's indices whose clusters the view may see, or null when it sees none.</summary>

@@ -53,10 +53,10 @@ public sealed partial class WireReader
         throw new WireException("a count without an end");
     }
 
-    public string Text(int longest = int.MaxValue) => Text(longest, keep: true)!;
+    public string Text(int longest = int.MaxValue) => Text<Keeping>(longest)!;
 
     /// <summary>Reads past a text, checking it as <see cref="Text"/> does.</summary>
-    public void SkipText(int longest = int.MaxValue) => _ = Text(longest, keep: false);
+    public void SkipText(int longest = int.MaxValue) => _ = Text<Checking>(longest);
 
     public string[] Texts(int most, int longest) => List(reader => reader.Text(longest), most);
 
@@ -83,13 +83,14 @@ public sealed partial class WireReader
         return bytes;
     }
 
-    private string? Text(int longest, bool keep)
+    private string? Text<TWay>(int longest)
+        where TWay : struct, IWay
     {
-        var bytes = Raw(Count()).Span;
-        var text = keep ? Encoding.UTF8.GetString(bytes) : null;
+        var bytes = Raw(Count());
+        var text = TWay.Keeps ? Encoding.UTF8.GetString(bytes.Span) : null;
 
         // No byte becomes more than one character, so only a text of more bytes than the limit needs its characters counted.
-        return bytes.Length > longest && (text?.Length ?? Encoding.UTF8.GetCharCount(bytes)) > longest
+        return bytes.Length > longest && (text?.Length ?? Encoding.UTF8.GetCharCount(bytes.Span)) > longest
             ? throw new WireException("a text that is too long")
             : text;
     }

@@ -67,7 +67,7 @@ public sealed class UnreliableOrderTests : IDisposable
         private readonly UdpClient _toServer = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly IPEndPoint _server;
         private readonly Thread[] _threads;
-        private IPEndPoint? _client;
+        private volatile IPEndPoint? _client;
 
         public GoBetween(IPEndPoint server)
         {
@@ -112,10 +112,15 @@ public sealed class UnreliableOrderTests : IDisposable
             }
         }
 
-        private void FromClient(byte[] datagram, IPEndPoint client)
+        /// <summary>Whatever else finds the port on a busy machine is not the client.</summary>
+        private void FromClient(byte[] datagram, IPEndPoint sender)
         {
-            _client = client;
-            if (datagram[0] != 0)
+            if (!sender.Equals(_client ??= sender))
+            {
+                return;
+            }
+
+            if (datagram is not [0, ..])
             {
                 _toServer.Send(datagram, _server);
             }
@@ -125,9 +130,9 @@ public sealed class UnreliableOrderTests : IDisposable
             }
         }
 
-        private void FromServer(byte[] datagram, IPEndPoint server)
+        private void FromServer(byte[] datagram, IPEndPoint sender)
         {
-            if (_client is { } client)
+            if (sender.Equals(_server) && _client is { } client)
             {
                 _toClient.Send(datagram, client);
             }

@@ -40,12 +40,14 @@ internal sealed class Scenery(Gpu gpu)
         foreach (var chunk in SceneryMerger.Merge(drawing.Scenery))
         {
             var (vertices, indices, _) = Vertex.Welded(CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices));
-            var mesh = new GpuMesh(gpu, vertices, indices);
+            var faces = Culls(chunk.Kind.Material) ? SceneryFaces.Of(vertices, indices) : null;
+
+            // Where the faces keep the triangles, every view is drawn from its own indices, and the mesh needs none.
+            var mesh = new GpuMesh(gpu, vertices, faces is null ? indices : []);
             var inPlace = Instance.At(Matrix4x4.Identity, Color.White);
             var look = new Look(chunk.Kind.Material);
             var sway = chunk.Kind.Material.Sway == 0 ? 0 : SwayMetres;
             var clusters = chunk.Clusters.ConvertAll(cluster => cluster with { Bounds = cluster.Bounds.Grown(sway) });
-            var faces = Culls(chunk.Kind.Material) ? SceneryFaces.Of(vertices, indices) : null;
             _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), look, inPlace, chunk.Bounds), [.. clusters], faces));
         }
     }
@@ -55,10 +57,7 @@ internal sealed class Scenery(Gpu gpu)
         // The sun's view is drawn with either side culled, and one from afar looks along a direction rather than from a point.
         var leavesOutBacks = !forSun && view.Constants.Perspective != 0;
         var skipped = forSun ? ShadowCasting.Off : ShadowCasting.ShadowOnly;
-        if (leavesOutBacks)
-        {
-            _facing.Clear();
-        }
+        _facing.Clear();
 
         foreach (ref readonly var chunk in CollectionsMarshal.AsSpan(_chunks))
         {
@@ -68,8 +67,8 @@ internal sealed class Scenery(Gpu gpu)
                 continue;
             }
 
-            var runs = leavesOutBacks && chunk.Faces is { } faces
-                ? Facing(view, chunk.Clusters, faces)
+            var runs = chunk.Faces is { } faces
+                ? Facing(view, chunk.Clusters, faces, leavesOutBacks)
                 : InSight(view, chunk.Clusters);
             if (runs is not null)
             {
@@ -79,7 +78,7 @@ internal sealed class Scenery(Gpu gpu)
             }
         }
 
-        if (leavesOutBacks && _facing.Count > 0)
+        if (_facing.Count > 0)
         {
             _facing.Send();
         }
@@ -92,8 +91,11 @@ internal sealed class Scenery(Gpu gpu)
     private static bool Culls(Material material) =>
         !material.TwoSided && material.Sway == 0 && material.Shading != Shading.ProjectedShadow;
 
-    /// <summary>The triangles of a chunk's clusters in the view that face it, copied to the view's own indices.</summary>
-    private IndexRuns? Facing(in View view, SceneryCluster[] clusters, SceneryFaces faces)
+    /// <summary>
+    /// The triangles of a chunk's clusters in the view, copied to the view's own indices: only those that face it, where it
+    /// leaves out the backs.
+    /// </summary>
+    private IndexRuns? Facing(in View view, SceneryCluster[] clusters, SceneryFaces faces, bool leavesOutBacks)
     {
         var (runs, start) = (NextRuns(), _facing.Count);
         var (eye, forward) = (view.Constants.Eye, view.Constants.Forward);
@@ -106,7 +108,7 @@ internal sealed class Scenery(Gpu gpu)
             }
 
             var (center, reach) = (cluster.Bounds.Center, cluster.Bounds.Size / 2);
-            if (Vector3.Dot(forward, center - eye) - Vector3.Dot(Vector3.Abs(forward), reach) < near)
+            if (!leavesOutBacks || Vector3.Dot(forward, center - eye) - Vector3.Dot(Vector3.Abs(forward), reach) < near)
             {
                 faces.AddAll(cluster, _facing);
             }

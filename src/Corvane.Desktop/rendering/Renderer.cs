@@ -51,7 +51,7 @@ internal sealed class Renderer
         _gpu.ResetState();
         _textures.Options = host.Graphics;
         _scenery.Refresh(host.Drawing);
-        _gatherer.PoseAhead();
+        _gatherer.PoseAhead(host.Drawing.MainCamera);
 
         var main = host.Drawing.MainCamera;
         _shadows.Draw(main, main is null ? default : new ViewConstants(main, AtmosphereOf(main)));

@@ -212,8 +212,11 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_skinned_mesh_is_drawn_where_its_bones_are_thrown()
+    public void A_skinned_mesh_is_drawn_where_its_bones_are_thrown_and_sends_only_the_sides_that_face_the_camera()
     {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        Draw();
+        var trianglesBefore = Studio.Painter.Gpu.Triangles;
         var model = _root.AddChild("Model", new(100, 0, 0));
         Entity[] bones = [model.AddChild("Bone")];
         var red = Material.Unlit with { Tint = Color.Red };
@@ -221,7 +224,13 @@ public sealed class RendererTests : IDisposable
         model.Add(new SkinnedVisual { Mesh = Cube.Mesh, Bones = bones, RestPose = rest, Material = red });
         bones[0].Position = new(2, 0, 3);
 
-        Assert.True(At(Draw(), new(2, 0.5f, 3)) is { R: > 0.7f, G: < 0.1f });
+        // Seen from high above on the near side, the top and the two near sides face the camera: six of its twelve. The
+        // first frame picks them on the drawing thread, the next may pick them on a helper as it bends the mesh.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Assert.True(At(Draw(), new(2, 0.5f, 3)) is { R: > 0.7f, G: < 0.1f });
+            Assert.Equal(trianglesBefore + Cube.Mesh.TriangleCount / 2, Studio.Painter.Gpu.Triangles);
+        }
     }
 
     [Fact]

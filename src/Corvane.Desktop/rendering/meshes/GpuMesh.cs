@@ -14,6 +14,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The index buffer that the layout holds: its own, or one that only some runs of its triangles lie in.</summary>
     private uint _boundIndices;
 
+    /// <summary>Whether the vertices are this mesh's own, rather than another's that it only draws other triangles of.</summary>
+    private readonly bool _ownsVertices = true;
+
     public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var gl = (_gpu = gpu).Gl;
@@ -23,17 +26,31 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        gpu.Attributes<Vertex>(0, 0, 3, 3, 4, 4);
-        for (var attribute = 0u; attribute < InstanceAttributes; attribute++)
-        {
-            gl.VertexAttribDivisor(FirstInstanceAttribute + attribute, 1);
-        }
+        DescribeVertices();
+    }
+
+    /// <summary>Other triangles over another mesh's vertices, which stay that mesh's; none until they are given.</summary>
+    public GpuMesh(Gpu gpu, GpuMesh sharing)
+    {
+        var gl = (_gpu = gpu).Gl;
+        (_layout, _vertices, _indices, _ownsVertices) = (gl.GenVertexArray(), sharing._vertices, gl.GenBuffer(), false);
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        DescribeVertices();
     }
 
     /// <summary>Tells it from every other mesh that is there at the same time.</summary>
     public uint Number => _layout;
 
     public void Replace(ReadOnlySpan<Vertex> vertices) => _gpu.Stream(BufferTargetARB.ArrayBuffer, _vertices, vertices);
+
+    /// <summary>Gives it other triangles. The list of indices belongs to its layout, which is bound for that.</summary>
+    public void ReplaceIndices(ReadOnlySpan<int> indices)
+    {
+        _gpu.Gl.BindVertexArray(_layout);
+        _gpu.Stream(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices, indices);
+    }
 
     /// <summary>Draws a range of indices for a range of the instances in the bound array buffer.</summary>
     public void Draw((int Start, int Count) indices, int firstInstance, int instances)
@@ -59,6 +76,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gpu.CountDraw(runs.Triangles);
     }
 
+    private void DescribeVertices()
+    {
+        _gpu.Attributes<Vertex>(0, 0, 3, 3, 4, 4);
+        for (var attribute = 0u; attribute < InstanceAttributes; attribute++)
+        {
+            _gpu.Gl.VertexAttribDivisor(FirstInstanceAttribute + attribute, 1);
+        }
+    }
+
     private void Bind(int firstInstance, uint indices)
     {
         _gpu.Gl.BindVertexArray(_layout);
@@ -73,6 +99,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         _gpu.Gl.DeleteVertexArray(_layout);
-        _gpu.Gl.DeleteBuffers([_vertices, _indices]);
+        _gpu.Gl.DeleteBuffers(_ownsVertices ? [_vertices, _indices] : [_indices]);
     }
 }

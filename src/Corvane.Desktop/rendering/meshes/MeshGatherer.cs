@@ -18,18 +18,20 @@ internal sealed class MeshGatherer(Gpu gpu)
     private List<(SkinnedVisual Visual, PosedMesh Mesh)> _posedBefore = [], _posedNow = [];
 
     /// <summary>
-    /// Has other cores bend what was drawn bent in the last frame, since it is most likely drawn again, while this thread
-    /// goes on; what is not bent by the time that it is drawn is bent then, as is the rest.
+    /// Has other cores bend what was drawn bent in the last frame, since it is most likely drawn again, and pick what of it
+    /// faces the main camera, while this thread goes on; what is not done by the time that it is drawn is done then, as is
+    /// the rest.
     /// </summary>
-    public void PoseAhead()
+    public void PoseAhead(Camera? main)
     {
         (_posedBefore, _posedNow) = (_posedNow, _posedBefore);
         _posedNow.Clear();
         _posedBefore.RemoveAll(static each => !each.Visual.IsRunning);
+        Vector3? eye = main is { OrthographicHeight: null } ? main.Entity.Position : null;
         foreach (var (visual, mesh) in _posedBefore)
         {
             mesh.TakeBones(visual);
-            mesh.BendAhead();
+            mesh.BendAhead(eye);
         }
     }
 
@@ -91,17 +93,27 @@ internal sealed class MeshGatherer(Gpu gpu)
             var tint = material.Shading == Shading.ProjectedShadow
                 ? material.Tint
                 : own?.Color(MaterialProperty.Color) ?? shared?.Color(MaterialProperty.Color) ?? material.Tint;
-            var (onGpu, toWorld) = visual is SkinnedVisual skinned
-                ? (Pose(skinned, mesh), Matrix4x4.Identity)
-                : (_meshes.Get(mesh), visual.Entity.LocalToWorld);
-            var indices = mesh.Section(Math.Min(index, mesh.SectionCount - 1));
+            var section = Math.Min(index, mesh.SectionCount - 1);
+            var (onGpu, toWorld, indices) = visual is SkinnedVisual skinned
+                ? Bent(skinned, mesh, section, material, view, forCamera: seeThrough is not null)
+                : (_meshes.Get(mesh), visual.Entity.LocalToWorld, mesh.Section(section));
+            if (indices.Count == 0)
+            {
+                continue;
+            }
+
             var look = new Look(material).With(shared).With(own);
             var item = new DrawItem(onGpu, indices, look, Instance.At(toWorld, tint), bounds, toWorld.GetDeterminant() < 0);
             list.Add(item, view.Constants.Eye);
         }
     }
 
-    private GpuMesh Pose(SkinnedVisual visual, Mesh mesh)
+    /// <summary>
+    /// The mesh bent into the world as the visual stands, and where a section of it lies: for a camera in perspective that
+    /// culls the section's backs, among only the triangles that face the camera.
+    /// </summary>
+    private (GpuMesh, Matrix4x4, (int Start, int Count)) Bent(
+        SkinnedVisual visual, Mesh mesh, int section, Material material, in View view, bool forCamera)
     {
         var posed = _posed.Get((visual, mesh));
         if (!posed.IsFollowed)
@@ -109,8 +121,22 @@ internal sealed class MeshGatherer(Gpu gpu)
             _posedNow.Add((visual, posed));
         }
 
-        return posed.Follow(visual);
+        var onGpu = posed.Follow(visual);
+        if (!forCamera || view.Constants.Perspective == 0 || !CullsBacksAsBent(material))
+        {
+            return (onGpu, Matrix4x4.Identity, mesh.Section(section));
+        }
+
+        var (facingMesh, facing) = posed.FacingFrom(view.Constants.Eye);
+        return (facingMesh, Matrix4x4.Identity, facing.Section(section));
     }
+
+    /// <summary>
+    /// Whether the rasteriser culls a material's backs where its vertices were bent to: the flattened shadows and swaying
+    /// leaves move them again in the vertex shader, and a two-sided material shows both sides.
+    /// </summary>
+    private static bool CullsBacksAsBent(Material material) =>
+        !material.TwoSided && material.Sway == 0 && material.Shading != Shading.ProjectedShadow;
 
     /// <summary>Projected shadows stand in for the sun's own, and would only double them.</summary>
     private static bool IsOutshone(Material material, in View view) =>

@@ -212,7 +212,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_skinned_mesh_is_drawn_where_its_bones_are_thrown_and_sends_only_the_sides_that_face_the_camera()
+    public void A_skinned_mesh_is_drawn_and_casts_where_its_bones_are_thrown_sending_only_the_sides_that_face_each_view()
     {
         _test.Host.Graphics.Shadows = ShadowQuality.Off;
         Draw();
@@ -231,6 +231,12 @@ public sealed class RendererTests : IDisposable
             Assert.True(At(Draw(), new(2, 0.5f, 3)) is { R: > 0.7f, G: < 0.1f });
             Assert.Equal(trianglesBefore + Cube.Mesh.TriangleCount / 2, Studio.Painter.Gpu.Triangles);
         }
+
+        // The sun stands in the east at 45 degrees: what hangs there shades the middle of the floor. The sun's view has no
+        // perspective, so it is told its sides apart in another way.
+        _test.Host.Graphics.Shadows = ShadowQuality.Soft;
+        bones[0].Position = new(3, 3, 0);
+        Assert.Equal([true, true], [.. Shaded(0), .. Shaded(0)]);
     }
 
     [Fact]

@@ -17,21 +17,24 @@ internal sealed class MeshGatherer(Gpu gpu)
     /// <summary>What was posed in the last frame, and what is posed in this one.</summary>
     private List<(SkinnedVisual Visual, PosedMesh Mesh)> _posedBefore = [], _posedNow = [];
 
+    /// <summary>Where the sun's view stood in the last frame, as it most likely stands in this one.</summary>
+    private Vector4? _sunViewer;
+
     /// <summary>
     /// Has other cores bend what was drawn bent in the last frame, since it is most likely drawn again, and pick what of it
-    /// faces the main camera, while this thread goes on; what is not done by the time that it is drawn is done then, as is
-    /// the rest.
+    /// faces the main camera and the sun, while this thread goes on; what is not done by the time that it is drawn is done
+    /// then, as is the rest.
     /// </summary>
     public void PoseAhead(Camera? main)
     {
         (_posedBefore, _posedNow) = (_posedNow, _posedBefore);
         _posedNow.Clear();
         _posedBefore.RemoveAll(static each => !each.Visual.IsRunning);
-        Vector3? eye = main is { OrthographicHeight: null } ? main.Entity.Position : null;
+        Vector4? camera = main is null ? null : FacingTriangles.ViewerOf(main.WorldToClip);
         foreach (var (visual, mesh) in _posedBefore)
         {
             mesh.TakeBones(visual);
-            mesh.BendAhead(eye);
+            mesh.BendAhead(camera, _sunViewer);
         }
     }
 
@@ -42,9 +45,14 @@ internal sealed class MeshGatherer(Gpu gpu)
     /// Adds the movers that cast shadows for the sun's view, leaving out those whose shadows fall wholly outside a camera's
     /// sight: the sun sees all round the camera, and most of what it sees behind the camera throws its shadow away from it.
     /// Each casts with its plainer copy where it has one, near or far: the two differ by less than a texel of the map, and
-    /// the plainer lies just inside the finer where it bulges, so it throws no shadow on it that the finer would not.
+    /// the plainer lies just inside the finer where it bulges, so it throws no shadow on it that the finer would not. They
+    /// are drawn with their backs culled, as the camera's are.
     /// </summary>
-    public void GatherCasters(in View sun, in Frustum sight, DrawList casters) => Gather(sun, casters, null, sight);
+    public void GatherCasters(in View sun, in Frustum sight, DrawList casters)
+    {
+        _sunViewer = FacingTriangles.ViewerOf(sun.Constants.WorldToClip);
+        Gather(sun, casters, null, sight);
+    }
 
     private void Gather(in View view, DrawList solid, DrawList? seeThrough, Frustum? sight)
     {
@@ -95,7 +103,7 @@ internal sealed class MeshGatherer(Gpu gpu)
                 : own?.Color(MaterialProperty.Color) ?? shared?.Color(MaterialProperty.Color) ?? material.Tint;
             var section = Math.Min(index, mesh.SectionCount - 1);
             var (onGpu, toWorld, indices) = visual is SkinnedVisual skinned
-                ? Bent(skinned, mesh, section, material, view, forCamera: seeThrough is not null)
+                ? Bent(skinned, mesh, section, material, view, forSun: seeThrough is null)
                 : (_meshes.Get(mesh), visual.Entity.LocalToWorld, mesh.Section(section));
             if (indices.Count == 0)
             {
@@ -109,11 +117,11 @@ internal sealed class MeshGatherer(Gpu gpu)
     }
 
     /// <summary>
-    /// The mesh bent into the world as the visual stands, and where a section of it lies: for a camera in perspective that
-    /// culls the section's backs, among only the triangles that face the camera.
+    /// The mesh bent into the world as the visual stands, and where a section of it lies: where the view culls the section's
+    /// backs, among only the triangles that face the view.
     /// </summary>
     private (GpuMesh, Matrix4x4, (int Start, int Count)) Bent(
-        SkinnedVisual visual, Mesh mesh, int section, Material material, in View view, bool forCamera)
+        SkinnedVisual visual, Mesh mesh, int section, Material material, in View view, bool forSun)
     {
         var posed = _posed.Get((visual, mesh));
         if (!posed.IsFollowed)
@@ -122,12 +130,12 @@ internal sealed class MeshGatherer(Gpu gpu)
         }
 
         var onGpu = posed.Follow(visual);
-        if (!forCamera || view.Constants.Perspective == 0 || !CullsBacksAsBent(material))
+        if (!CullsBacksAsBent(material))
         {
             return (onGpu, Matrix4x4.Identity, mesh.Section(section));
         }
 
-        var (facingMesh, facing) = posed.FacingFrom(view.Constants.Eye);
+        var (facingMesh, facing) = posed.FacingFrom(FacingTriangles.ViewerOf(view.Constants.WorldToClip), forSun);
         return (facingMesh, Matrix4x4.Identity, facing.Section(section));
     }
 

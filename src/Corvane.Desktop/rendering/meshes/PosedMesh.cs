@@ -21,26 +21,11 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
 
     private readonly GpuMesh _onGpu;
 
-    /// <summary>The mesh's triangles, as corners of <see cref="_vertices"/>.</summary>
-    private readonly int[] _indices;
+    /// <summary>The triangles that face the main camera, and those that face the sun.</summary>
+    private readonly FacingCopy _forCamera, _forSun;
 
-    /// <summary>
-    /// The triangles that face the eye of the frame's main camera: picked by the helper that bends it, or else here, on the
-    /// drawing thread, into a list of its own. Each is made once it is first needed: a mesh that only casts shadows needs
-    /// neither, and one that is always bent ahead in time never needs the second.
-    /// </summary>
-    private FacingTriangles? _facingAhead, _facingHere;
-
-    /// <summary>Where the camera stands that the helper picks the facing triangles for; none for a camera without perspective.</summary>
-    private Vector3? _eyeAhead;
-
-    /// <summary>The vertices sent in this frame, and those of the facing triangles, which are drawn from the same.</summary>
+    /// <summary>The vertices sent in this frame, of which the facing triangles are picked.</summary>
     private Vertex[] _sent;
-
-    private GpuMesh? _facingOnGpu;
-    private FacingTriangles? _facingSent;
-    private int _sentFacingFrame = -1, _facedInFrame = -1;
-    private Vector3 _sentFacingEye;
     private Matrix4x4[] _bones = [];
     private int _bonesOfFrame = -1, _bentInFrame = -1, _sentInFrame = -1, _aheadFrame = -1;
 
@@ -50,9 +35,9 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     public PosedMesh(Gpu gpu, Mesh mesh)
     {
         (_gpu, _mesh) = (gpu, mesh);
-        (_vertices, _indices, _sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
-        _onGpu = new GpuMesh(gpu, _vertices, _indices);
-        _sent = _vertices;
+        (_vertices, var indices, _sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
+        _onGpu = new GpuMesh(gpu, _vertices, indices);
+        (_forCamera, _forSun, _sent) = (new(gpu, _onGpu, indices, mesh), new(gpu, _onGpu, indices, mesh), _vertices);
     }
 
     /// <summary>Whether this frame has already asked for it.</summary>
@@ -75,19 +60,14 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Has a helper thread bend it for this frame, with the bones last taken down, and pick the triangles that face an eye
-    /// there, if one is given and the last frame drew it so.
+    /// Has a helper thread bend it for this frame, with the bones last taken down, and pick the triangles that face the
+    /// centre of each view given, as <see cref="FacingTriangles.ViewerOf"/> tells it.
     /// </summary>
-    public void BendAhead(Vector3? eye)
+    public void BendAhead(Vector4? camera, Vector4? sun)
     {
-        var facesEye = _facedInFrame == _gpu.Frame - 1 && eye is not null;
-        if (facesEye)
-        {
-            _facingAhead ??= new FacingTriangles(_indices, _mesh);
-        }
-
-        (_aheadFrame, _eyeAhead) = (_gpu.Frame, facesEye ? eye : null);
-
+        _forCamera.PrepareAhead(camera, _gpu.Frame);
+        _forSun.PrepareAhead(sun, _gpu.Frame);
+        _aheadFrame = _gpu.Frame;
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
@@ -102,10 +82,8 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
             if (frame == _gpu.Frame && _bentInFrame != frame)
             {
                 Bend(_vertices);
-                if ((_eyeAhead, _facingAhead) is ({ } eye, { } facing))
-                {
-                    facing.Pick(_vertices, eye, frame);
-                }
+                _forCamera.PickAhead(_vertices, frame);
+                _forSun.PickAhead(_vertices, frame);
 
                 Volatile.Write(ref _bentInFrame, frame);
             }
@@ -149,34 +127,19 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// The mesh as <see cref="Follow"/> gave it, but with only the triangles that face an eye, for a camera in perspective
-    /// that culls their backs; their place in it is <see cref="FacingTriangles.Section"/>. Asked for after Follow in a frame.
+    /// The mesh as <see cref="Follow"/> gave it, but with only the triangles that face a view which culls their backs; their
+    /// place in it is <see cref="FacingTriangles.Section"/>. Asked for after Follow in a frame.
     /// </summary>
-    public (GpuMesh Mesh, FacingTriangles Triangles) FacingFrom(Vector3 eye)
+    public (GpuMesh Mesh, FacingTriangles Triangles) FacingFrom(Vector4 viewer, bool forSun)
     {
-        var frame = _facedInFrame = _gpu.Frame;
-        var picked = Volatile.Read(ref _bentInFrame) == frame && _facingAhead is { } ahead && ahead.Frame == frame
-            && ahead.Eye == eye
-                ? ahead
-                : _facingHere ??= new FacingTriangles(_indices, _mesh);
-        if (picked.Frame != frame || picked.Eye != eye)
-        {
-            picked.Pick(_sent, eye, frame);
-        }
-
-        _facingOnGpu ??= new GpuMesh(_gpu, sharing: _onGpu);
-        if (_facingSent != picked || picked.Frame != _sentFacingFrame || picked.Eye != _sentFacingEye)
-        {
-            (_facingSent, _sentFacingFrame, _sentFacingEye) = (picked, frame, eye);
-            _facingOnGpu.ReplaceIndices(picked.Kept);
-        }
-
-        return (_facingOnGpu, picked);
+        var frame = _gpu.Frame;
+        return (forSun ? _forSun : _forCamera).From(viewer, frame, Volatile.Read(ref _bentInFrame) == frame, _sent);
     }
 
     public void Dispose()
     {
-        _facingOnGpu?.Dispose();
+        _forCamera.Dispose();
+        _forSun.Dispose();
         _onGpu.Dispose();
     }
 

@@ -20,16 +20,19 @@ internal sealed class FacingTriangles
 
     private readonly int[] _indices;
     private readonly (int Start, int Count)[] _sections;
-    private readonly int[] _kept;
+    private readonly ushort[] _kept;
     private readonly (int Start, int Count)[] _keptSections;
     private int _count;
 
     public FacingTriangles(int[] indices, Mesh mesh)
     {
-        (_indices, _kept) = (indices, new int[indices.Length]);
+        (_indices, _kept) = (indices, new ushort[indices.Length]);
         _sections = [.. Enumerable.Range(0, mesh.SectionCount).Select(mesh.Section)];
         _keptSections = new (int, int)[_sections.Length];
     }
+
+    /// <summary>Whether a mesh of so many vertices can be picked from.</summary>
+    public static bool Fits(int vertices) => vertices <= ushort.MaxValue + 1;
 
     /// <summary>The frame for which <see cref="Pick"/> last ran; -1 before.</summary>
     public int Frame { get; private set; } = -1;
@@ -37,7 +40,8 @@ internal sealed class FacingTriangles
     /// <summary>The centre of the view for which they were picked, as <see cref="ViewerOf"/> gives it.</summary>
     public Vector4 Viewer { get; private set; }
 
-    public ReadOnlySpan<int> Kept => _kept.AsSpan(0, _count);
+    /// <summary>Of 16 bits, since a bent mesh has few vertices: see <see cref="Fits"/>.</summary>
+    public ReadOnlySpan<ushort> Kept => _kept.AsSpan(0, _count);
 
     /// <summary>Where a section of the mesh lies among the <see cref="Kept"/> indices.</summary>
     public (int Start, int Count) Section(int section) => _keptSections[section];
@@ -75,7 +79,7 @@ internal sealed class FacingTriangles
                 var towards = Vector3.Dot(across, toViewer);
                 if (towards <= 0 || towards * towards <= Leeway * Leeway * across.LengthSquared() * toViewer.LengthSquared())
                 {
-                    (_kept[count], _kept[count + 1], _kept[count + 2]) = (a, b, c);
+                    (_kept[count], _kept[count + 1], _kept[count + 2]) = ((ushort)a, (ushort)b, (ushort)c);
                     count += 3;
                 }
             }

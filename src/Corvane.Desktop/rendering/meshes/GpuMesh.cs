@@ -17,6 +17,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether the vertices are this mesh's own, rather than another's that it only draws other triangles of.</summary>
     private readonly bool _ownsVertices = true;
 
+    /// <summary>Indices of 32 bits, or of 16 where there are so few vertices.</summary>
+    private readonly DrawElementsType _indexType = DrawElementsType.UnsignedInt;
+
     public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var gl = (_gpu = gpu).Gl;
@@ -29,11 +32,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         DescribeVertices();
     }
 
-    /// <summary>Other triangles over another mesh's vertices, which stay that mesh's; none until they are given.</summary>
+    /// <summary>
+    /// Other triangles over another mesh's vertices, which stay that mesh's; none until they are given, as indices of 16 bits,
+    /// which take half the memory.
+    /// </summary>
     public GpuMesh(Gpu gpu, GpuMesh sharing)
     {
         var gl = (_gpu = gpu).Gl;
         (_layout, _vertices, _indices, _ownsVertices) = (gl.GenVertexArray(), sharing._vertices, gl.GenBuffer(), false);
+        _indexType = DrawElementsType.UnsignedShort;
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -46,7 +53,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Replace(ReadOnlySpan<Vertex> vertices) => _gpu.Stream(BufferTargetARB.ArrayBuffer, _vertices, vertices);
 
     /// <summary>Gives it other triangles. The list of indices belongs to its layout, which is bound for that.</summary>
-    public void ReplaceIndices(ReadOnlySpan<int> indices)
+    public void ReplaceIndices(ReadOnlySpan<ushort> indices)
     {
         _gpu.Gl.BindVertexArray(_layout);
         _gpu.Stream(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices, indices);
@@ -56,9 +63,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw((int Start, int Count) indices, int firstInstance, int instances)
     {
         Bind(firstInstance, _indices);
-        var start = (void*)(indices.Start * sizeof(int));
-        _gpu.Gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, start, (uint)instances);
+        var start = (void*)(indices.Start * (_indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int)));
+        _gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Count, _indexType, start, (uint)instances);
         _gpu.CountDraw(indices.Count / 3 * instances);
     }
 

@@ -130,7 +130,7 @@ internal sealed class MeshGatherer(Gpu gpu)
         }
 
         var onGpu = posed.Follow(visual);
-        if (!CullsBacksAsBent(material))
+        if (!posed.CanFace || !CullsBacksAsBent(material))
         {
             return (onGpu, Matrix4x4.Identity, mesh.Section(section));
         }

@@ -40,6 +40,9 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
         (_forCamera, _forSun, _sent) = (new(gpu, _onGpu, indices, mesh), new(gpu, _onGpu, indices, mesh), _vertices);
     }
 
+    /// <summary>Whether <see cref="FacingFrom"/> can tell its sides apart.</summary>
+    public bool CanFace => FacingTriangles.Fits(_vertices.Length);
+
     /// <summary>Whether this frame has already asked for it.</summary>
     public bool IsFollowed => _sentInFrame == _gpu.Frame;
 

@@ -80,6 +80,16 @@ public sealed class RendererTests : IDisposable
         mover.Entity.Position = new(-9, 9, 0);
         Assert.Equal([false], Shaded(0));
         Assert.Equal(drawsWithoutIt, Studio.Painter.Gpu.DrawCalls);
+
+        // Low in the east, it shades the floor out of sight, and only the ground beneath the floor lies in sight.
+        mover.Entity.Position = new(30, 2, 0);
+        Draw();
+        Assert.Equal(drawsWithoutIt, Studio.Painter.Gpu.DrawCalls);
+
+        // Down there something now stands in sight to take its shadow; it is drawn itself, and for the sun, as is the mover.
+        new Model(m => m.Box(Color.White, 2, 1, 2)).AddTo(_root, "Low", new(10, -18, 0));
+        Draw();
+        Assert.Equal(drawsWithoutIt + 3, Studio.Painter.Gpu.DrawCalls);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ internal readonly record struct ShadowField(Vector3 Center, float Radius, Vector
     private const float Slack = 0.14f;
     private const float HalfDepth = 250;
 
+    /// <summary>How many texels round its own the lookup reads, with the soft filter and the nudge along the normal.</summary>
+    public const int TexelsRead = 3;
+
     public float TexelMetres => Radius * 2 / Size;
 
     /// <summary>Moves by whole texels only, so that shadows do not crawl when the field follows the camera.</summary>

@@ -14,6 +14,7 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
     private ShadowMap _still = new(gpu, 1), _current = new(gpu, 1);
     private ShadowField _field;
     private (int Version, LayerMask Mask) _stillHolds;
+    private (int Version, float Height) _floor = (-1, 0);
     private float _distance;
     private bool _soft;
 
@@ -55,7 +56,11 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
             (_field, _stillHolds) = (wanted, (scenery.Version, camera.Mask));
         }
 
-        var sight = new Frustum(constants.WorldToClip);
+        var sight = new ShadowSight(
+            new Frustum(constants.WorldToClip), constants.Eye, constants.TowardsSun, _distance, _field.TexelMetres * ShadowField.TexelsRead)
+        {
+            Floor = FloorOf(camera),
+        };
         (constants.WorldToClip, constants.ShadowDistance) = (_field.WorldToClip, _distance);
         var view = new View(camera, constants);
         viewBuffer.Use(view);
@@ -69,6 +74,23 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         gatherer.GatherCasters(view, sight, _casters);
         meshes.DrawDepth(_casters, view, culled: TriangleFace.Back);
         NoteStalePatches();
+    }
+
+    /// <summary>The height of the lowest scenery, worked out again only when the scenery is.</summary>
+    private float FloorOf(Camera camera)
+    {
+        if (_floor.Version != scenery.Version)
+        {
+            var lowest = float.PositiveInfinity;
+            foreach (var visual in camera.Host.Drawing.Scenery)
+            {
+                lowest = Math.Min(lowest, visual.WorldBounds.Min.Y);
+            }
+
+            _floor = (scenery.Version, lowest);
+        }
+
+        return _floor.Height;
     }
 
     private void DrawScenery(in View view)

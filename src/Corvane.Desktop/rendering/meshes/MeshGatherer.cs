@@ -20,6 +20,9 @@ internal sealed class MeshGatherer(Gpu gpu)
     /// <summary>Where the sun's view stood in the last frame, as it most likely stands in this one.</summary>
     private Vector4? _sunViewer;
 
+    /// <summary>The sun's casters in the camera's layers, before their shadows are sought in its sight.</summary>
+    private readonly List<(MeshVisual Visual, Bounds Bounds)> _casters = [];
+
     /// <summary>
     /// Has other cores bend what was drawn bent in the last frame, since it is most likely drawn again, and pick what of it
     /// faces the main camera and the sun, while this thread goes on; what is not done by the time that it is drawn is done
@@ -39,7 +42,16 @@ internal sealed class MeshGatherer(Gpu gpu)
     }
 
     /// <summary>Adds what is not merged scenery.</summary>
-    public void Gather(in View view, DrawList solid, DrawList seeThrough) => Gather(view, solid, seeThrough, sight: null);
+    public void Gather(in View view, DrawList solid, DrawList seeThrough)
+    {
+        foreach (var each in view.Host.Drawing.Visuals)
+        {
+            if (each is MeshVisual { Shadows: not ShadowCasting.ShadowOnly } visual && view.Camera.Mask.Has(visual.Entity.Layer))
+            {
+                Consider(visual, visual.WorldBounds, view, solid, seeThrough);
+            }
+        }
+    }
 
     /// <summary>
     /// Adds the movers that cast shadows for the sun's view, leaving out those whose shadows fall wholly outside a camera's
@@ -48,39 +60,44 @@ internal sealed class MeshGatherer(Gpu gpu)
     /// the plainer lies just inside the finer where it bulges, so it throws no shadow on it that the finer would not. They
     /// are drawn with their backs culled, as the camera's are.
     /// </summary>
-    public void GatherCasters(in View sun, in Frustum sight, DrawList casters)
+    /// <param name="sight">Whose floor is lowered here to the lowest mover that the camera draws.</param>
+    public void GatherCasters(in View sun, ShadowSight sight, DrawList casters)
     {
         _sunViewer = FacingTriangles.ViewerOf(sun.Constants.WorldToClip);
-        Gather(sun, casters, null, sight);
+        _casters.Clear();
+        foreach (var each in sun.Host.Drawing.Visuals)
+        {
+            if (each is MeshVisual visual && sun.Camera.Mask.Has(visual.Entity.Layer))
+            {
+                var bounds = visual.WorldBounds;
+                sight = visual.Shadows == ShadowCasting.ShadowOnly ? sight : sight.Over(bounds);
+                if (visual.Shadows != ShadowCasting.Off)
+                {
+                    _casters.Add((visual, bounds));
+                }
+            }
+        }
+
+        foreach (var (visual, bounds) in _casters)
+        {
+            if (sight.Catches(bounds))
+            {
+                Consider(visual, bounds, sun, casters, seeThrough: null);
+            }
+        }
     }
 
-    private void Gather(in View view, DrawList solid, DrawList? seeThrough, Frustum? sight)
+    private void Consider(MeshVisual visual, in Bounds bounds, in View view, DrawList solid, DrawList? seeThrough)
     {
-        var skipped = seeThrough is null ? ShadowCasting.Off : ShadowCasting.ShadowOnly;
-        var shadowReach = -view.Constants.TowardsSun * view.Constants.ShadowDistance;
-        foreach (var each in view.Host.Drawing.Visuals)
+        var reach = Math.Min(visual.DrawDistance, View.ReachOf(bounds));
+        if (seeThrough is null)
         {
-            if (each is not MeshVisual visual || visual.Shadows == skipped || !view.Camera.Mask.Has(visual.Entity.Layer))
-            {
-                continue;
-            }
+            reach = Math.Min(reach, view.Constants.ShadowDistance / view.Host.Graphics.LodBias);
+        }
 
-            var bounds = visual.WorldBounds;
-            if (sight is { } seen && !seen.Touches(bounds, shadowReach))
-            {
-                continue;
-            }
-
-            var reach = Math.Min(visual.DrawDistance, View.ReachOf(bounds));
-            if (seeThrough is null)
-            {
-                reach = Math.Min(reach, view.Constants.ShadowDistance / view.Host.Graphics.LodBias);
-            }
-
-            if (view.Shows(bounds, reach))
-            {
-                Add(visual, bounds, view, solid, seeThrough);
-            }
+        if (view.Shows(bounds, reach))
+        {
+            Add(visual, bounds, view, solid, seeThrough);
         }
     }
 

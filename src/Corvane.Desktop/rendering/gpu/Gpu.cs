@@ -11,9 +11,9 @@ public sealed class Gpu
     /// A software rasteriser starts on the triangles that it has been given only when it is told to. Told every so many, it
     /// fills the first ones in on its other cores while the rest are still being given, instead of after them all. Each batch
     /// costs it a round of waking its threads and waiting for the slowest, more so on a busy machine, so a frame's main view
-    /// goes in a few large batches rather than many small ones.
+    /// goes in a few batches: larger ones win only on a busy machine, and smaller ones nowhere.
     /// </summary>
-    private const int TrianglesPerFlush = 24000;
+    private const int TrianglesPerFlush = 16000;
 
     private int _unflushed;
 

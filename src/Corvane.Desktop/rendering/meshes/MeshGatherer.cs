@@ -147,7 +147,7 @@ internal sealed class MeshGatherer(Gpu gpu)
         }
 
         var onGpu = posed.Follow(visual);
-        if (!posed.CanFace || !CullsBacksAsBent(material))
+        if (!posed.CanFace || !MeshPass.CullsBacksAsGiven(material))
         {
             return (onGpu, Matrix4x4.Identity, mesh.Section(section));
         }
@@ -155,13 +155,6 @@ internal sealed class MeshGatherer(Gpu gpu)
         var (facingMesh, facing) = posed.FacingFrom(FacingTriangles.ViewerOf(view.Constants.WorldToClip), forSun);
         return (facingMesh, Matrix4x4.Identity, facing.Section(section));
     }
-
-    /// <summary>
-    /// Whether the rasteriser culls a material's backs where its vertices were bent to: the flattened shadows and swaying
-    /// leaves move them again in the vertex shader, and a two-sided material shows both sides.
-    /// </summary>
-    private static bool CullsBacksAsBent(Material material) =>
-        !material.TwoSided && material.Sway == 0 && material.Shading != Shading.ProjectedShadow;
 
     /// <summary>Projected shadows stand in for the sun's own, and would only double them.</summary>
     private static bool IsOutshone(Material material, in View view) =>

@@ -36,6 +36,14 @@ internal sealed partial class MeshPass
         return program;
     }
 
+    /// <summary>
+    /// Whether the backs of a material's triangles, as they lie in the vertices handed over, are culled, so that those facing
+    /// away from a view may be left out before they reach the graphics card: a two-sided material shows both sides, and the
+    /// vertex shader moves swaying leaves and flattened shadows again.
+    /// </summary>
+    public static bool CullsBacksAsGiven(Material material) =>
+        !material.TwoSided && material.Sway == 0 && material.Shading != Shading.ProjectedShadow;
+
     private ShaderProgram Prepare(ShaderProgram program, in Look look, in View view)
     {
         var material = look.Material;

@@ -40,7 +40,7 @@ internal sealed class Scenery(Gpu gpu)
         foreach (var chunk in SceneryMerger.Merge(drawing.Scenery))
         {
             var (vertices, indices, _) = Vertex.Welded(CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices));
-            var faces = Culls(chunk.Kind.Material) ? SceneryFaces.Of(vertices, indices) : null;
+            var faces = MeshPass.CullsBacksAsGiven(chunk.Kind.Material) ? SceneryFaces.Of(vertices, indices) : null;
 
             // Where the faces keep the triangles, every view is drawn from its own indices, and the mesh needs none.
             var mesh = new GpuMesh(gpu, vertices, faces is null ? indices : []);
@@ -83,13 +83,6 @@ internal sealed class Scenery(Gpu gpu)
             _facing.Send();
         }
     }
-
-    /// <summary>
-    /// Whether the graphics card would cull the backs of such triangles, where they lie: two-sided ones have no back, and
-    /// swaying and flattened ones move in the vertex shader.
-    /// </summary>
-    private static bool Culls(Material material) =>
-        !material.TwoSided && material.Sway == 0 && material.Shading != Shading.ProjectedShadow;
 
     /// <summary>
     /// The triangles of a chunk's clusters in the view, copied to the view's own indices: only those that face it, where it

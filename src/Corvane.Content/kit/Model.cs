@@ -31,7 +31,7 @@ public sealed class Model
     /// </summary>
     private readonly WeakReference<Geometry?> _geometry = new(null);
     private readonly WeakReference<FinishedMesh?> _finished = new(null);
-    private Geometry? _part;
+    private Geometry? _part, _plainerPart;
 
     /// <param name="seenFromAfar">
     /// Gives the mesh a plainer <see cref="Mesh.Distant"/> copy: for what is often seen small, such as the players and what
@@ -46,16 +46,13 @@ public sealed class Model
 
     /// <summary>
     /// For a model that others are made of, which keeps its geometry from then on: made again for every one of them, it would
-    /// cost far more than it saves.
+    /// cost far more than it saves. A plainer copy of another model is made of the plainer copies of its parts.
     /// </summary>
-    internal Geometry PartGeometry
+    internal Geometry PartGeometry(bool plainer)
     {
-        get
+        lock (_building)
         {
-            lock (_building)
-            {
-                return _part ??= Geometry;
-            }
+            return plainer ? _plainerPart ??= Built(DistantFineness) : _part ??= Geometry;
         }
     }
 

@@ -51,7 +51,7 @@ public static class ZombieModels
         {
             m.Add(Head[key.IsGunner]).At(Bones.HeadCentre).Bone(Bones.Head);
         }
-    });
+    }, seenFromAfar: true);
 
     public static Model Gun { get; } = new(m =>
     {

@@ -94,11 +94,16 @@ public sealed class ModellingTests
     }
 
     [Fact]
-    public void An_animals_copy_for_the_distance_is_plainer_but_keeps_its_size_sections_and_bones()
+    public void A_bodys_copy_for_the_distance_is_plainer_but_keeps_its_size_sections_and_bones()
     {
-        Assert.All(AllSpecies.InOrder, species =>
+        // A zombie's head is a model of its own, put in its body: it must come in plainer too.
+        Mesh[] bodies =
+        [
+            .. AllSpecies.InOrder.Select(species => AnimalBody.Models[(species, 1)].Mesh),
+            .. new[] { false, true }.Select(isGunner => ZombieModels.Body[(isGunner, ZombieParts.Whole)].Mesh),
+        ];
+        Assert.All(bodies, whole =>
         {
-            var whole = AnimalBody.Models[(species, 1)].Mesh;
             var plainer = whole.Distant!;
             Assert.InRange(plainer.TriangleCount, whole.TriangleCount / 4, whole.TriangleCount * 0.6);
             Assert.Equal(whole.SectionCount, plainer.SectionCount);

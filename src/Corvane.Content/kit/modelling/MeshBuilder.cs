@@ -37,8 +37,8 @@ public sealed partial class MeshBuilder
         return Add(group.Gather());
     }
 
-    /// <summary>A copy of a finished model.</summary>
-    public Shape Add(Model model) => Add(model.PartGeometry, isShared: true);
+    /// <summary>A copy of a finished model, as plain as the model being built.</summary>
+    public Shape Add(Model model) => Add(model.PartGeometry(plainer: _fineness < 1), isShared: true);
 
     internal Geometry Finish()
     {

@@ -52,14 +52,19 @@ public sealed class LocalServerTests
     [InlineData(SocketType.Stream)]
     public void A_port_that_something_else_holds_is_named(SocketType type)
     {
+        // It takes a port of its own: the one found for the other tests is free for anybody to take until it is used.
         using var squatter = new Socket(AddressFamily.InterNetwork, type, ProtocolType.Unspecified);
-        squatter.Bind(new IPEndPoint(IPAddress.Loopback, _port));
+        squatter.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         if (type == SocketType.Stream)
         {
             squatter.Listen();
         }
 
-        Assert.Contains($"Port {_port} is held", Assert.Throws<SettingsException>(() => Prepare()).Message);
+        var port = ((IPEndPoint)squatter.LocalEndPoint!).Port;
+        var settings = _settings.WithServer(ServerAddress.Loopback with { Port = port }, "Here");
+        Assert.Contains(
+            $"Port {port} is held",
+            Assert.Throws<SettingsException>(() => LocalServer.Prepare(settings, null, null, NullLogger.Instance)).Message);
     }
 
     [Theory]

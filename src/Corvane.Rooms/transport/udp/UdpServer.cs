@@ -25,11 +25,16 @@ public sealed class UdpServer : IDisposable
     /// <summary>Null if the port cannot be had. Port 0 takes any free one.</summary>
     public static UdpServer? TryStart(IPAddress address, int port, ILogger log, int? threads = null)
     {
-        var server = new UdpServer(log);
         var count = threads ?? DefaultThreads;
+        if ((port == 0 && count > 1 ? FreePort(address) : port) is not { } first)
+        {
+            return null;
+        }
+
+        var server = new UdpServer(log);
         for (var number = 0; number < count; number++)
         {
-            var shared = number == 0 ? port : server.Port;
+            var shared = number == 0 ? first : server.Port;
             if (UdpShard.TryBind(server.Listen(), address, shared, isShared: count > 1, server.Tick, number) is not { } shard)
             {
                 server.Dispose();
@@ -45,6 +50,19 @@ public sealed class UdpServer : IDisposable
 
     /// <summary>Tells every client, and frees the port.</summary>
     public void Dispose() => _shards.ForEach(shard => shard.Stop());
+
+    /// <summary>
+    /// Any port that no socket holds now, or null if there is none. The system gives a socket that shares its port, asked
+    /// for any, even a port that another program's sharing sockets hold, and the two servers would then split each other's
+    /// clients between them; a socket that shares nothing is given a port that nobody holds.
+    /// </summary>
+    private static int? FreePort(IPAddress address)
+    {
+        var probe = Udp.Bind(new EventBasedLiteNetListener(), address, port: 0);
+        var port = probe?.LocalPort;
+        probe?.Stop();
+        return port;
+    }
 
     private void Tick() => _service.Tick(_clock.Elapsed.TotalSeconds);
 

@@ -17,17 +17,17 @@ public static class ThrowableModels
         m.Cylinder(Palette.Gold, 0.085f, 0.09f).At(0, 0.28f, 0);
         m.Tube(Palette.Cream, 0.022f, new Vector3(0, 0.3f, 0), new Vector3(0.02f, 0.4f, 0), FuseTip);
         m.Ellipsoid(Palette.White, 0.06f, 0.035f, 0.02f).Turn(pitch: -35).At(0, 0.15f, 0.215f).Glow(0.6f).Ring(3);
-    });
+    }, seenFromAfar: true);
 
     public static Model Cannonball { get; } = new(m => m.Ball(Palette.Charcoal, 0.36f, sides: 14).With(_shiny));
 
-    public static Model Smoke { get; } = new(m => Canister(m, Palette.Purple, Palette.White));
+    public static Model Smoke { get; } = new(m => Canister(m, Palette.Purple, Palette.White), seenFromAfar: true);
 
     public static Model Flash { get; } = new(m =>
     {
         Canister(m, Palette.White, Palette.Coral);
         m.Extrude(Palette.Yellow, Outlines.Star(0.1f, 0.05f), 0.03f).At(0, 0, 0.155f).Glow(0.7f).Ring(3);
-    });
+    }, seenFromAfar: true);
 
     public static Model FireBottle { get; } = new(m =>
     {
@@ -36,7 +36,7 @@ public static class ThrowableModels
             .Band(Palette.Cream, -0.15f, 0.01f).With(_shiny);
         m.Ellipsoid(Palette.Orange, 0.05f, 0.065f, 0.02f).At(0, -0.07f, 0.165f).Glow(0.6f).Ring(2);
         m.Tube(Palette.Cream, 0.04f, new Vector3(0, 0.3f, 0), new Vector3(0.02f, 0.4f, 0), FuseTip);
-    });
+    }, seenFromAfar: true);
 
     public static Model Freezer { get; } = new(m =>
     {
@@ -51,7 +51,7 @@ public static class ThrowableModels
         m.Cylinder(Palette.Silver, 0.08f, 0.08f).At(0, 0.28f, 0);
         m.Extrude(Palette.Navy, BoltOutline, 0.04f)
             .At(0, -0.06f, 0.185f).Ring(3);
-    });
+    }, seenFromAfar: true);
 
     private static void Canister(MeshBuilder m, Color body, Color band)
     {

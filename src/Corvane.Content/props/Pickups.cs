@@ -7,14 +7,14 @@ public static class Pickups
     {
         m.Box(Palette.Moss, 0.9f, 0.45f, 0.6f).On(0, 0, 0).Band(Palette.Yellow, -0.06f, 0.06f);
         m.Capsule(Palette.Gold, new(-0.27f, 0.4f, 0), new(-0.27f, 0.72f, 0), 0.09f, 0.06f).Glow(0.3f).Row(3, x: 0.27f);
-    });
+    }, seenFromAfar: true);
 
     private static readonly Model _health = new(m =>
     {
         m.RoundBox(Palette.White, 0.75f, 0.6f, 0.3f, 0.1f);
         m.Box(Palette.Green, 0.42f, 0.13f, 0.34f).Glow(0.5f).Ring(2, Vector3.Forward, 180);
         m.Torus(Palette.Steel, 0.14f, 0.03f).Along(Vector3.Forward).At(0, 0.3f, 0);
-    });
+    }, seenFromAfar: true);
 
     /// <summary>Marks the floor under a weapon spawner.</summary>
     public static Model Pad { get; } = new(m =>

@@ -72,24 +72,12 @@ public sealed partial class Entity : SceneObject
     /// <summary>A child came, went or changed its place in the order.</summary>
     public event Action? ChildrenChanged;
 
-    public Entity AddChild(string name, Vector3 position = default, Vector3 angles = default)
-    {
-        var child = Scene.NewEntity(name, this);
-        child.LocalPosition = position;
-        child.LocalAngles = angles;
-        child.Wake();
-        return child;
-    }
+    public Entity AddChild(string name, Vector3 position = default, Vector3 angles = default) =>
+        Placed(Scene.NewEntity(name, this), position, angles);
 
     /// <summary>Makes a template's tree as a child, at a local pose.</summary>
-    public Entity AddChild(Template template, Vector3 position = default, Vector3 angles = default)
-    {
-        var child = Scene.Build(template, this);
-        child.LocalPosition = position;
-        child.LocalAngles = angles;
-        child.Wake();
-        return child;
-    }
+    public Entity AddChild(Template template, Vector3 position = default, Vector3 angles = default) =>
+        Placed(Scene.Build(template, this), position, angles);
 
     /// <summary>Becomes the last child of the parent, or a top-level entity.</summary>
     public void SetParent(Entity? parent, bool keepWorldPose = true)
@@ -160,5 +148,14 @@ public sealed partial class Entity : SceneObject
         MarkMoved();
         old?.ChildrenChanged?.Invoke();
         parent?.ChildrenChanged?.Invoke();
+    }
+
+    /// <summary>Puts a new child at its local pose, and wakes it there.</summary>
+    private static Entity Placed(Entity child, Vector3 position, Vector3 angles)
+    {
+        child.LocalPosition = position;
+        child.LocalAngles = angles;
+        child.Wake();
+        return child;
     }
 }

@@ -8,7 +8,11 @@ namespace Corvane.Desktop;
 /// <remarks>
 /// A view sees a triangle's front exactly when its corners wind clockwise in the picture, and that is so exactly when the
 /// view's centre lies on one side of the triangle's plane: its eye for a view in perspective, or a point infinitely far back
-/// for one without, such as the sun's. <see cref="ViewerOf"/> finds that centre from the view's projection.
+/// for one without, such as the sun's. <see cref="ViewerOf"/> finds that centre from the view's projection. The front is
+/// seen from the side that the cross product of the sides from the first corner points to; the centre of a view in
+/// perspective comes with a negative w, which turns round the sign of the test in <see cref="Pick"/>.
+/// <see cref="SceneryFaces"/> makes the same test from an eye, of planes worked out once and rounded. The two loops stay
+/// apart: each is a few multiplications a triangle, and one test written for both made each of them a third or more slower.
 /// </remarks>
 internal sealed class FacingTriangles
 {

@@ -7,6 +7,7 @@ namespace Corvane.Desktop;
 /// the graphics card. Half of all scenery faces away from any one place, and a software rasteriser spends nearly as long on a
 /// triangle that it then culls as on one that it draws.
 /// </summary>
+/// <remarks>The triangles of bent meshes, whose corners move, are told apart in each frame by <see cref="FacingTriangles"/>.</remarks>
 internal sealed class SceneryFaces
 {
     /// <summary>The planes' normals are kept in whole steps of this much of their length.</summary>

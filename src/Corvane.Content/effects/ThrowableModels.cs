@@ -17,7 +17,7 @@ public static class ThrowableModels
         m.Cylinder(Palette.Gold, 0.085f, 0.09f).At(0, 0.28f, 0);
         m.Tube(Palette.Cream, 0.022f, new Vector3(0, 0.3f, 0), new Vector3(0.02f, 0.4f, 0), FuseTip);
         m.Ellipsoid(Palette.White, 0.06f, 0.035f, 0.02f).Turn(pitch: -35).At(0, 0.15f, 0.215f).Glow(0.6f).Ring(3);
-    }, seenFromAfar: true);
+    });
 
     public static Model Cannonball { get; } = new(m => m.Ball(Palette.Charcoal, 0.36f, sides: 14).With(_shiny));
 

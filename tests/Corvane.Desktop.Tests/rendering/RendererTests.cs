@@ -189,6 +189,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_glowing_corner_shows_its_own_colour_whether_merged_into_the_scenery_tinted_or_moving()
+    {
+        _test.Host.Graphics.Shadows = ShadowQuality.Off;
+        var paint = Color.Hex(0x3c8ad2);
+        var glowing = new Model(m => m.Box(paint, 1, 1, 1).Glow());
+        glowing.AddTo(_root, "Moving", new(-2, 0.5f, 0));
+        glowing.AddTo(_root, "Still", new(0, 0.5f, 0), isStatic: true);
+        glowing.AddTo(_root, "Tinted", new(2, 0.5f, 0), isStatic: true).Material = Material.Toy with { Tint = Color.Grey };
+        var picture = Draw();
+
+        var tinted = paint.ToVector() * Color.Grey.ToVector();
+        foreach (var (x, expected) in new[] { (-2f, paint.ToVector()), (0f, paint.ToVector()), (2f, tinted) })
+        {
+            var shown = At(picture, new(x, 1, 0)).ToVector();
+            Assert.True(Vector4.Abs(shown - expected) is { X: < 1.5f / 255, Y: < 1.5f / 255, Z: < 1.5f / 255 }, $"{x}: {shown}");
+        }
+    }
+
+    [Fact]
     public void A_plainer_copy_is_drawn_in_the_same_place_but_only_from_afar()
     {
         _test.Host.Graphics.Shadows = ShadowQuality.Off;

@@ -84,7 +84,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void DescribeVertices()
     {
-        _gpu.Attributes<Vertex>(0, 0, 3, 3, 4, 4);
+        foreach (var (location, count, type, offset) in Vertex.Layout)
+        {
+            _gpu.Gl.EnableVertexAttribArray(location);
+            _gpu.Gl.VertexAttribPointer(
+                location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        }
+
         for (var attribute = 0u; attribute < InstanceAttributes; attribute++)
         {
             _gpu.Gl.VertexAttribDivisor(FirstInstanceAttribute + attribute, 1);

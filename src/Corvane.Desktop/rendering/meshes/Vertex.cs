@@ -1,16 +1,65 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
 namespace Corvane.Desktop;
 
-/// <summary>A corner of a mesh as <c>mesh.vert</c> takes it.</summary>
+/// <summary>
+/// A corner of a mesh as <c>mesh.vert</c> takes it, in 40 bytes rather than the 56 of all floats: the normal with the glow, and
+/// the colour, are normalised shorts, finer than any screen shows. The driver fetches them with less memory read, a skinned
+/// mesh sends its corners each frame in less time, and the scenery keeps less memory. Colours and glow run from 0 to 1 in
+/// every model, and are held to that.
+/// </summary>
+[StructLayout(LayoutKind.Sequential)]
 internal record struct Vertex
 {
+    /// <summary>Where each part of a vertex lies in it, and how the graphics card reads it: the shader's locations.</summary>
+    public static readonly (uint Location, int Count, VertexAttribPointerType Type, int Offset)[] Layout =
+    [
+        (0, 3, VertexAttribPointerType.Float, 0),
+        (1, 4, VertexAttribPointerType.Short, 12),
+        (2, 4, VertexAttribPointerType.UnsignedShort, 20),
+        (3, 2, VertexAttribPointerType.Float, 28),
+        (8, 1, VertexAttribPointerType.Float, 36),
+    ];
+
+    private const float ShortScale = short.MaxValue, UnsignedScale = ushort.MaxValue, NormalScale = 2;
+
     public Vector3 Position;
-    public Vector3 Normal;
-    public Vector4 Color;
+    private short _normalX, _normalY, _normalZ, _glow;
+    private ushort _red, _green, _blue, _alpha;
+
+    /// <summary>Floats, since a texel's edge moved by the least step of a short shows where a texture is sharp.</summary>
     public Vector2 Uv;
-    public float Glow;
 
     /// <summary>Metres that the wind moves it, before the material's own amount.</summary>
     public float Sway;
+
+    /// <summary>
+    /// Kept at half its length, since a skinned mesh's normals are bent by bones that may be grown, and the shaders interpolate
+    /// them before they make them whole; one that no short can hold at half is shortened to fit, keeping its direction.
+    /// </summary>
+    public Vector3 Normal
+    {
+        readonly get => new Vector3(Signed(_normalX), Signed(_normalY), Signed(_normalZ)) * NormalScale;
+        set
+        {
+            var halved = value / NormalScale;
+            halved /= Math.Max(1, Math.Max(Math.Abs(halved.X), Math.Max(Math.Abs(halved.Y), Math.Abs(halved.Z))));
+            (_normalX, _normalY, _normalZ) = (Signed(halved.X), Signed(halved.Y), Signed(halved.Z));
+        }
+    }
+
+    public float Glow
+    {
+        readonly get => Signed(_glow);
+        set => _glow = Signed(value);
+    }
+
+    public Vector4 Color
+    {
+        readonly get => new(Unsigned(_red), Unsigned(_green), Unsigned(_blue), Unsigned(_alpha));
+        set => (_red, _green, _blue, _alpha) = (Unsigned(value.X), Unsigned(value.Y), Unsigned(value.Z), Unsigned(value.W));
+    }
 
     public static Vertex Of(Mesh mesh, int index) => new()
     {
@@ -70,4 +119,13 @@ internal record struct Vertex
 
         return (kept, welded, [.. sources]);
     }
+
+    // As the graphics card reads them back: a short's whole range is -1 to 1, but for its lowest value, which is -1 too.
+    private static float Signed(short value) => Math.Max(value / ShortScale, -1);
+
+    private static short Signed(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * ShortScale);
+
+    private static float Unsigned(ushort value) => value / UnsignedScale;
+
+    private static ushort Unsigned(float value) => (ushort)MathF.Round(Math.Clamp(value, 0, 1) * UnsignedScale);
 }

@@ -1,11 +1,12 @@
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 1) in vec4 normalGlow;
 layout(location = 2) in vec4 color;
-layout(location = 3) in vec4 uvGlowSway;
+layout(location = 3) in vec2 uv;
 layout(location = 4) in vec4 toWorldX;
 layout(location = 5) in vec4 toWorldY;
 layout(location = 6) in vec4 toWorldZ;
 layout(location = 7) in vec4 tint;
+layout(location = 8) in float swayMetres;
 
 uniform vec4 uvTransform;
 uniform vec4 plane;
@@ -28,7 +29,7 @@ void main()
     vec3 world = vec3(dot(toWorldX, local), dot(toWorldY, local), dot(toWorldZ, local));
 #ifdef SWAYING
     vec3 gust = wave(time * vec3(0.23, 0.61, 0.31) + (world.x + world.z) * vec3(0.03, 0.11, 0.05));
-    world.xz += vec2(gust.x + gust.y * 0.3, gust.z * 0.7) * (uvGlowSway.w * sway * wind);
+    world.xz += vec2(gust.x + gust.y * 0.3, gust.z * 0.7) * (swayMetres * sway * wind);
 #endif
 #ifdef FLATTENED
     world -= towardsSun * (max(dot(plane.xyz, world) + plane.w - 0.03, 0.0) / max(dot(plane.xyz, towardsSun), 0.3));
@@ -41,13 +42,15 @@ void main()
 #else
     vColor = color * tint;
 #endif
-    vWorldGlow = vec4(world, uvGlowSway.z);
+    vWorldGlow = vec4(world, normalGlow.w);
 #if defined(LIT) || defined(WORLD_MAPPED)
-    vec3 unscaled = normal / (toWorldX.xyz * toWorldX.xyz + toWorldY.xyz * toWorldY.xyz + toWorldZ.xyz * toWorldZ.xyz + 1e-12);
+    // The normal comes at half its length, which the fragment shader's normalising undoes.
+    vec3 scaleSquared = toWorldX.xyz * toWorldX.xyz + toWorldY.xyz * toWorldY.xyz + toWorldZ.xyz * toWorldZ.xyz;
+    vec3 unscaled = normalGlow.xyz / (scaleSquared + 1e-12);
     vNormal = vec3(dot(toWorldX.xyz, unscaled), dot(toWorldY.xyz, unscaled), dot(toWorldZ.xyz, unscaled));
 #endif
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
-    vUv = uvGlowSway.xy * uvTransform.xy + uvTransform.zw;
+    vUv = uv * uvTransform.xy + uvTransform.zw;
 #endif
 }

@@ -26,7 +26,7 @@ internal sealed class FacingCopy(Gpu gpu, GpuMesh whole, int[] indices, Mesh mes
     }
 
     /// <summary>On the helper that has just bent the vertices for the frame.</summary>
-    public void PickAhead(ReadOnlySpan<Vertex> bent, int frame)
+    public void PickAhead(ReadOnlySpan<Corner> bent, int frame)
     {
         if ((_viewerAhead, _ahead) is ({ } viewer, { } ahead))
         {
@@ -35,8 +35,8 @@ internal sealed class FacingCopy(Gpu gpu, GpuMesh whole, int[] indices, Mesh mes
     }
 
     /// <param name="bentAhead">Whether a helper has bent the vertices for this frame, and so picked for it.</param>
-    /// <param name="sent">The vertices as sent for this frame.</param>
-    public (GpuMesh Mesh, FacingTriangles Triangles) From(Vector4 viewer, int frame, bool bentAhead, Vertex[] sent)
+    /// <param name="sent">The corners as sent for this frame.</param>
+    public (GpuMesh Mesh, FacingTriangles Triangles) From(Vector4 viewer, int frame, bool bentAhead, Corner[] sent)
     {
         _usedInFrame = frame;
         var picked = bentAhead && _ahead is { } ahead && ahead.Frame == frame && ahead.Viewer == viewer

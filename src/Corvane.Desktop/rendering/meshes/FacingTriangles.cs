@@ -67,7 +67,7 @@ internal sealed class FacingTriangles
     }
 
     /// <summary>Keeps the triangles whose front a view with this centre may see.</summary>
-    public void Pick(ReadOnlySpan<Vertex> bent, Vector4 viewer, int frame)
+    public void Pick(ReadOnlySpan<Corner> bent, Vector4 viewer, int frame)
     {
         var (centre, far) = (viewer.AsVector3(), viewer.W);
         var count = 0;

@@ -11,6 +11,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly Gpu _gpu;
     private readonly uint _layout, _vertices, _indices;
 
+    /// <summary>Where a bent mesh's corners are sent anew in each frame, apart from the rest of its vertices; else 0.</summary>
+    private readonly uint _corners;
+
     /// <summary>The index buffer that the layout holds: its own, or one that only some runs of its triangles lie in.</summary>
     private uint _boundIndices;
 
@@ -20,13 +23,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Indices of 32 bits, or of 16 where there are so few vertices.</summary>
     private readonly DrawElementsType _indexType = DrawElementsType.UnsignedInt;
 
-    public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <param name="bent">
+    /// The corners of the vertices as a skinned mesh first stands, which <see cref="Replace"/> sends anew; none for a mesh that
+    /// never changes.
+    /// </param>
+    public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<Corner> bent = default)
     {
         var gl = (_gpu = gpu).Gl;
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        if (!bent.IsEmpty)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners = gl.GenBuffer());
+            gl.BufferData(BufferTargetARB.ArrayBuffer, bent, BufferUsageARB.StreamDraw);
+        }
+
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         DescribeVertices();
@@ -40,6 +53,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var gl = (_gpu = gpu).Gl;
         (_layout, _vertices, _indices, _ownsVertices) = (gl.GenVertexArray(), sharing._vertices, gl.GenBuffer(), false);
+        _corners = sharing._corners;
         _indexType = DrawElementsType.UnsignedShort;
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _boundIndices = _indices);
@@ -50,7 +64,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Tells it from every other mesh that is there at the same time.</summary>
     public uint Number => _layout;
 
-    public void Replace(ReadOnlySpan<Vertex> vertices) => _gpu.Stream(BufferTargetARB.ArrayBuffer, _vertices, vertices);
+    /// <summary>Sends a bent mesh's corners as it now stands.</summary>
+    public void Replace(ReadOnlySpan<Corner> bent) => _gpu.Stream(BufferTargetARB.ArrayBuffer, _corners, bent);
 
     /// <summary>Gives it other triangles. The list of indices belongs to its layout, which is bound for that.</summary>
     public void ReplaceIndices(ReadOnlySpan<ushort> indices)
@@ -84,11 +99,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void DescribeVertices()
     {
-        foreach (var (location, count, type, offset) in Vertex.Layout)
+        foreach (var (location, count, type, offset, inCorner) in Vertex.Layout)
         {
+            var apart = inCorner && _corners != 0;
+            _gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, apart ? _corners : _vertices);
             _gpu.Gl.EnableVertexAttribArray(location);
             _gpu.Gl.VertexAttribPointer(
-                location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+                location, count, type, type != VertexAttribPointerType.Float, (uint)(apart ? sizeof(Corner) : sizeof(Vertex)),
+                (void*)offset);
         }
 
         for (var attribute = 0u; attribute < InstanceAttributes; attribute++)
@@ -111,6 +129,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         _gpu.Gl.DeleteVertexArray(_layout);
-        _gpu.Gl.DeleteBuffers(_ownsVertices ? [_vertices, _indices] : [_indices]);
+        _gpu.Gl.DeleteBuffers(_ownsVertices ? [_vertices, _corners, _indices] : [_indices]);
     }
 }

@@ -8,13 +8,14 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
 {
     private readonly Gpu _gpu;
     private readonly Mesh _mesh;
-    private readonly Vertex[] _vertices;
+    /// <summary>The corners of the vertices, which bending moves and turns; the rest of each vertex stays on the card.</summary>
+    private readonly Corner[] _corners;
 
     /// <summary>
-    /// What the drawing thread bends into when a helper is still busy with <see cref="_vertices"/>, so that it never waits;
+    /// What the drawing thread bends into when a helper is still busy with <see cref="_corners"/>, so that it never waits;
     /// made only once that happens.
     /// </summary>
-    private Vertex[]? _spare;
+    private Corner[]? _spare;
 
     /// <summary>The number in the mesh of each vertex, since corners that are alike are drawn as one.</summary>
     private readonly int[] _sources;
@@ -24,24 +25,25 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     /// <summary>The triangles that face the main camera, and those that face the sun.</summary>
     private readonly FacingCopy _forCamera, _forSun;
 
-    /// <summary>The vertices sent in this frame, of which the facing triangles are picked.</summary>
-    private Vertex[] _sent;
+    /// <summary>The corners sent in this frame, of which the facing triangles are picked.</summary>
+    private Corner[] _sent;
     private Matrix4x4[] _bones = [];
     private int _bonesOfFrame = -1, _bentInFrame = -1, _sentInFrame = -1, _aheadFrame = -1;
 
-    /// <summary>1 while some thread bends into <see cref="_vertices"/>.</summary>
+    /// <summary>1 while some thread bends into <see cref="_corners"/>.</summary>
     private int _busy;
 
     public PosedMesh(Gpu gpu, Mesh mesh)
     {
         (_gpu, _mesh) = (gpu, mesh);
-        (_vertices, var indices, _sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
-        _onGpu = new GpuMesh(gpu, _vertices, indices);
-        (_forCamera, _forSun, _sent) = (new(gpu, _onGpu, indices, mesh), new(gpu, _onGpu, indices, mesh), _vertices);
+        var (vertices, indices, sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
+        (_corners, _sources) = (Array.ConvertAll(vertices, static vertex => vertex.Corner), sources);
+        _onGpu = new GpuMesh(gpu, vertices, indices, _corners);
+        (_forCamera, _forSun, _sent) = (new(gpu, _onGpu, indices, mesh), new(gpu, _onGpu, indices, mesh), _corners);
     }
 
     /// <summary>Whether <see cref="FacingFrom"/> can tell its sides apart.</summary>
-    public bool CanFace => FacingTriangles.Fits(_vertices.Length);
+    public bool CanFace => FacingTriangles.Fits(_corners.Length);
 
     /// <summary>Whether this frame has already asked for it.</summary>
     public bool IsFollowed => _sentInFrame == _gpu.Frame;
@@ -84,9 +86,9 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
         {
             if (frame == _gpu.Frame && _bentInFrame != frame)
             {
-                Bend(_vertices);
-                _forCamera.PickAhead(_vertices, frame);
-                _forSun.PickAhead(_vertices, frame);
+                Bend(_corners);
+                _forCamera.PickAhead(_corners, frame);
+                _forSun.PickAhead(_corners, frame);
 
                 Volatile.Write(ref _bentInFrame, frame);
             }
@@ -111,16 +113,16 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
             {
                 if (_bentInFrame != frame)
                 {
-                    Bend(_vertices);
+                    Bend(_corners);
                     _bentInFrame = frame;
                 }
 
-                _onGpu.Replace(_sent = _vertices);
+                _onGpu.Replace(_sent = _corners);
                 Volatile.Write(ref _busy, 0);
             }
             else
             {
-                _spare ??= [.. _vertices];
+                _spare ??= [.. _corners];
                 Bend(_spare);
                 _onGpu.Replace(_sent = _spare);
             }
@@ -148,7 +150,7 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
 
     private bool TryHold() => Interlocked.CompareExchange(ref _busy, 1, 0) == 0;
 
-    private void Bend(Vertex[] into)
+    private void Bend(Corner[] into)
     {
         var (positions, normals, skin) = (_mesh.Positions, _mesh.Normals, _mesh.Skin);
         var (blended, toWorld) = ((SkinWeight?)null, Matrix4x4.Identity);

@@ -6,26 +6,28 @@ namespace Corvane.Desktop;
 /// <summary>
 /// A corner of a mesh as <c>mesh.vert</c> takes it, in 40 bytes rather than the 56 of all floats: the normal with the glow, and
 /// the colour, are normalised shorts, finer than any screen shows. The driver fetches them with less memory read, a skinned
-/// mesh sends its corners each frame in less time, and the scenery keeps less memory. Colours and glow run from 0 to 1 in
-/// every model, and are held to that.
+/// mesh sends its corners each frame in less time, and the scenery keeps less memory. Colours run from 0 to 1 in every model,
+/// and are held to that.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal record struct Vertex
 {
-    /// <summary>Where each part of a vertex lies in it, and how the graphics card reads it: the shader's locations.</summary>
-    public static readonly (uint Location, int Count, VertexAttribPointerType Type, int Offset)[] Layout =
+    /// <summary>
+    /// Where each part of a vertex lies in it, how the graphics card reads it, at which of the shader's locations, and whether
+    /// it lies in the <see cref="Corner"/>, which a skinned mesh sends apart.
+    /// </summary>
+    public static readonly (uint Location, int Count, VertexAttribPointerType Type, int Offset, bool InCorner)[] Layout =
     [
-        (0, 3, VertexAttribPointerType.Float, 0),
-        (1, 4, VertexAttribPointerType.Short, 12),
-        (2, 4, VertexAttribPointerType.UnsignedShort, 20),
-        (3, 2, VertexAttribPointerType.Float, 28),
-        (8, 1, VertexAttribPointerType.Float, 36),
+        (0, 3, VertexAttribPointerType.Float, 0, true),
+        (1, 4, VertexAttribPointerType.Short, 12, true),
+        (2, 4, VertexAttribPointerType.UnsignedShort, 20, false),
+        (3, 2, VertexAttribPointerType.Float, 28, false),
+        (8, 1, VertexAttribPointerType.Float, 36, false),
     ];
 
-    private const float ShortScale = short.MaxValue, UnsignedScale = ushort.MaxValue, NormalScale = 2;
+    private const float UnsignedScale = ushort.MaxValue;
 
-    public Vector3 Position;
-    private short _normalX, _normalY, _normalZ, _glow;
+    public Corner Corner;
     private ushort _red, _green, _blue, _alpha;
 
     /// <summary>Floats, since a texel's edge moved by the least step of a short shows where a texture is sharp.</summary>
@@ -34,25 +36,22 @@ internal record struct Vertex
     /// <summary>Metres that the wind moves it, before the material's own amount.</summary>
     public float Sway;
 
-    /// <summary>
-    /// Kept at half its length, since a skinned mesh's normals are bent by bones that may be grown, and the shaders interpolate
-    /// them before they make them whole; one that no short can hold at half is shortened to fit, keeping its direction.
-    /// </summary>
+    public Vector3 Position
+    {
+        readonly get => Corner.Position;
+        set => Corner.Position = value;
+    }
+
     public Vector3 Normal
     {
-        readonly get => new Vector3(Signed(_normalX), Signed(_normalY), Signed(_normalZ)) * NormalScale;
-        set
-        {
-            var halved = value / NormalScale;
-            halved /= Math.Max(1, Math.Max(Math.Abs(halved.X), Math.Max(Math.Abs(halved.Y), Math.Abs(halved.Z))));
-            (_normalX, _normalY, _normalZ) = (Signed(halved.X), Signed(halved.Y), Signed(halved.Z));
-        }
+        readonly get => Corner.Normal;
+        set => Corner.Normal = value;
     }
 
     public float Glow
     {
-        readonly get => Signed(_glow);
-        set => _glow = Signed(value);
+        readonly get => Corner.Glow;
+        set => Corner.Glow = value;
     }
 
     public Vector4 Color
@@ -119,11 +118,6 @@ internal record struct Vertex
 
         return (kept, welded, [.. sources]);
     }
-
-    // As the graphics card reads them back: a short's whole range is -1 to 1, but for its lowest value, which is -1 too.
-    private static float Signed(short value) => Math.Max(value / ShortScale, -1);
-
-    private static short Signed(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * ShortScale);
 
     private static float Unsigned(ushort value) => value / UnsignedScale;
 

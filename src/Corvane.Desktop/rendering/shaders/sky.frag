@@ -1,7 +1,8 @@
 // The clouds' picture holds their lit side in red and their thickness in green. It goes twice round the horizon.
 uniform sampler2D picture;
 
-in vec2 vPlace;
+in vec3 vRay;
+flat in vec3 vCloudShade;
 out vec4 result;
 
 const float CloudsReach = 0.62;
@@ -27,7 +28,7 @@ float starAt(vec3 direction)
 
 void main()
 {
-    vec3 direction = normalize(viewForward + viewRight * vPlace.x + viewUp * vPlace.y);
+    vec3 direction = normalize(vRay);
     vec3 color = skyAt(direction.y);
 #ifdef STARRY
     color += starAt(direction) * stars;
@@ -42,7 +43,7 @@ void main()
     if (direction.y > 0.0 && direction.y < CloudsReach)
     {
         vec2 cloud = textureLod(picture, vec2(bearingOf(direction.xz) + time * 0.0012, 1.0 - direction.y / CloudsReach), 0.0).rg;
-        vec3 shaded = mix(mix(cloudColor, zenith, 0.3) * 0.97, cloudColor, cloud.r);
+        vec3 shaded = mix(vCloudShade, cloudColor, cloud.r);
         color = mix(color, shaded, smoothstep(0.42, 0.58, cloud.g) * saturate(direction.y * 7.0) * 0.95);
     }
 

@@ -7,8 +7,10 @@ internal sealed class SkyPass(Gpu gpu, ScreenTriangle screen)
 {
     private const int KeptFrames = 600;
 
-    private readonly Lazy<ShaderProgram> _plain = new(() => new(gpu, ScreenTriangle.VertexShader, "sky.frag"));
-    private readonly Lazy<ShaderProgram> _starry = new(() => new(gpu, ScreenTriangle.VertexShader, "sky.frag", "STARRY"));
+    private const string VertexShader = "sky.vert";
+
+    private readonly Lazy<ShaderProgram> _plain = new(() => new(gpu, VertexShader, "sky.frag"));
+    private readonly Lazy<ShaderProgram> _starry = new(() => new(gpu, VertexShader, "sky.frag", "STARRY"));
     private readonly GpuCache<int, GpuTexture> _clouds = new(gpu, KeptFrames, count => Upload(gpu, count));
 
     public void Draw(Atmosphere atmosphere)

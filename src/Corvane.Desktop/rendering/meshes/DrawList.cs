@@ -54,12 +54,14 @@ internal sealed class DrawList
 
     /// <summary>
     /// Near things first and the ground last, from its top layer down, so that few pixels are shaded twice. Nearness is that of
-    /// the middle: a chunk that spreads round the eye, such as the land, would otherwise come first and be covered by all else.
+    /// the parts in view, on the whole: a chunk that spreads round the eye, such as the land, would come first by its nearest
+    /// point and be covered by all else, and its middle may lie far from the parts that are seen.
     /// </summary>
-    public void AddScenery(in DrawItem item, Vector3 eye)
+    /// <param name="distance">How far the parts of it in view lie from the eye.</param>
+    public void AddScenery(in DrawItem item, float distance)
     {
         var isGround = item.Bounds.Max.Y < GroundHeight && !item.Look.Material.Decal;
-        var rank = isGround ? (GroundHeight - item.Bounds.Max.Y) * 1000 : Vector3.Distance(item.Bounds.Center, eye);
+        var rank = isGround ? (GroundHeight - item.Bounds.Max.Y) * 1000 : distance;
         Add(item, isGround ? Stage.Ground : Stage.Scenery, (long)(rank * RanksInAMetre));
     }
 

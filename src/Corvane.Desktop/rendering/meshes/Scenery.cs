@@ -18,6 +18,10 @@ internal sealed class Scenery(Gpu gpu)
     private readonly List<(SceneryKind Kind, DrawItem Item, SceneryCluster[] Clusters, SceneryFaces? Faces)> _chunks = [];
     private readonly SceneryStream _facing = new(gpu);
 
+    /// <summary>The clusters of the chunk being gathered that the view may see, by their places in the chunk.</summary>
+    private readonly List<int> _inView = [];
+    private readonly List<float> _inViewDistances = [];
+
     /// <summary>The runs handed out in this frame come first; the rest wait to be handed out again.</summary>
     private readonly List<IndexRuns> _runs = [];
     private (int Frame, int Used) _runsHandedOut;
@@ -67,14 +71,15 @@ internal sealed class Scenery(Gpu gpu)
                 continue;
             }
 
+            var distance = FindInView(view, chunk.Clusters, nearestFirst: !forSun && chunk.Faces is not null);
             var runs = chunk.Faces is { } faces
                 ? Facing(view, chunk.Clusters, faces, leavesOutBacks)
-                : InSight(view, chunk.Clusters);
+                : InSight(chunk.Clusters);
             if (runs is not null)
             {
                 list.AddScenery(runs.Length == 1 && runs.Buffer == 0 && runs.Triangles * 3 == chunk.Item.Indices.Count
                     ? chunk.Item
-                    : chunk.Item with { Runs = runs }, view.Constants.Eye);
+                    : chunk.Item with { Runs = runs }, distance);
             }
         }
 
@@ -85,21 +90,50 @@ internal sealed class Scenery(Gpu gpu)
     }
 
     /// <summary>
-    /// The triangles of a chunk's clusters in the view, copied to the view's own indices: only those that face it, where it
-    /// leaves out the backs.
+    /// Finds the clusters of a chunk that the view may see, and how far they lie from the eye on the whole: the mean of their
+    /// middles' distances, weighted by their triangles.
+    /// </summary>
+    /// <param name="nearestFirst">
+    /// Whether to put the nearest first, so that what they hide of the chunk is not shaded only to be drawn over. Only where
+    /// the triangles are copied to the view's own indices anyway, since elsewhere runs out of order cannot join.
+    /// </param>
+    private float FindInView(in View view, SceneryCluster[] clusters, bool nearestFirst)
+    {
+        _inView.Clear();
+        _inViewDistances.Clear();
+        var (eye, weighted, triangles) = (view.Constants.Eye, 0f, 0);
+        for (var index = 0; index < clusters.Length; index++)
+        {
+            ref readonly var cluster = ref clusters[index];
+            if (view.Frustum.Touches(cluster.Bounds))
+            {
+                var distance = Vector3.Distance(cluster.Bounds.Center, eye);
+                (weighted, triangles) = (weighted + distance * cluster.Indices.Count, triangles + cluster.Indices.Count);
+                _inView.Add(index);
+                _inViewDistances.Add(distance);
+            }
+        }
+
+        if (nearestFirst)
+        {
+            CollectionsMarshal.AsSpan(_inViewDistances).Sort(CollectionsMarshal.AsSpan(_inView));
+        }
+
+        return triangles == 0 ? 0 : weighted / triangles;
+    }
+
+    /// <summary>
+    /// The triangles of the clusters that were found in view, copied to the view's own indices in that order: only those that
+    /// face it, where it leaves out the backs.
     /// </summary>
     private IndexRuns? Facing(in View view, SceneryCluster[] clusters, SceneryFaces faces, bool leavesOutBacks)
     {
         var (runs, start) = (NextRuns(), _facing.Count);
         var (eye, forward) = (view.Constants.Eye, view.Constants.Forward);
         var near = view.Camera.Near + NearMetres;
-        foreach (ref readonly var cluster in clusters.AsSpan())
+        foreach (var index in _inView)
         {
-            if (!view.Frustum.Touches(cluster.Bounds))
-            {
-                continue;
-            }
-
+            ref readonly var cluster = ref clusters[index];
             var (center, reach) = (cluster.Bounds.Center, cluster.Bounds.Size / 2);
             if (!leavesOutBacks || Vector3.Dot(forward, center - eye) - Vector3.Dot(Vector3.Abs(forward), reach) < near)
             {
@@ -122,16 +156,13 @@ internal sealed class Scenery(Gpu gpu)
         return runs;
     }
 
-    /// <summary>The runs of a chunk's indices whose clusters the view may see, or null when it sees none.</summary>
-    private IndexRuns? InSight(in View view, SceneryCluster[] clusters)
+    /// <summary>The runs of indices of the clusters that were found in view, or null when there are none.</summary>
+    private IndexRuns? InSight(SceneryCluster[] clusters)
     {
         var runs = NextRuns();
-        foreach (ref readonly var cluster in clusters.AsSpan())
+        foreach (var index in _inView)
         {
-            if (view.Frustum.Touches(cluster.Bounds))
-            {
-                runs.Add(cluster.Indices);
-            }
+            runs.Add(clusters[index].Indices);
         }
 
         if (runs.Length == 0)

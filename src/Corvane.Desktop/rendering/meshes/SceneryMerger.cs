@@ -3,9 +3,14 @@ namespace Corvane.Desktop;
 /// <summary>Carries static meshes into the world and joins those of one kind.</summary>
 internal static class SceneryMerger
 {
-    public static List<SceneryChunk> Merge(IEnumerable<MeshVisual> visuals)
+    /// <summary>
+    /// The chunks of one kind after another. Each kind is joined and split only when its chunks are asked for, and no list
+    /// grows as it is filled, so that only one kind's triangles are held twice over at a time: merging takes more memory than
+    /// anything else in a map's first frame, and sets the game's peak.
+    /// </summary>
+    public static IEnumerable<SceneryChunk> Merge(IEnumerable<MeshVisual> visuals)
     {
-        var kinds = new Dictionary<SceneryKind, SceneryChunk>();
+        var kinds = new Dictionary<SceneryKind, List<(MeshVisual Visual, Material Material, int Section)>>();
 
         // What stands highest comes first, and hides the ground before that is shaded.
         foreach (var visual in visuals.OrderByDescending(visual => visual.WorldBounds.Max.Y))
@@ -14,13 +19,36 @@ internal static class SceneryMerger
             {
                 var material = visual.Materials[Math.Min(index, visual.Materials.Count - 1)];
                 var kind = SceneryKind.Of(visual, material);
-                var whole = kinds.GetValueOrDefault(kind) ?? (kinds[kind] = new SceneryChunk(kind));
-                Append(whole, visual, material, visual.Mesh.Section(Math.Min(index, visual.Mesh.SectionCount - 1)));
+                var parts = kinds.GetValueOrDefault(kind) ?? (kinds[kind] = []);
+                parts.Add((visual, material, Math.Min(index, visual.Mesh.SectionCount - 1)));
             }
         }
 
+        foreach (var (kind, parts) in kinds)
+        {
+            foreach (var chunk in Split(kind, parts))
+            {
+                yield return chunk;
+            }
+        }
+    }
+
+    private static List<SceneryChunk> Split(SceneryKind kind, List<(MeshVisual Visual, Material Material, int Section)> parts)
+    {
         var chunks = new List<SceneryChunk>();
-        foreach (var whole in kinds.Values.Where(whole => whole.Indices.Count > 0))
+        var (vertices, indices) = (0, 0);
+        foreach (var (visual, _, section) in parts)
+        {
+            (vertices, indices) = (vertices + visual.Mesh.Positions.Length, indices + visual.Mesh.Section(section).Count);
+        }
+
+        var whole = new SceneryChunk(kind, vertices, indices);
+        foreach (var (visual, material, section) in parts)
+        {
+            Append(whole, visual, material, visual.Mesh.Section(section));
+        }
+
+        if (whole.Indices.Count > 0)
         {
             new ScenerySplitter(whole, chunks).Split();
         }

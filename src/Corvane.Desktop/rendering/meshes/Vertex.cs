@@ -89,19 +89,32 @@ internal record struct Vertex
     public static (Vertex[] Vertices, int[] Indices, int[] Sources) Welded(
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<SkinWeight> skin = default)
     {
-        var numbers = new Dictionary<(Vertex, SkinWeight), int>(vertices.Length);
+        // The corners kept are found by their likeness in a table of their numbers, each one more than the number so that 0
+        // stays empty: a dictionary keyed by the corners would copy each into it, and a map's scenery is welded at its first
+        // frame, when the memory taken is the game's most.
+        var table = new int[BitOperations.RoundUpToPowerOf2((uint)Math.Max(vertices.Length, 1) * 2)];
         var sources = new List<int>(vertices.Length);
         var renumbered = new int[vertices.Length];
         for (var index = 0; index < vertices.Length; index++)
         {
-            var key = (vertices[index], index < skin.Length ? skin[index] : default);
-            if (!numbers.TryGetValue(key, out var number))
+            var weight = index < skin.Length ? skin[index] : default;
+            var slot = HashCode.Combine(vertices[index], weight) & (table.Length - 1);
+            for (; table[slot] != 0; slot = (slot + 1) & (table.Length - 1))
             {
-                numbers[key] = number = sources.Count;
+                var source = sources[table[slot] - 1];
+                if (vertices[source] == vertices[index] && (source < skin.Length ? skin[source] : default) == weight)
+                {
+                    break;
+                }
+            }
+
+            if (table[slot] == 0)
+            {
+                table[slot] = sources.Count + 1;
                 sources.Add(index);
             }
 
-            renumbered[index] = number;
+            renumbered[index] = table[slot] - 1;
         }
 
         var welded = new int[indices.Length];

@@ -91,7 +91,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         fixed (nint* offsets = runs.Offsets)
         {
             _gpu.Gl.MultiDrawElements(
-                PrimitiveType.Triangles, (uint*)counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs.Length);
+                PrimitiveType.Triangles, (uint*)counts, runs.Short ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
+                (void**)offsets, (uint)runs.Length);
         }
 
         _gpu.CountDraw(runs.Triangles);

@@ -151,7 +151,7 @@ internal sealed class Scenery(Gpu gpu)
             return null;
         }
 
-        runs.Buffer = _facing.Buffer;
+        runs.LieInShort(_facing.Buffer);
         runs.Add((start, _facing.Count - start));
         return runs;
     }

@@ -2,10 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
-/// <summary>The corners of the scenery's triangles that one view may see, written anew for each view and sent at once.</summary>
+/// <summary>
+/// The corners of the scenery's triangles that one view may see, written anew for each view and sent at once. They are
+/// numbered in 16 bits, as the faces of a chunk are, so that they take half the memory here and in the driver.
+/// </summary>
 internal sealed class SceneryStream(Gpu gpu)
 {
-    private uint[] _corners = new uint[1 << 14];
+    private ushort[] _corners = new ushort[1 << 14];
 
     public uint Buffer { get; } = gpu.Gl.GenBuffer();
 
@@ -15,7 +18,7 @@ internal sealed class SceneryStream(Gpu gpu)
     public void Clear() => Count = 0;
 
     /// <summary>Room for so many corners after those kept; <see cref="Keep"/> says how many of them were written.</summary>
-    public Span<uint> Reserve(int corners)
+    public Span<ushort> Reserve(int corners)
     {
         if (Count + corners > _corners.Length)
         {
@@ -31,6 +34,6 @@ internal sealed class SceneryStream(Gpu gpu)
     public void Send()
     {
         // Bound as an index buffer, it would become that of whichever mesh's layout happens to be bound.
-        gpu.Stream<uint>(BufferTargetARB.CopyWriteBuffer, Buffer, _corners.AsSpan(0, Count));
+        gpu.Stream<ushort>(BufferTargetARB.CopyWriteBuffer, Buffer, _corners.AsSpan(0, Count));
     }
 }

@@ -3,7 +3,8 @@ namespace Corvane.Desktop;
 /// <summary>
 /// What of a bent mesh faces one view of the frame, the camera's or the sun's, on the graphics card over the mesh's own
 /// vertices. A helper picks it as it bends the mesh, if the view stands where it stood in the last frame; else the drawing
-/// thread picks it into a list of its own. Each list is made once it is first needed.
+/// thread picks it, into the helper's list once the helper is done with it, or else into a list of its own. Each list is made
+/// once it is first needed.
 /// </summary>
 internal sealed class FacingCopy(Gpu gpu, GpuMesh whole, int[] indices, Mesh mesh) : IDisposable
 {
@@ -34,14 +35,18 @@ internal sealed class FacingCopy(Gpu gpu, GpuMesh whole, int[] indices, Mesh mes
         }
     }
 
-    /// <param name="bentAhead">Whether a helper has bent the vertices for this frame, and so picked for it.</param>
+    /// <param name="bent">
+    /// Whether the mesh's own corners are bent for this frame, by a helper, which then picked for it, or by the drawing thread;
+    /// either way, no helper picks for it any more in this frame.
+    /// </param>
     /// <param name="sent">The corners as sent for this frame.</param>
-    public (GpuMesh Mesh, FacingTriangles Triangles) From(Vector4 viewer, int frame, bool bentAhead, Corner[] sent)
+    public (GpuMesh Mesh, FacingTriangles Triangles) From(Vector4 viewer, int frame, bool bent, ReadOnlySpan<Corner> sent)
     {
         _usedInFrame = frame;
-        var picked = bentAhead && _ahead is { } ahead && ahead.Frame == frame && ahead.Viewer == viewer
-            ? ahead
-            : _here ??= new FacingTriangles(indices, mesh);
+
+        // The helper's list is picked again here where it is done with it; a list of this thread's own is needed only while a
+        // helper may still be picking.
+        var picked = bent ? _ahead ??= new FacingTriangles(indices, mesh) : _here ??= new FacingTriangles(indices, mesh);
         if (picked.Frame != frame || picked.Viewer != viewer)
         {
             picked.Pick(sent, viewer, frame);

@@ -11,8 +11,7 @@ internal sealed class MeshGatherer(Gpu gpu)
         var (vertices, indices, _) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices);
         return new(gpu, vertices, indices);
     });
-    private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed =
-        new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh));
+    private readonly GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> _posed = Posed(gpu, new SpareCorners());
 
     /// <summary>What was posed in the last frame, and what is posed in this one.</summary>
     private List<(SkinnedVisual Visual, PosedMesh Mesh)> _posedBefore = [], _posedNow = [];
@@ -40,6 +39,10 @@ internal sealed class MeshGatherer(Gpu gpu)
             mesh.BendAhead(camera, _sunViewer);
         }
     }
+
+    /// <summary>The bent meshes, which share one list of spare corners.</summary>
+    private static GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> Posed(Gpu gpu, SpareCorners spare) =>
+        new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh, spare));
 
     /// <summary>Adds what is not merged scenery.</summary>
     public void Gather(in View view, DrawList solid, DrawList seeThrough)

@@ -11,11 +11,8 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     /// <summary>The corners of the vertices, which bending moves and turns; the rest of each vertex stays on the card.</summary>
     private readonly Corner[] _corners;
 
-    /// <summary>
-    /// What the drawing thread bends into when a helper is still busy with <see cref="_corners"/>, so that it never waits;
-    /// made only once that happens.
-    /// </summary>
-    private Corner[]? _spare;
+    /// <summary>What the drawing thread bends into when a helper is still busy with <see cref="_corners"/>.</summary>
+    private readonly SpareCorners _spare;
 
     /// <summary>The number in the mesh of each vertex, since corners that are alike are drawn as one.</summary>
     private readonly int[] _sources;
@@ -25,21 +22,19 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     /// <summary>The triangles that face the main camera, and those that face the sun.</summary>
     private readonly FacingCopy _forCamera, _forSun;
 
-    /// <summary>The corners sent in this frame, of which the facing triangles are picked.</summary>
-    private Corner[] _sent;
     private Matrix4x4[] _bones = [];
     private int _bonesOfFrame = -1, _bentInFrame = -1, _sentInFrame = -1, _aheadFrame = -1;
 
     /// <summary>1 while some thread bends into <see cref="_corners"/>.</summary>
     private int _busy;
 
-    public PosedMesh(Gpu gpu, Mesh mesh)
+    public PosedMesh(Gpu gpu, Mesh mesh, SpareCorners spare)
     {
-        (_gpu, _mesh) = (gpu, mesh);
+        (_gpu, _mesh, _spare) = (gpu, mesh, spare);
         var (vertices, indices, sources) = Vertex.Welded(Vertex.AllOf(mesh), mesh.Indices, mesh.Skin);
         (_corners, _sources) = (Array.ConvertAll(vertices, static vertex => vertex.Corner), sources);
         _onGpu = new GpuMesh(gpu, vertices, indices, _corners);
-        (_forCamera, _forSun, _sent) = (new(gpu, _onGpu, indices, mesh), new(gpu, _onGpu, indices, mesh), _corners);
+        (_forCamera, _forSun) = (new(gpu, _onGpu, indices, mesh), new(gpu, _onGpu, indices, mesh));
     }
 
     /// <summary>Whether <see cref="FacingFrom"/> can tell its sides apart.</summary>
@@ -117,14 +112,12 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
                     _bentInFrame = frame;
                 }
 
-                _onGpu.Replace(_sent = _corners);
+                _onGpu.Replace(_corners);
                 Volatile.Write(ref _busy, 0);
             }
             else
             {
-                _spare ??= [.. _corners];
-                Bend(_spare);
-                _onGpu.Replace(_sent = _spare);
+                _onGpu.Replace(BentAside(frame));
             }
         }
 
@@ -137,12 +130,20 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
     /// </summary>
     public (GpuMesh Mesh, FacingTriangles Triangles) FacingFrom(Vector4 viewer, bool forSun)
     {
+        // Until the helper is done, the pose sent is the one bent aside, and bent there again should another mesh have taken
+        // its place; after, the helper's own is the same.
         var frame = _gpu.Frame;
-        return (forSun ? _forSun : _forCamera).From(viewer, frame, Volatile.Read(ref _bentInFrame) == frame, _sent);
+        var bent = Volatile.Read(ref _bentInFrame) == frame;
+        return (forSun ? _forSun : _forCamera).From(viewer, frame, bent, bent ? _corners : BentAside(frame));
     }
 
     public void Dispose()
     {
+        if (_spare.Holds.Mesh == this)
+        {
+            _spare.Holds = (null, -1);
+        }
+
         _forCamera.Dispose();
         _forSun.Dispose();
         _onGpu.Dispose();
@@ -150,7 +151,31 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
 
     private bool TryHold() => Interlocked.CompareExchange(ref _busy, 1, 0) == 0;
 
-    private void Bend(Corner[] into)
+    /// <summary>The mesh bent for this frame into the drawing thread's spare corners, unless they hold that already.</summary>
+    private ReadOnlySpan<Corner> BentAside(int frame)
+    {
+        if (_spare.Corners.Length < _corners.Length)
+        {
+            _spare.Corners = new Corner[_corners.Length];
+        }
+
+        var into = _spare.Corners.AsSpan(0, _corners.Length);
+        if (_spare.Holds != (this, frame))
+        {
+            // Another mesh may have left its corners here, so each is made again from the mesh before it is bent.
+            for (var index = 0; index < into.Length; index++)
+            {
+                into[index] = Vertex.Of(_mesh, _sources[index]).Corner;
+            }
+
+            Bend(into);
+            _spare.Holds = (this, frame);
+        }
+
+        return into;
+    }
+
+    private void Bend(Span<Corner> into)
     {
         var (positions, normals, skin) = (_mesh.Positions, _mesh.Normals, _mesh.Skin);
         var (blended, toWorld) = ((SkinWeight?)null, Matrix4x4.Identity);

@@ -39,7 +39,8 @@ internal static class SceneryMerger
         var (vertices, indices) = (0, 0);
         foreach (var (visual, _, section) in parts)
         {
-            (vertices, indices) = (vertices + visual.Mesh.Positions.Length, indices + visual.Mesh.Section(section).Count);
+            var used = Used(visual.Mesh, visual.Mesh.Section(section));
+            (vertices, indices) = (vertices + used.Count, indices + visual.Mesh.Section(section).Count);
         }
 
         var whole = new SceneryChunk(kind, vertices, indices);
@@ -58,14 +59,16 @@ internal static class SceneryMerger
 
     private static void Append(SceneryChunk chunk, MeshVisual visual, Material material, (int Start, int Count) indices)
     {
-        var (mesh, toWorld, first) = (visual.Mesh, visual.Entity.LocalToWorld, chunk.Vertices.Count);
+        var (mesh, toWorld) = (visual.Mesh, visual.Entity.LocalToWorld);
         if (!Matrix4x4.Invert(toWorld, out var toLocal))
         {
             return;
         }
 
+        var used = Used(mesh, indices);
         var (normalsToWorld, sway) = (Matrix4x4.Transpose(toLocal), material.Sway * visual.Entity.WorldScale.Y);
-        for (var index = 0; index < mesh.Positions.Length; index++)
+        var first = chunk.Vertices.Count - used.First;
+        for (var index = used.First; index < used.First + used.Count; index++)
         {
             var vertex = Vertex.Of(mesh, index);
             vertex.Position = Vector3.Transform(vertex.Position, toWorld);
@@ -83,5 +86,23 @@ internal static class SceneryMerger
             chunk.Indices.Add(first + mesh.Indices[corner + second]);
             chunk.Indices.Add(first + mesh.Indices[corner + third]);
         }
+    }
+
+    /// <summary>
+    /// The run of a mesh's vertices that a section's triangles use: a mesh of several materials has one section for each, and
+    /// each section's kind needs only its own.
+    /// </summary>
+    private static (int First, int Count) Used(Mesh mesh, (int Start, int Count) indices)
+    {
+        var (lowest, highest) = (int.MaxValue, -1);
+        for (var corner = indices.Start; corner + 2 < indices.Start + indices.Count; corner += 3)
+        {
+            for (var each = corner; each < corner + 3; each++)
+            {
+                (lowest, highest) = (Math.Min(lowest, mesh.Indices[each]), Math.Max(highest, mesh.Indices[each]));
+            }
+        }
+
+        return highest < 0 ? (0, 0) : (lowest, highest - lowest + 1);
     }
 }

@@ -37,6 +37,13 @@ internal record struct Corner
         set => _glow = Signed(value);
     }
 
+    public static Corner Of(Mesh mesh, int index) => new()
+    {
+        Position = mesh.Positions[index],
+        Normal = index < mesh.Normals.Length ? mesh.Normals[index] : Vector3.Up,
+        Glow = index < mesh.Glow.Length ? mesh.Glow[index] : 0,
+    };
+
     // As the graphics card reads them back: a short's whole range is -1 to 1, but for its lowest value, which is -1 too.
     private static float Signed(short value) => Math.Max(value / ShortScale, -1);
 

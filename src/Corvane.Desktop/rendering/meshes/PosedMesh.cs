@@ -165,7 +165,7 @@ internal sealed class PosedMesh : IDisposable, IThreadPoolWorkItem
             // Another mesh may have left its corners here, so each is made again from the mesh before it is bent.
             for (var index = 0; index < into.Length; index++)
             {
-                into[index] = Vertex.Of(_mesh, _sources[index]).Corner;
+                into[index] = Corner.Of(_mesh, _sources[index]);
             }
 
             Bend(into);

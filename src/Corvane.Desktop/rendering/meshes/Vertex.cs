@@ -62,11 +62,9 @@ internal record struct Vertex
 
     public static Vertex Of(Mesh mesh, int index) => new()
     {
-        Position = mesh.Positions[index],
-        Normal = index < mesh.Normals.Length ? mesh.Normals[index] : Vector3.Up,
+        Corner = Corner.Of(mesh, index),
         Color = index < mesh.Colors.Length ? mesh.Colors[index].ToVector() : Vector4.One,
         Uv = index < mesh.Uvs.Length ? mesh.Uvs[index] : default,
-        Glow = index < mesh.Glow.Length ? mesh.Glow[index] : 0,
         Sway = Math.Max(mesh.Positions[index].Y, 0),
     };
 

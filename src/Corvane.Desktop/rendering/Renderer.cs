@@ -40,7 +40,8 @@ internal sealed class Renderer
 
     /// <param name="meanwhile">
     /// Work of this thread that the picture does not wait for, done before the frame first waits for the rasteriser to catch
-    /// up, or else at the end.
+    /// up, or else at the end, while it fills in the last of the world. Before the first draw that the sun's shadows fall on it
+    /// would only keep the rasteriser waiting, which by then has most of their map filled in.
     /// </param>
     public void Draw(GameHost host, Surface screen, Action meanwhile)
     {
@@ -151,12 +152,6 @@ internal sealed class Renderer
         _lamps.Gather(view);
         _scenery.Gather(view, _solid, forSun: false);
         _gatherer.Gather(view, _solid, _seeThrough);
-
-        // The first draw that the sun's shadows fall on waits until the rasteriser has filled in their map.
-        if (constants.ShadowDistance > 0)
-        {
-            DoMeanwhile();
-        }
 
         _meshes.Draw(_solid, view, _lamps);
         _sprites.Prepare(view, surface);

@@ -10,12 +10,21 @@ public sealed class Gpu
     /// <summary>
     /// A software rasteriser starts on the triangles that it has been given only when it is told to. Told every so many, it
     /// fills the first ones in on its other cores while the rest are still being given, instead of after them all. Each batch
-    /// costs it a round of waking its threads and waiting for the slowest, more so on a busy machine, so a frame's main view
-    /// goes in a few batches: larger ones win only on a busy machine, and smaller ones nowhere.
+    /// costs it a round of waking its threads and waiting for the slowest, more so on a busy machine, so while its threads are
+    /// still busy the triangles go in batches of this many.
     /// </summary>
     private const int TrianglesPerFlush = 16000;
 
+    /// <summary>
+    /// Once its threads have filled in all that they were given, a batch goes as soon as it holds this many: they would
+    /// otherwise wait for the first half of each view, such as the sun's whole map, and the frame for them at its end.
+    /// </summary>
+    private const int TrianglesPerFlushWhenIdle = 3000;
+
     private int _unflushed;
+
+    /// <summary>Signalled once the rasteriser has filled in the last batch that it was told to start on; 0 before.</summary>
+    private nint _lastBatch;
 
     public Gpu(Func<string, nint> findFunction, bool? fine)
     {
@@ -64,12 +73,18 @@ public sealed class Gpu
     internal void CountDraw(int triangles)
     {
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
-        if (IsSoftware && (_unflushed += triangles) >= TrianglesPerFlush)
+        if (IsSoftware && (_unflushed += triangles) >= TrianglesPerFlushWhenIdle
+            && (_unflushed >= TrianglesPerFlush || HasFilledIn(_lastBatch)))
         {
+            Gl.DeleteSync(_lastBatch);
+            _lastBatch = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             Gl.Flush();
             _unflushed = 0;
         }
     }
+
+    private bool HasFilledIn(nint batch) =>
+        batch == 0 || Gl.ClientWaitSync(batch, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
     internal void Set(EnableCap feature, bool on)
     {

@@ -7,7 +7,7 @@ internal sealed class PieceTree
 {
     // The tree's own search for overlapping pairs is not wanted.
     private readonly DynamicTree _tree = new(static (_, _) => false);
-    private readonly Stack<int> _pending = new();
+    private int[] _pending = new int[64];
 
     /// <summary>Every layer that a piece has stood on here; a search for none of them is over at once.</summary>
     private LayerMask _layers;
@@ -25,15 +25,18 @@ internal sealed class PieceTree
 
     public void Collect(in Region region, LayerMask layers, List<ColliderPiece> found)
     {
-        var nodes = _tree.Nodes;
-        if (_tree.Root != DynamicTree.NullNode && (_layers.Bits & layers.Bits) != 0)
+        if (_tree.Root == DynamicTree.NullNode || (_layers.Bits & layers.Bits) == 0)
         {
-            _pending.Push(_tree.Root);
+            return;
         }
 
-        while (_pending.TryPop(out var index))
+        // A stack of its own rather than a Stack<int>, since this walk is a good part of every physics step.
+        var nodes = _tree.Nodes;
+        var (pending, count) = (_pending, 0);
+        pending[count++] = _tree.Root;
+        while (count > 0)
         {
-            ref readonly var node = ref nodes[index];
+            ref readonly var node = ref nodes[pending[--count]];
             if (!region.Meets(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max)))
             {
                 continue;
@@ -41,8 +44,14 @@ internal sealed class PieceTree
 
             if (node.Proxy is not ColliderPiece piece)
             {
-                _pending.Push(node.Left);
-                _pending.Push(node.Right);
+                if (count + 2 > pending.Length)
+                {
+                    System.Array.Resize(ref _pending, pending.Length * 2);
+                    pending = _pending;
+                }
+
+                pending[count++] = node.Left;
+                pending[count++] = node.Right;
             }
             else if (layers.Has(piece.Collider.Entity.Layer) && region.Meets(piece.Bounds))
             {

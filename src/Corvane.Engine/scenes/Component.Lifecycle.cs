@@ -11,6 +11,9 @@ public abstract partial class Component
 
     internal bool IsCreated { get; private set; }
 
+    /// <summary>Rises with the order in which components start, which is the order of the per-frame callbacks' lists.</summary>
+    internal long StartOrder { get; private set; } = long.MaxValue;
+
     /// <summary>Whether this component's type has its own form of a callback, so that it is worth calling.</summary>
     internal bool Overrides(string callback) => _overrides.Get(
         (GetType(), callback),
@@ -63,6 +66,7 @@ public abstract partial class Component
         }
 
         _started = true;
+        StartOrder = Scene.NextStartOrder();
         Subscribe(Callback.PhysicsStep, nameof(OnPhysicsStep));
         Subscribe(Callback.Frame, nameof(OnFrame));
         Subscribe(Callback.LateFrame, nameof(OnLateFrame));
@@ -87,7 +91,7 @@ public abstract partial class Component
     internal override void Erase()
     {
         Retire();
-        IsRemoved = true;
+        MarkRemoved();
         Entity.Forget(this);
     }
 

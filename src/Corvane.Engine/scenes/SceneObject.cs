@@ -8,7 +8,7 @@ public abstract class SceneObject : Hosted
     /// <summary>True from the call to <see cref="Remove"/> on; the object lives until the end of that frame.</summary>
     public bool IsBeingRemoved { get; private protected set; }
 
-    internal bool IsRemoved { get; private protected set; }
+    internal bool IsRemoved { get; private set; }
 
     /// <summary>Rises with the order of creation.</summary>
     internal long Serial { get; set; }
@@ -30,6 +30,12 @@ public abstract class SceneObject : Hosted
 
     /// <summary>Takes the retired object out of the scene.</summary>
     internal abstract void Erase();
+
+    private protected void MarkRemoved()
+    {
+        IsRemoved = true;
+        Scene.NoteRemoved(this);
+    }
 }
 
 public static class SceneObjectExtensions

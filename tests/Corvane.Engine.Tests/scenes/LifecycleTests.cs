@@ -58,6 +58,40 @@ public sealed class LifecycleTests : IDisposable
         Assert.Null(Scene.Find("lost"));
     }
 
+    /// <summary>The first is made first but starts last, so that the lists in the order of making and of starting differ.</summary>
+    [Theory]
+    [InlineData("first")]
+    [InlineData("second")]
+    [InlineData("second", "first")]
+    [InlineData("second", "fourth")]
+    public void What_is_removed_leaves_every_list_however_old_it_is_and_the_rest_keep_their_order(params string[] removed)
+    {
+        var frames = new List<string>();
+        var witnesses = new[] { "first", "second", "third", "fourth" }.ToDictionary(name => name, name =>
+        {
+            var entity = Scene.Add(name);
+            entity.Active = name != "first";
+            return entity.Add(new Witness(_story) { EachFrame = () => frames.Add(name) });
+        });
+        _game.Step();
+        witnesses["first"].Entity.Active = true;
+        _game.Step();
+        Assert.Equal(4, Scene.FindAll<Witness>().Count());
+
+        foreach (var name in removed)
+        {
+            witnesses[name].Entity.Remove();
+        }
+
+        _game.Step();
+        frames.Clear();
+        _game.Step();
+        var made = witnesses.Keys.Except(removed).ToArray();
+        Assert.Equal(new[] { "second", "third", "fourth", "first" }.Except(removed), frames);
+        Assert.Equal(made, Scene.FindAll<Witness>().Select(witness => witness.Entity.Name));
+        Assert.Equal(made, Scene.Entities.Select(entity => entity.Name).Where(witnesses.ContainsKey));
+    }
+
     [Fact]
     public void What_removes_itself_while_being_created_is_never_enabled()
     {

@@ -84,7 +84,8 @@ public sealed partial class Entity
 
     private void EraseTree()
     {
-        IsRemoved = IsBeingRemoved = true;
+        MarkRemoved();
+        IsBeingRemoved = true;
         ActiveInScene = false;
         for (var index = 0; index < _components.Count; index++)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine;
 
 public sealed partial class Scene
@@ -6,6 +8,11 @@ public sealed partial class Scene
     private const int MostClearingRounds = 16;
 
     private readonly List<SceneObject> _leaving = [];
+
+    /// <summary>The oldest serial, and the earliest start, of what was removed since the lists were last swept.</summary>
+    private long _oldestRemoved = long.MaxValue;
+    private long _earliestRemovedStart = long.MaxValue;
+    private long _starts;
 
     internal void QueueRemoval(SceneObject thing) => _leaving.Add(thing);
 
@@ -54,21 +61,59 @@ public sealed partial class Scene
         }
     }
 
-    private static void Sweep<T>(List<T> things)
-        where T : SceneObject => things.RemoveAll(static thing => thing.IsRemoved);
+    internal long NextStartOrder() => _starts++;
+
+    internal void NoteRemoved(SceneObject thing)
+    {
+        _oldestRemoved = Math.Min(_oldestRemoved, thing.Serial);
+        if (thing is Component component)
+        {
+            _earliestRemovedStart = Math.Min(_earliestRemovedStart, component.StartOrder);
+        }
+    }
 
     private void ForgetRemoved()
     {
-        Sweep(_entities);
-        Sweep(_components);
+        var (serial, start) = (_oldestRemoved, _earliestRemovedStart);
+        (_oldestRemoved, _earliestRemovedStart) = (long.MaxValue, long.MaxValue);
+        Sweep(_entities, serial, static entity => entity.Serial);
+        Sweep(_components, serial, static component => component.Serial);
         foreach (var subscribers in _subscribers.Values)
         {
-            Sweep(subscribers);
+            Sweep(subscribers, start, static component => component.StartOrder);
         }
 
         foreach (var index in _byType.Values)
         {
-            Sweep(index.Found);
+            Sweep(index.Found, serial, static component => component.Serial);
         }
+    }
+
+    /// <summary>
+    /// Each list keeps the order of a key that only rises, so whatever was removed since the last sweep lies from the first
+    /// entry whose key is the oldest removed one's on: only that end of the list is looked at, which is mostly short, since
+    /// what is removed is mostly what came last.
+    /// </summary>
+    private static void Sweep<T>(List<T> things, long oldest, Func<T, long> keyOf)
+        where T : SceneObject
+    {
+        var (low, high) = (0, things.Count);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            (low, high) = keyOf(things[middle]) < oldest ? (middle + 1, high) : (low, middle);
+        }
+
+        var all = CollectionsMarshal.AsSpan(things);
+        var kept = low;
+        for (var index = low; index < all.Length; index++)
+        {
+            if (!all[index].IsRemoved)
+            {
+                all[kept++] = all[index];
+            }
+        }
+
+        things.RemoveRange(kept, all.Length - kept);
     }
 }

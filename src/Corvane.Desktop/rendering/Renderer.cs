@@ -21,11 +21,16 @@ internal sealed class Renderer
     private readonly GpuCache<(int Width, int Height), RenderTarget> _multisampled;
     private readonly Lamps _lamps = new();
     private readonly DrawList _solid = new(), _seeThrough = new();
+    private readonly Action _drawSky;
     private (GameHost Host, float LoadedAt, string Name)? _scene;
     private Action? _meanwhile;
 
+    /// <summary>The sky that the camera being drawn still lacks.</summary>
+    private Atmosphere? _skyToDraw;
+
     public Renderer(Gpu gpu)
     {
+        _drawSky = DrawSky;
         var screen = new ScreenTriangle(_gpu = gpu);
         (_viewBuffer, _textures, _scenery, _gatherer) = (new(gpu), new(gpu), new(gpu), new(gpu));
         (_meshes, _sprites, _sky, _filters) = (new(gpu, _textures), new(gpu, _textures), new(gpu, screen), new(gpu, screen));
@@ -153,15 +158,23 @@ internal sealed class Renderer
         _scenery.Gather(view, _solid, forSun: false);
         _gatherer.Gather(view, _solid, _seeThrough);
 
-        _meshes.Draw(_solid, view, _lamps);
+        // The sky goes right after the ground, so that the rasteriser fills it in with the ground while the rest is handed
+        // over, rather than at the end; the solids drawn after it then cover it as they would a clear.
+        _skyToDraw = camera.Backdrop == Backdrop.Sky ? AtmosphereOf(camera) : null;
+        _meshes.Draw(_solid, view, _lamps, afterGround: _drawSky);
         _sprites.Prepare(view, surface);
-        if (camera.Backdrop == Backdrop.Sky)
-        {
-            _sky.Draw(AtmosphereOf(camera));
-        }
-
+        DrawSky();
         _meshes.Draw(_seeThrough, view, _lamps);
         _sprites.Draw();
         _filters.Draw(camera, surface);
+    }
+
+    private void DrawSky()
+    {
+        if (_skyToDraw is { } atmosphere)
+        {
+            _skyToDraw = null;
+            _sky.Draw(atmosphere);
+        }
     }
 }

@@ -76,11 +76,21 @@ public sealed class Gpu
         if (IsSoftware && (_unflushed += triangles) >= TrianglesPerFlushWhenIdle
             && (_unflushed >= TrianglesPerFlush || HasFilledIn(_lastBatch)))
         {
+            Flush();
+        }
+    }
+
+    /// <summary>Has a software rasteriser start on what it has been given so far, as it does every so many triangles.</summary>
+    internal void Flush()
+    {
+        if (IsSoftware)
+        {
             Gl.DeleteSync(_lastBatch);
             _lastBatch = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             Gl.Flush();
-            _unflushed = 0;
         }
+
+        _unflushed = 0;
     }
 
     private bool HasFilledIn(nint batch) =>

@@ -15,9 +15,9 @@ internal sealed class DrawList
 
     private enum Stage : long
     {
+        Ground,
         Movers,
         Scenery,
-        Ground,
         Decals,
         Water,
         Glass,
@@ -26,10 +26,14 @@ internal sealed class DrawList
 
     public int Count => _items.Count;
 
+    /// <summary>How many of the first items are the ground.</summary>
+    public int Grounds { get; private set; }
+
     public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place]];
 
     public void Clear()
     {
+        Grounds = 0;
         _items.Clear();
         _ranks.Clear();
         _order.Clear();
@@ -53,15 +57,19 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// Near things first and the ground last, from its top layer down, so that few pixels are shaded twice. Nearness is that of
-    /// the parts in view, on the whole: a chunk that spreads round the eye, such as the land, would come first by its nearest
-    /// point and be covered by all else, and its middle may lie far from the parts that are seen.
+    /// The ground first, from its top layer down, and then near things before far ones, so that few pixels are shaded twice.
+    /// The ground is a few wide triangles that take long to fill in: handed over first, it is filled in on the rasteriser's
+    /// other cores while the rest is still being handed over, rather than after all of it, at the cost of shading the parts
+    /// that things standing on it cover. Nearness is that of the parts in view, on the whole: a chunk that spreads round the
+    /// eye, such as the land, would come first by its nearest point and be covered by all else, and its middle may lie far from
+    /// the parts that are seen.
     /// </summary>
     /// <param name="distance">How far the parts of it in view lie from the eye.</param>
     public void AddScenery(in DrawItem item, float distance)
     {
         var isGround = item.Bounds.Max.Y < GroundHeight && !item.Look.Material.Decal;
         var rank = isGround ? (GroundHeight - item.Bounds.Max.Y) * 1000 : distance;
+        Grounds += isGround ? 1 : 0;
         Add(item, isGround ? Stage.Ground : Stage.Scenery, (long)(rank * RanksInAMetre));
     }
 

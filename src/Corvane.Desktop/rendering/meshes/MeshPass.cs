@@ -14,12 +14,14 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
     private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
     private readonly List<Instance> _instances = [];
 
-    public void Draw(DrawList list, in View view, Lamps lamps) => Draw(list, view, lamps, TriangleFace.Back);
+    /// <param name="afterGround">Draws something between the ground and the rest, if the list has both.</param>
+    public void Draw(DrawList list, in View view, Lamps lamps, Action? afterGround = null) =>
+        Draw(list, view, lamps, TriangleFace.Back, afterGround);
 
     /// <summary>Draws the bare depth that the sun needs, leaving out one side of every triangle.</summary>
-    public void DrawDepth(DrawList list, in View view, TriangleFace culled) => Draw(list, view, null, culled);
+    public void DrawDepth(DrawList list, in View view, TriangleFace culled) => Draw(list, view, null, culled, null);
 
-    private void Draw(DrawList list, in View view, Lamps? lamps, TriangleFace culled)
+    private void Draw(DrawList list, in View view, Lamps? lamps, TriangleFace culled, Action? afterGround)
     {
         if (list.Count == 0)
         {
@@ -32,6 +34,14 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
         (Look Look, bool Lamplit, bool Shadowed) prepared = default;
         for (int first = 0, end; first < list.Count; first = end)
         {
+            // The ground comes first and goes to the rasteriser alone, so that it starts at once on those wide triangles.
+            if (first > 0 && first == list.Grounds)
+            {
+                afterGround?.Invoke();
+                prepared = default;
+                gpu.Flush();
+            }
+
             ref readonly var item = ref list[first];
             var reaching = lamps?.Reaching(item.Bounds) ?? 0;
             var shadowed = MayBeShadowed(view, item.Bounds);

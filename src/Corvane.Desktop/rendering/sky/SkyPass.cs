@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
-/// <summary>Fills what the solid meshes have left empty with gradient, sun, stars and clouds.</summary>
+/// <summary>Fills what the meshes drawn so far have left empty with gradient, sun, stars and clouds.</summary>
 internal sealed class SkyPass(Gpu gpu, ScreenTriangle screen)
 {
     private const int KeptFrames = 600;

@@ -35,6 +35,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+
     public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
 
     /// <summary>Read as the view block reads its matrices, with the point on the right.</summary>

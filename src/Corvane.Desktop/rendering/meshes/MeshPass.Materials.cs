@@ -28,7 +28,9 @@ internal sealed partial class MeshPass
 
         var program = Prepare(_shaders.ForCamera(look, shadowed, lamplit), look, view);
         var covers = material.Shading != Shading.Additive;
-        program.Set("blending", new Vector4(covers ? 1 : 0, material.Fogged ? 1 : 0, softEdges ? 1 : 0, 0));
+        var fogPerMetre = material.Fogged ? view.Constants.FogPerMetre : 0;
+        program.Set("blending", new Vector4(covers ? 1 : 0, fogPerMetre, softEdges ? 1 : 0, 0));
+        program.Set("fogColor", covers ? view.Constants.Horizon : Vector3.Zero);
         program.Set("finish", new Vector4(material.Gloss, material.Rim, look.Glow, look.RimPower));
         program.Set("rimColor", look.RimColor);
         program.Set("plane", look.Plane);

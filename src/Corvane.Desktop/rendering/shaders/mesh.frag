@@ -4,15 +4,26 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec4 uvTransform;
 uniform vec4 finish;    // gloss, rim, glow, rim power
-uniform vec4 blending;  // how much it covers what is behind, fog, cut-out softness
+uniform vec4 blending;  // how much it covers what is behind, fog per metre or 0 for none, cut-out softness
+uniform vec3 fogColor;  // the horizon's, times how much it covers
 uniform vec4 rimColor;
 uniform int lampCount;
 uniform vec4 lamps[MostLamps * 3];  // position and 1 / range², colour and cone offset, cone axis
 
 in vec4 vColor;
-in vec4 vWorldGlow;
+in vec4 vToEyeGlow;
+#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER)
+in vec3 vWorld;
+#endif
 #if defined(LIT) || defined(WORLD_MAPPED)
-in vec3 vNormal;
+in vec4 vNormal;
+#endif
+#if defined(SHADOWED) && !defined(WATER)
+in vec4 vShadowPlace;
+in vec3 vShadowNudge;
+#define SHADOW_DISTANCE vShadowPlace.w
+#else
+#define SHADOW_DISTANCE shadowDistance
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
 in vec2 vUv;
@@ -23,8 +34,8 @@ vec4 surfaceColor()
 {
 #ifdef TEXTURED
 #ifdef WORLD_MAPPED
-    vec3 facing = abs(vNormal);
-    vec3 place = vWorldGlow.xyz * vec3(1.0, -1.0, 1.0);
+    vec3 facing = abs(vNormal.xyz);
+    vec3 place = vWorld * vec3(1.0, -1.0, 1.0);
     vec2 uv = facing.y >= max(facing.x, facing.z) * 0.8 ? vec2(place.x, -place.z) : facing.x > facing.z ? place.zy : place.xy;
     vec4 texel = texture(picture, uv * uvTransform.xy + uvTransform.zw);
 #else
@@ -40,9 +51,19 @@ vec4 surfaceColor()
 }
 
 #ifdef LIT
-float sunReach(vec3 world, vec3 n, float metres)
+#ifdef SHADOWED
+// The place in the sun's map, nudged along the normal n, which is the interpolated normal scaled by unit and flipped.
+vec3 shadowPlace(vec3 n, float unit)
 {
-    vec3 place = (worldToShadow * vec4(world + n * shadowTexelMetres, 1.0)).xyz;
+#ifdef WATER
+    return (worldToShadow * vec4(vWorld + n * shadowTexelMetres, 1.0)).xyz;
+#else
+    return vShadowPlace.xyz + (gl_FrontFacing ? vShadowNudge : -vShadowNudge) * unit;
+#endif
+}
+
+float sunReach(vec3 place, float metres)
+{
 #ifdef WIDE_SHADOWS
     vec3 a = vec3(0.65, 0.25, 0.0) * shadowBlur, b = vec3(-a.y, a.x, 0.0);
     float open = (textureLod(shadowMap, place + a, 0.0) + textureLod(shadowMap, place - a, 0.0)
@@ -51,9 +72,10 @@ float sunReach(vec3 world, vec3 n, float metres)
     float open = textureLod(shadowMap, place, 0.0);
 #endif
     vec2 fromMiddle = abs(place.xy - 0.5);
-    float strength = min(4.0 - metres * (4.0 / shadowDistance), (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
+    float strength = min(4.0 - metres * (4.0 / SHADOW_DISTANCE), (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
     return mix(1.0, open, saturate(strength));
 }
+#endif
 
 vec3 lampLight(vec3 world, vec3 n)
 {
@@ -90,23 +112,27 @@ void ripple(vec3 world, float metres, inout vec3 n, inout vec4 color)
 }
 #endif
 
-vec4 shade(vec4 color, vec3 world, vec3 toEye, float metres)
+vec4 shade(vec4 color, vec3 toEye, float metres)
 {
-    vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    float unit = inversesqrt(dot(vNormal.xyz, vNormal.xyz));
+    vec4 flipped = gl_FrontFacing ? vNormal : -vNormal;
+    vec3 n = flipped.xyz * unit;
 #ifdef WATER
-    ripple(world, metres, n, color);
-#endif
+    ripple(vWorld, metres, n, color);
     float towards = dot(n, towardsSun);
+#else
+    float towards = flipped.w * unit;
+#endif
     float sun = ease(towards * 3.1 + 0.06) * (0.6 + 0.48 * towards);
 #ifdef SHADOWED
-    sun *= metres < shadowDistance ? sunReach(world, n, metres) : 1.0;
+    sun *= metres < SHADOW_DISTANCE ? sunReach(shadowPlace(n, unit), metres) : 1.0;
 #endif
 
     // The little extra from behind the viewer keeps round things round on their dark side.
     float facing = saturate(dot(n, toEye));
     vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * (0.9 + 0.3 * facing) + sunLight * sun;
 #ifdef LAMPLIT
-    light += lampLight(world, n);
+    light += lampLight(vWorld, n);
 #endif
 
     vec3 albedo = color.rgb * color.rgb;
@@ -125,13 +151,13 @@ vec4 shade(vec4 color, vec3 world, vec3 toEye, float metres)
 #endif
         float glint = spot * spot * sun * finish.x * 1.3;
         float mirror = edge * edge * edge * edge * finish.x * reflections * 0.55;
-        vec3 sky = skyAt(2.0 * facing * n.y - toEye.y);
+        vec3 sky = skyAt(2.0 * facing * n.y - toEye.y, zenith, horizon);
         lit = mix(lit, sky * sky, mirror) + sunLight * glint;
         color.a = saturate(color.a + glint + mirror);
     }
 #endif
 
-    color.rgb = mix(sqrt(lit), color.rgb, saturate(vWorldGlow.w + finish.z));
+    color.rgb = mix(sqrt(lit), color.rgb, saturate(vToEyeGlow.w));
 #ifdef SHINY
     if (rimColor.a > 0.0)
     {
@@ -150,12 +176,12 @@ void main()
     float coverage = saturate((color.a - 0.4) / max(fwidth(color.a) * blending.z, 1e-4) + 0.5);
     if (coverage <= 0.0) discard;
 #endif
-    vec3 toEye = mix(-viewForward, eye - vWorldGlow.xyz, perspective);
+    vec3 toEye = vToEyeGlow.xyz;
     float squared = dot(toEye, toEye), perMetre = inversesqrt(squared), metres = squared * perMetre;
 #ifdef LIT
-    color = shade(color, vWorldGlow.xyz, toEye * perMetre, metres);
+    color = shade(color, toEye * perMetre, metres);
 #endif
-    result = vec4(mix(color.rgb, horizon * blending.x, fogAt(metres) * blending.y), blending.x);
+    result = vec4(mix(color.rgb, fogColor, fogAt(metres, blending.y)), blending.x);
 #ifdef BLENDED
     result *= color.a;
 #endif

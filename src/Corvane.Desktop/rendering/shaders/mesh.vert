@@ -11,12 +11,20 @@ layout(location = 8) in float swayMetres;
 uniform vec4 uvTransform;
 uniform vec4 plane;
 uniform float sway;
+uniform vec4 finish;
 
 #ifndef DEPTH
 out vec4 vColor;
-out vec4 vWorldGlow;
+out vec4 vToEyeGlow;
+#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER)
+out vec3 vWorld;
+#endif
 #if defined(LIT) || defined(WORLD_MAPPED)
-out vec3 vNormal;
+out vec4 vNormal;
+#endif
+#if defined(SHADOWED) && !defined(WATER)
+out vec4 vShadowPlace;
+out vec3 vShadowNudge;
 #endif
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
@@ -42,12 +50,24 @@ void main()
 #else
     vColor = color * tint;
 #endif
-    vWorldGlow = vec4(world, normalGlow.w);
+    // What changes evenly across a triangle is worked out at its corners, since a software rasteriser reads each uniform
+    // in every pixel at the cost of many instructions.
+    vToEyeGlow = vec4(mix(-viewForward, eye - world, perspective), normalGlow.w + finish.z);
+#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER)
+    vWorld = world;
+#endif
 #if defined(LIT) || defined(WORLD_MAPPED)
     // The normal comes at half its length, which the fragment shader's normalising undoes.
     vec3 scaleSquared = toWorldX.xyz * toWorldX.xyz + toWorldY.xyz * toWorldY.xyz + toWorldZ.xyz * toWorldZ.xyz;
     vec3 unscaled = normalGlow.xyz / (scaleSquared + 1e-12);
-    vNormal = vec3(dot(toWorldX.xyz, unscaled), dot(toWorldY.xyz, unscaled), dot(toWorldZ.xyz, unscaled));
+    vec3 normal = vec3(dot(toWorldX.xyz, unscaled), dot(toWorldY.xyz, unscaled), dot(toWorldZ.xyz, unscaled));
+    // With how much it faces the sun, before the fragment shader's normalising scales both alike.
+    vNormal = vec4(normal, dot(normal, towardsSun));
+#endif
+#if defined(SHADOWED) && !defined(WATER)
+    // The lookup is nudged along the normal, so this too is scaled by the normalising.
+    vShadowPlace = vec4((worldToShadow * vec4(world, 1.0)).xyz, shadowDistance);
+    vShadowNudge = mat3(worldToShadow) * (normal * shadowTexelMetres);
 #endif
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)

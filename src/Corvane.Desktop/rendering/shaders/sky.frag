@@ -3,6 +3,9 @@ uniform sampler2D picture;
 
 in vec3 vRay;
 flat in vec3 vCloudShade;
+flat in vec3 vZenith, vHorizon, vSunLight, vCloudColor;
+flat in vec4 vTowardsSunTime;
+flat in float vStars;
 out vec4 result;
 
 const float CloudsReach = 0.62;
@@ -22,28 +25,28 @@ float starAt(vec3 direction)
     chance += dot(chance, chance.yxz + 19.19);
     chance = fract((chance.xxy + chance.yzz) * chance.zyx);
     float near = length(fract(grid) - 0.25 - chance * 0.5);
-    float twinkle = 0.8 + 0.2 * wave(chance + time * 0.4).x;
+    float twinkle = 0.8 + 0.2 * wave(chance + vTowardsSunTime.w * 0.4).x;
     return saturate((0.21 * chance.x * chance.x - near) * 14.0) * twinkle * saturate(direction.y * 5.0 - 0.3);
 }
 
 void main()
 {
     vec3 direction = normalize(vRay);
-    vec3 color = skyAt(direction.y);
+    vec3 color = skyAt(direction.y, vZenith, vHorizon);
 #ifdef STARRY
-    color += starAt(direction) * stars;
+    color += starAt(direction) * vStars;
 #endif
 
-    float nearSun = saturate(dot(direction, towardsSun));
+    float nearSun = saturate(dot(direction, vTowardsSunTime.xyz));
     float halo = saturate(nearSun * 8.0 - 7.0);
     halo *= halo;
-    color += sunLight * (halo * halo * halo * 0.3 + nearSun * nearSun * 0.06);
+    color += vSunLight * (halo * halo * halo * 0.3 + nearSun * nearSun * 0.06);
     color = mix(color, vec3(1.0, 0.99, 0.92), saturate((nearSun - 0.9988) * 9000.0));
 
     if (direction.y > 0.0 && direction.y < CloudsReach)
     {
-        vec2 cloud = textureLod(picture, vec2(bearingOf(direction.xz) + time * 0.0012, 1.0 - direction.y / CloudsReach), 0.0).rg;
-        vec3 shaded = mix(vCloudShade, cloudColor, cloud.r);
+        vec2 cloud = textureLod(picture, vec2(bearingOf(direction.xz) + vTowardsSunTime.w * 0.0012, 1.0 - direction.y / CloudsReach), 0.0).rg;
+        vec3 shaded = mix(vCloudShade, vCloudColor, cloud.r);
         color = mix(color, shaded, smoothstep(0.42, 0.58, cloud.g) * saturate(direction.y * 7.0) * 0.95);
     }
 

@@ -31,6 +31,9 @@ internal struct ViewConstants
     public float Perspective;
     public Vector4 Up;
 
+    /// <summary>Where the eye lies in the sun's map.</summary>
+    public Vector4 ShadowEye;
+
     public ViewConstants(Camera camera, Atmosphere air)
     {
         var lens = camera.ViewToClip;

@@ -43,6 +43,7 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         if (_distance > 0)
         {
             (constants.WorldToShadow, constants.ShadowDistance) = (_field.WorldToMap, _distance);
+            constants.ShadowEye = new Vector4(Vector3.Transform(constants.Eye, _field.WorldToMap), 0);
             (constants.ShadowTexelMetres, constants.ShadowBlur) = (_field.TexelMetres, _soft ? 1f / _field.Size : 0);
         }
     }

@@ -18,4 +18,7 @@ internal enum MeshFeatures
     Lamplit = 1 << 10,
     Shiny = 1 << 11,
     Blended = 1 << 12,
+
+    /// <summary>The view looks along one direction from afar, so the way to the eye does not tell where a pixel lies.</summary>
+    Orthographic = 1 << 13,
 }

@@ -26,7 +26,7 @@ internal sealed partial class MeshPass
         _gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
 
-        var program = Prepare(_shaders.ForCamera(look, shadowed, lamplit), look, view);
+        var program = Prepare(_shaders.ForCamera(look, shadowed, lamplit, orthographic: view.Constants.Perspective == 0), look, view);
         var covers = material.Shading != Shading.Additive;
         var fogPerMetre = material.Fogged ? view.Constants.FogPerMetre : 0;
         program.Set("blending", new Vector4(covers ? 1 : 0, fogPerMetre, softEdges ? 1 : 0, 0));

@@ -7,12 +7,12 @@ internal sealed class MeshShaders(Gpu gpu)
 {
     private readonly Dictionary<MeshFeatures, ShaderProgram> _programs = [];
 
-    public ShaderProgram ForCamera(in Look look, bool shadowed, bool lamplit)
+    public ShaderProgram ForCamera(in Look look, bool shadowed, bool lamplit, bool orthographic)
     {
         // Graphics hardware skips the branches that it does not take, so it needs few shaders. Software pays for every one.
         var material = look.Material;
         var lit = MeshFeatures.Lit | When(gpu.Fine, MeshFeatures.WideShadows)
-            | When(gpu.Fine || shadowed, MeshFeatures.Shadowed)
+            | When(gpu.Fine || shadowed, MeshFeatures.Shadowed | When(orthographic, MeshFeatures.Orthographic))
             | When(gpu.Fine || lamplit, MeshFeatures.Lamplit)
             | When(gpu.Fine || material.Gloss > 0 || look.RimColor.W > 0, MeshFeatures.Shiny);
         var shading = material.Shading switch

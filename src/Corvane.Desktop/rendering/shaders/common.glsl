@@ -15,6 +15,7 @@ layout(std140) uniform View
     vec3 viewForward; float reflections;
     vec3 viewRight;   float perspective;
     vec3 viewUp;
+    vec3 shadowEye;
 };
 
 #define saturate(x) clamp(x, 0.0, 1.0)

@@ -12,18 +12,12 @@ uniform vec4 lamps[MostLamps * 3];  // position and 1 / range², colour and cone
 
 in vec4 vColor;
 in vec4 vToEyeGlow;
-#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER)
+#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER) || defined(ORTHOGRAPHIC)
+#define WORLD_GIVEN
 in vec3 vWorld;
 #endif
 #if defined(LIT) || defined(WORLD_MAPPED)
 in vec4 vNormal;
-#endif
-#if defined(SHADOWED) && !defined(WATER)
-in vec4 vShadowPlace;
-in vec3 vShadowNudge;
-#define SHADOW_DISTANCE vShadowPlace.w
-#else
-#define SHADOW_DISTANCE shadowDistance
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
 in vec2 vUv;
@@ -52,18 +46,14 @@ vec4 surfaceColor()
 
 #ifdef LIT
 #ifdef SHADOWED
-// The place in the sun's map, nudged along the normal n, which is the interpolated normal scaled by unit and flipped.
-vec3 shadowPlace(vec3 n, float unit)
+float sunReach(vec3 n, float metres)
 {
-#ifdef WATER
-    return (worldToShadow * vec4(vWorld + n * shadowTexelMetres, 1.0)).xyz;
+#ifdef WORLD_GIVEN
+    vec3 place = (worldToShadow * vec4(vWorld + n * shadowTexelMetres, 1.0)).xyz;
 #else
-    return vShadowPlace.xyz + (gl_FrontFacing ? vShadowNudge : -vShadowNudge) * unit;
+    // The pixel lies the way to the eye back from the eye.
+    vec3 place = mat3(worldToShadow) * (n * shadowTexelMetres - vToEyeGlow.xyz) + shadowEye;
 #endif
-}
-
-float sunReach(vec3 place, float metres)
-{
 #ifdef WIDE_SHADOWS
     vec3 a = vec3(0.65, 0.25, 0.0) * shadowBlur, b = vec3(-a.y, a.x, 0.0);
     float open = (textureLod(shadowMap, place + a, 0.0) + textureLod(shadowMap, place - a, 0.0)
@@ -72,7 +62,7 @@ float sunReach(vec3 place, float metres)
     float open = textureLod(shadowMap, place, 0.0);
 #endif
     vec2 fromMiddle = abs(place.xy - 0.5);
-    float strength = min(4.0 - metres * (4.0 / SHADOW_DISTANCE), (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
+    float strength = min(4.0 - metres * (4.0 / shadowDistance), (0.5 - max(fromMiddle.x, fromMiddle.y)) * 30.0);
     return mix(1.0, open, saturate(strength));
 }
 #endif
@@ -125,7 +115,7 @@ vec4 shade(vec4 color, vec3 toEye, float metres)
 #endif
     float sun = ease(towards * 3.1 + 0.06) * (0.6 + 0.48 * towards);
 #ifdef SHADOWED
-    sun *= metres < SHADOW_DISTANCE ? sunReach(shadowPlace(n, unit), metres) : 1.0;
+    sun *= metres < shadowDistance ? sunReach(n, metres) : 1.0;
 #endif
 
     // The little extra from behind the viewer keeps round things round on their dark side.

@@ -16,15 +16,11 @@ uniform vec4 finish;
 #ifndef DEPTH
 out vec4 vColor;
 out vec4 vToEyeGlow;
-#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER)
+#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER) || defined(ORTHOGRAPHIC)
 out vec3 vWorld;
 #endif
 #if defined(LIT) || defined(WORLD_MAPPED)
 out vec4 vNormal;
-#endif
-#if defined(SHADOWED) && !defined(WATER)
-out vec4 vShadowPlace;
-out vec3 vShadowNudge;
 #endif
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
@@ -53,7 +49,7 @@ void main()
     // What changes evenly across a triangle is worked out at its corners, since a software rasteriser reads each uniform
     // in every pixel at the cost of many instructions.
     vToEyeGlow = vec4(mix(-viewForward, eye - world, perspective), normalGlow.w + finish.z);
-#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER)
+#if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER) || defined(ORTHOGRAPHIC)
     vWorld = world;
 #endif
 #if defined(LIT) || defined(WORLD_MAPPED)
@@ -63,11 +59,6 @@ void main()
     vec3 normal = vec3(dot(toWorldX.xyz, unscaled), dot(toWorldY.xyz, unscaled), dot(toWorldZ.xyz, unscaled));
     // With how much it faces the sun, before the fragment shader's normalising scales both alike.
     vNormal = vec4(normal, dot(normal, towardsSun));
-#endif
-#if defined(SHADOWED) && !defined(WATER)
-    // The lookup is nudged along the normal, so this too is scaled by the normalising.
-    vShadowPlace = vec4((worldToShadow * vec4(world, 1.0)).xyz, shadowDistance);
-    vShadowNudge = mat3(worldToShadow) * (normal * shadowTexelMetres);
 #endif
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)

@@ -158,10 +158,12 @@ internal sealed class Renderer
         _scenery.Gather(view, _solid, forSun: false);
         _gatherer.Gather(view, _solid, _seeThrough);
 
-        // The sky goes right after the ground, so that the rasteriser fills it in with the ground while the rest is handed
-        // over, rather than at the end; the solids drawn after it then cover it as they would a clear.
+        // Without the sun's shadows, the sky goes right after the ground, so that the rasteriser fills it in with the ground
+        // while the rest is handed over rather than at the end, and the solids drawn after it cover it as they would a clear.
+        // With them, the rasteriser has work enough from the ground on, and the sky behind the scenery would only add to it:
+        // some 9 % more for a frame of Graveyard.
         _skyToDraw = camera.Backdrop == Backdrop.Sky ? AtmosphereOf(camera) : null;
-        _meshes.Draw(_solid, view, _lamps, afterGround: _drawSky);
+        _meshes.Draw(_solid, view, _lamps, afterGround: constants.ShadowDistance > 0 ? null : _drawSky);
         _sprites.Prepare(view, surface);
         DrawSky();
         _meshes.Draw(_seeThrough, view, _lamps);

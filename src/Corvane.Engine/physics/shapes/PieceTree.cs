@@ -31,13 +31,18 @@ internal sealed class PieceTree
         }
 
         // A stack of its own rather than a Stack<int>, since this walk is a good part of every physics step.
+        // Most boxes are passed over on the region's whole box alone, read in place.
         var nodes = _tree.Nodes;
+        var whole = region.Whole;
         var (pending, count) = (_pending, 0);
         pending[count++] = _tree.Root;
         while (count > 0)
         {
             ref readonly var node = ref nodes[pending[--count]];
-            if (!region.Meets(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max)))
+            ref readonly var box = ref node.ExpandedBox;
+            if (!(box.Min.X <= whole.Max.X && box.Min.Y <= whole.Max.Y && box.Min.Z <= whole.Max.Z
+                    && whole.Min.X <= box.Max.X && whole.Min.Y <= box.Max.Y && whole.Min.Z <= box.Max.Z)
+                || (region.IsLong && !region.Meets(new Bounds(box.Min, box.Max))))
             {
                 continue;
             }

@@ -22,6 +22,9 @@ internal readonly struct Region
         _isLong = move.LengthSquared() > ShortMove * ShortMove;
     }
 
+    /// <summary>Whether a box that meets the whole move's box may yet miss the move.</summary>
+    public bool IsLong => _isLong;
+
     /// <summary>The box around the whole move.</summary>
     public Bounds Whole => _whole;
 

@@ -113,6 +113,17 @@ public sealed class CharacterControllerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 2.12f)]
+    [InlineData(0.7f, 4.91f)]
+    [InlineData(0.9f, 5)]
+    public void It_stops_at_another_character_in_its_way_and_passes_one_beside_it(float aside, float reached)
+    {
+        Scene.Add("Other", _start + new Vector3(aside, 0, 3)).Add(new CharacterController());
+        Walk(new(0, 0, 5), 1, 60);
+        Assert.Equal(reached, Place.Z, 0.01f);
+    }
+
     [Fact]
     public void A_model_that_comes_back_after_being_detached_does_not_get_in_its_way()
     {

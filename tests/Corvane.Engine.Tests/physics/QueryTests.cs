@@ -71,6 +71,33 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(expected[..2], found);
     }
 
+    /// <summary>Balls are told apart from what they overlap without the full test, except near the edge, where it still decides.</summary>
+    [Theory]
+    [InlineData(-0.5f)]
+    [InlineData(-0.03f)]
+    [InlineData(-0.004f)]
+    [InlineData(0.004f)]
+    [InlineData(0.03f)]
+    [InlineData(0.5f)]
+    public void A_ball_finds_a_turned_box_and_a_ball_only_when_it_reaches_into_them(float gap)
+    {
+        var box = Scene.Add("Box", new(40, 0, 500), new(0, 30, 0)).Add(new BoxCollider { Size = new(2, 2, 4) });
+        var ball = Scene.Add("Ball", new(40, 0, 520)).Add(new SphereCollider { Radius = 1.5f });
+        var (corner, beyond) = (box.Entity.ToWorld(new(1, 1, 2)), box.Entity.ToWorld(new(1.1f, 1.1f, 2.2f)));
+        List<Collider> found = [];
+
+        foreach (var (center, radius, collider) in new (Vector3, float, Collider)[]
+        {
+            (box.Entity.ToWorld(new(0, 0, 2.6f + gap)), 0.6f, box),
+            (beyond, Vector3.Distance(corner, beyond) - gap, box),
+            (ball.Entity.Position + new Vector3(0, 0, 2.1f + gap), 0.6f, ball),
+        })
+        {
+            Physics.FindInSphere(center, radius, LayerMask.All, found);
+            Assert.Equal(gap < 0 ? [collider] : [], found);
+        }
+    }
+
     [Fact]
     public void Queries_see_what_was_changed_earlier_in_the_frame()
     {

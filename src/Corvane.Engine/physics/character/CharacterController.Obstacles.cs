@@ -71,7 +71,10 @@ public sealed partial class CharacterController
         var region = new Region(_capsule.Bounds.Grown(Skin), move);
         foreach (var piece in _obstacles)
         {
-            if (region.Meets(piece.Bounds) && _capsule.Sweep(piece.Shape, direction, free, Skin, out var travelled, out var gap))
+            // A sweep never comes nearer than its margin to what lies further off than the move, so those are passed over:
+            // other players mostly, whose boxes meet the move's in their corners.
+            if (region.Meets(piece.Bounds) && !(_capsule.LeastGapTo(piece.Shape) - Skin > free)
+                && _capsule.Sweep(piece.Shape, direction, free, Skin, out var travelled, out var gap))
             {
                 free = travelled;
                 obstacle = new Obstacle(piece, gap, direction * (length - free));

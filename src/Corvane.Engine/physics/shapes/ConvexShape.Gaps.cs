@@ -40,12 +40,53 @@ internal readonly partial record struct ConvexShape
 
     public bool Overlaps(in ConvexShape other)
     {
+        if (PlainlyOverlaps(other) is { } plain)
+        {
+            return plain;
+        }
+
         var (own, theirs) = (TrimmedAround(other), other.TrimmedAround(this));
         var apart = NarrowPhase.Distance(
             own with { Radius = 0 }, theirs with { Radius = 0 }, JQuaternion.Identity, theirs.Center - own.Center,
             out _, out _, out _, out var distance);
         return !apart || distance <= Radius + other.Radius;
     }
+
+    /// <summary>
+    /// Whether a ball overlaps a ball or a box, when the distance between their cores, which is plain to work out, is not so near
+    /// their radii that only the full test can tell; otherwise null. Most overlaps that triggers and queries ask about are of
+    /// balls, and the full test costs far more.
+    /// </summary>
+    private bool? PlainlyOverlaps(in ConvexShape other)
+    {
+        var distance = IsBall && other.IsBall ? Vector3.Distance(Center, other.Center)
+            : IsBall && other.IsBox ? Vector3.Distance(Center, other.ClosestPoint(Center))
+            : IsBox && other.IsBall ? Vector3.Distance(other.Center, ClosestPoint(other.Center))
+            : float.NaN;
+        var reach = Radius + other.Radius;
+        var doubt = Doubt(Vector3.Distance(Center, other.Center) + reach);
+        return distance < reach - doubt ? true : distance > reach + doubt ? false : null;
+    }
+
+    /// <summary>
+    /// The least that the gap to another shape can be, from the boxes around the two cores: it never exceeds the gap that
+    /// <see cref="GapTo"/> finds by more than the <see cref="Doubt"/> of the shapes' distance.
+    /// </summary>
+    public float LeastGapTo(in ConvexShape other)
+    {
+        var (own, theirs) = (CoreBounds, other.CoreBounds);
+        var apart = Vector3.Max(Vector3.Max(theirs.Min - own.Max, own.Min - theirs.Max), Vector3.Zero);
+        return apart.Length() - Radius - other.Radius - Doubt(Vector3.Distance(Center, other.Center) + Radius + other.Radius);
+    }
+
+    /// <summary>
+    /// Metres by which a distance worked out plainly may differ from the full test's at this scale, with room to spare: only
+    /// what lies further than this from the edge is settled without it.
+    /// </summary>
+    private static float Doubt(float scale) => 10 * Tolerance + scale * 1e-4f;
+
+    /// <summary>A ball, whose core is its centre.</summary>
+    private bool IsBall => Corners is null && Half == Vector3.Zero;
 
     /// <summary>The point of the shape that is nearest to a given one, which is that point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)

@@ -29,13 +29,16 @@ internal readonly partial record struct ConvexShape : ISupportMappable
 
     public bool IsBox => !IsRound && Corners is null;
 
-    public Bounds Bounds
+    public Bounds Bounds => CoreBounds.Grown(Radius);
+
+    /// <summary>The box around the core, without the radius.</summary>
+    private Bounds CoreBounds
     {
         get
         {
             var reach = Vector3.Abs(AxisX) * Half.X + Vector3.Abs(AxisY) * Half.Y + Vector3.Abs(AxisZ) * Half.Z;
             var core = Corners is null ? new Bounds(-reach, reach) : BoundsOf(Corners);
-            return new Bounds(Center + core.Min, Center + core.Max).Grown(Radius);
+            return new Bounds(Center + core.Min, Center + core.Max);
         }
     }
 

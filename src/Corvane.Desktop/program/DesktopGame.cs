@@ -18,11 +18,12 @@ public sealed class DesktopGame : IDisposable
     private readonly WindowEvents _events;
     private bool _hasDrawn;
 
+    /// <param name="options">Asked for once the window is open, so that what they wait for can be done meanwhile.</param>
     /// <exception cref="GraphicsUnavailableException">This machine cannot show the game.</exception>
-    public DesktopGame(HostOptions options)
+    public DesktopGame(Func<HostOptions> options)
     {
         _painter = new FramePainter(_window);
-        Host = new GameHost(options with { Device = new DesktopDevice() });
+        Host = new GameHost(options() with { Device = new DesktopDevice() });
         _window.Serve(Host.Display);
         _events = new WindowEvents(_window, Host);
         Host.Log.Info($"Drawing with {_painter.Gpu.Name} at {Host.Display.Width} x {Host.Display.Height}");

@@ -68,17 +68,20 @@ public sealed class PlayCommand : RootCommand
     {
         var folder = Path.GetFullPath(arguments.GetRequiredValue(_data));
         using var log = new ProgramLog(folder);
+        var (listen, remote) = (arguments.GetValue(_listen), arguments.GetValue(_server));
+        var rehearsal = Task.Run(() => RehearseFirstScene(folder));
+
+        // Read and started on another core while the window opens, and waited for before the game is made, which is before
+        // the window shows: what is wrong with the settings still keeps the game from starting.
+        var serving = Task.Run(() => LocalServer.Prepare(OnlineSettings.Load(OnlineSettings.DefaultPath), listen, remote, log));
         try
         {
-            var rehearsal = Task.Run(() => RehearseFirstScene(folder));
-            var settings = OnlineSettings.Load(OnlineSettings.DefaultPath);
-            using var server = LocalServer.Prepare(settings, arguments.GetValue(_listen), arguments.GetValue(_server), log);
-            using var game = new DesktopGame(new HostOptions
+            using var game = new DesktopGame(() => new HostOptions
             {
                 Game = _game,
                 DataFolder = folder,
                 Log = log,
-                Online = server.Settings,
+                Online = serving.GetAwaiter().GetResult().Settings,
                 Transport = new UdpTransport(),
             });
             var rehearsed = rehearsal.Result;
@@ -88,11 +91,16 @@ public sealed class PlayCommand : RootCommand
         }
         catch (SettingsException exception)
         {
-            Console.Error.WriteLine($"{Window.Title} cannot start. {exception.Message}");
-            return 1;
+            return CannotStart(exception);
         }
         catch (GraphicsUnavailableException exception)
         {
+            // What is wrong with the settings is told first, as the window is opened only for settings that hold.
+            if (Outcome(serving) is SettingsException settings)
+            {
+                return CannotStart(settings);
+            }
+
             Console.Error.WriteLine($"{Window.Title} cannot start: {exception.Message}.");
             return 1;
         }
@@ -101,5 +109,25 @@ public sealed class PlayCommand : RootCommand
             log.LogCritical(exception, "The game has stopped");
             return 1;
         }
+        finally
+        {
+            if (Outcome(serving) is null)
+            {
+                serving.Result.Dispose();
+            }
+        }
+    }
+
+    private static int CannotStart(SettingsException exception)
+    {
+        Console.Error.WriteLine($"{Window.Title} cannot start. {exception.Message}");
+        return 1;
+    }
+
+    /// <summary>Waits for the server to be started, or to fail to, and tells what it failed with.</summary>
+    private static Exception? Outcome(Task<LocalServer> serving)
+    {
+        ((Task)serving).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return serving.Exception?.InnerException;
     }
 }

@@ -21,4 +21,10 @@ internal enum MeshFeatures
 
     /// <summary>The view looks along one direction from afar, so the way to the eye does not tell where a pixel lies.</summary>
     Orthographic = 1 << 13,
+
+    /// <summary>Its edges catch the light.</summary>
+    Rimmed = 1 << 14,
+
+    /// <summary>A few wide triangles, which take what the draw holds constant from their corners rather than from uniforms.</summary>
+    Wide = 1 << 15,
 }

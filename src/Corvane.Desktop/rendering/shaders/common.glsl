@@ -46,9 +46,3 @@ vec3 skyAt(float height, vec3 top, vec3 bottom)
     float low = 1.0 - saturate(height * 1.35 - 0.02);
     return mix(top, bottom, low * low * low);
 }
-
-float fogAt(float metres, float perMetre)
-{
-    float clear = 1.0 - saturate((metres - fogStart) * perMetre);
-    return 1.0 - clear * (0.5 + 0.5 * clear);
-}

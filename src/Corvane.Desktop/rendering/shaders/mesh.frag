@@ -22,7 +22,32 @@ in vec4 vNormal;
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
 in vec2 vUv;
 #endif
+#ifdef WIDE
+// A few wide triangles, as of the ground, take what their draw holds constant flat from their corners, which the rasteriser
+// sets up once for each triangle rather than reading a uniform in every pixel. The same names stand for them.
+flat in mat4 vWorldToShadow;
+flat in vec4 vUvTransform, vFinish, vBlending;
+flat in vec3 vShadowEye, vSunLight, vSkyLight, vGroundLight, vFogColor, vReaches;
+#define worldToShadow vWorldToShadow
+#define uvTransform vUvTransform
+#define finish vFinish
+#define blending vBlending
+#define shadowEye vShadowEye
+#define sunLight vSunLight
+#define skyLight vSkyLight
+#define groundLight vGroundLight
+#define fogColor vFogColor
+#define shadowTexelMetres vReaches.x
+#define shadowDistance vReaches.y
+#define fogStart vReaches.z
+#endif
 out vec4 result;
+
+float fogAt(float metres, float perMetre)
+{
+    float clear = 1.0 - saturate((metres - fogStart) * perMetre);
+    return 1.0 - clear * (0.5 + 0.5 * clear);
+}
 
 vec4 surfaceColor()
 {
@@ -130,8 +155,10 @@ vec4 shade(vec4 color, vec3 toEye, float metres)
 
     // Floors are seen at a flat angle all over, so the rim leaves out what faces straight up.
     float edge = 1.0 - facing;
+#ifdef RIMMED
     float rim = ease(edge * 2.9 - 1.45) * saturate((0.97 - abs(n.y)) * 5.0) * finish.y;
     lit += (albedo * 0.75 + 0.12) * (skyLight + sunLight * 0.7) * rim;
+#endif
 #ifdef SHINY
     if (finish.x > 0.0)
     {
@@ -171,7 +198,12 @@ void main()
 #ifdef LIT
     color = shade(color, toEye * perMetre, metres);
 #endif
+#ifdef LIT
+    // All that is lit covers what is behind it.
+    result = vec4(mix(color.rgb, fogColor, fogAt(metres, blending.y)), 1.0);
+#else
     result = vec4(mix(color.rgb, fogColor, fogAt(metres, blending.y)), blending.x);
+#endif
 #ifdef BLENDED
     result *= color.a;
 #endif

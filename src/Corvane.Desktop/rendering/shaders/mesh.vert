@@ -12,6 +12,8 @@ uniform vec4 uvTransform;
 uniform vec4 plane;
 uniform float sway;
 uniform vec4 finish;
+uniform vec4 blending;
+uniform vec3 fogColor;
 
 #ifndef DEPTH
 out vec4 vColor;
@@ -25,6 +27,11 @@ out vec4 vNormal;
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
 out vec2 vUv;
+#endif
+#ifdef WIDE
+flat out mat4 vWorldToShadow;
+flat out vec4 vUvTransform, vFinish, vBlending;
+flat out vec3 vShadowEye, vSunLight, vSkyLight, vGroundLight, vFogColor, vReaches;
 #endif
 
 void main()
@@ -63,5 +70,17 @@ void main()
 #endif
 #if defined(TEXTURED) && !defined(WORLD_MAPPED)
     vUv = uv * uvTransform.xy + uvTransform.zw;
+#endif
+#ifdef WIDE
+    vWorldToShadow = worldToShadow;
+    vUvTransform = uvTransform;
+    vFinish = finish;
+    vBlending = blending;
+    vShadowEye = shadowEye;
+    vSunLight = sunLight;
+    vSkyLight = skyLight;
+    vGroundLight = groundLight;
+    vFogColor = fogColor;
+    vReaches = vec3(shadowTexelMetres, shadowDistance, fogStart);
 #endif
 }

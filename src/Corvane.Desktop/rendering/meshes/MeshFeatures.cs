@@ -25,6 +25,9 @@ internal enum MeshFeatures
     /// <summary>Its edges catch the light.</summary>
     Rimmed = 1 << 14,
 
-    /// <summary>A few wide triangles, which take what the draw holds constant from their corners rather than from uniforms.</summary>
+    /// <summary>
+    /// Takes what the draw holds constant flat from the corners of its triangles rather than from uniforms, which costs less
+    /// where the triangles are few and wide, as the ground's are.
+    /// </summary>
     Wide = 1 << 15,
 }

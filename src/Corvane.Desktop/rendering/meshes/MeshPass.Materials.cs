@@ -11,7 +11,7 @@ internal sealed partial class MeshPass
         return Prepare(_shaders.ForSun(look.Material), look, view);
     }
 
-    private ShaderProgram PrepareForCamera(in Look look, in View view, bool lamplit, bool shadowed, bool wide)
+    private ShaderProgram PrepareForCamera(in Look look, in View view, bool lamplit, bool shadowed)
     {
         var material = look.Material;
         var flattened = material.Shading == Shading.ProjectedShadow;
@@ -26,7 +26,7 @@ internal sealed partial class MeshPass
         _gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
 
-        var program = Prepare(_shaders.ForCamera(look, shadowed, lamplit, wide, orthographic: view.Constants.Perspective == 0), look, view);
+        var program = Prepare(_shaders.ForCamera(look, shadowed, lamplit, orthographic: view.Constants.Perspective == 0), look, view);
         var covers = material.Shading != Shading.Additive;
         var fogPerMetre = material.Fogged ? view.Constants.FogPerMetre : 0;
         program.Set("blending", new Vector4(covers ? 1 : 0, fogPerMetre, softEdges ? 1 : 0, 0));

@@ -31,7 +31,7 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
         Upload(list);
         _gl.CullFace(culled);
         ShaderProgram program = null!;
-        (Look Look, bool Lamplit, bool Shadowed, bool Wide) prepared = default;
+        (Look Look, bool Lamplit, bool Shadowed) prepared = default;
         for (int first = 0, end; first < list.Count; first = end)
         {
             // The ground comes first and goes to the rasteriser alone, so that it starts at once on those wide triangles.
@@ -51,13 +51,12 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
                 shadowed |= MayBeShadowed(view, list[end].Bounds);
             }
 
-            var wide = first < list.Grounds;
-            if (prepared != (item.Look, reaching != 0, shadowed, wide))
+            if (prepared != (item.Look, reaching != 0, shadowed))
             {
-                prepared = (item.Look, reaching != 0, shadowed, wide);
+                prepared = (item.Look, reaching != 0, shadowed);
                 program = lamps is null
                     ? PrepareForSun(item.Look, view, culled)
-                    : PrepareForCamera(item.Look, view, reaching != 0, shadowed, wide);
+                    : PrepareForCamera(item.Look, view, reaching != 0, shadowed);
             }
 
             lamps?.Apply(program, reaching);

@@ -7,15 +7,14 @@ internal sealed class MeshShaders(Gpu gpu)
 {
     private readonly Dictionary<MeshFeatures, ShaderProgram> _programs = [];
 
-    /// <param name="wide">Whether the draw is of a few triangles that cover many pixels each, as the ground is.</param>
-    public ShaderProgram ForCamera(in Look look, bool shadowed, bool lamplit, bool wide, bool orthographic)
+    public ShaderProgram ForCamera(in Look look, bool shadowed, bool lamplit, bool orthographic)
     {
         // Graphics hardware skips the branches that it does not take, so it needs few shaders. Software pays for every one. Each
-        // shader costs memory and time to make, though, so only the ground's plain painted solids have shaders that read flat
-        // values, which take the place of those that they had, and only those leave out the rim, which their paint has not.
+        // shader costs memory and time to make, though, so the plain painted solids, the ground's above all, have shaders that
+        // read flat values in the place of those that they had, and only those leave out the rim, which their paint has not.
         var material = look.Material;
         var shiny = gpu.Fine || material.Gloss > 0 || look.RimColor.W > 0;
-        wide &= !shiny && material is { Shading: Shading.Toy, IsSolid: true, Cutout: false, WorldMapped: true };
+        var wide = !shiny && material is { Shading: Shading.Toy, IsSolid: true, Cutout: false, WorldMapped: true };
         var lit = MeshFeatures.Lit | When(gpu.Fine, MeshFeatures.WideShadows)
             | When(gpu.Fine || shadowed, MeshFeatures.Shadowed | When(orthographic, MeshFeatures.Orthographic))
             | When(gpu.Fine || lamplit, MeshFeatures.Lamplit)

@@ -65,6 +65,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Shadows_fall_in_place_after_the_suns_map_has_followed_the_camera_far()
+    {
+        // Each step lies well beyond the slack that the map allows the camera before it follows.
+        foreach (var z in (float[])[0, 30, -45])
+        {
+            Cube.AddTo(_root, "Scenery", new(3, 3, z - 3), isStatic: true);
+            Cube.AddTo(_root, "Mover", new(3, 3, z + 3));
+            _camera.Entity.Position = new(0, 12, z);
+            Assert.Equal([true, false, true], Shaded(z - 3, z, z + 3));
+        }
+    }
+
+    [Fact]
+    public void A_new_atmosphere_shows_in_the_next_frame_and_the_one_before_comes_back_as_it_was()
+    {
+        LookAtTheSample();
+        var dusk = _test.Host.Drawing.Atmosphere;
+        var air = _test.Scene.Add("Air").Add(new SceneAtmosphere { Atmosphere = dusk });
+        var before = Draw().Pixels;
+
+        foreach (var other in (Atmosphere[])[
+            dusk with { Sun = Color.Hex(0xff6040) },
+            dusk with { SkyLight = Color.Hex(0x4060ff) },
+            dusk with { GroundLight = Color.Hex(0x40ff60) },
+            dusk with { FogStart = 2 },
+            dusk with { SunBearing = 200 },
+        ])
+        {
+            air.Atmosphere = other;
+            Assert.False(before.SequenceEqual(Draw().Pixels), $"{other}");
+            air.Atmosphere = dusk;
+            Assert.Equal(before, Draw().Pixels);
+        }
+    }
+
+    [Fact]
     public void A_mover_out_of_sight_is_drawn_for_the_sun_only_where_its_shadow_falls_in_sight()
     {
         // The first frame also draws the scenery's own shadows.
@@ -288,10 +324,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Each_option_and_filter_changes_the_picture()
     {
-        RendererSample.Build(_test.Scene, Atmosphere.Dusk);
-        _root.Active = false;
-        (_camera.Entity.Position, _camera.Entity.Angles) = (new(0, 3, -9), new(8, 0, 0));
-        _test.Run(1);
+        LookAtTheSample();
         var options = _test.Host.Graphics;
         (string Name, Action Change)[] changes =
         [
@@ -411,6 +444,15 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>Shows the sample garden at dusk in the place of the floor.</summary>
+    private void LookAtTheSample()
+    {
+        RendererSample.Build(_test.Scene, Atmosphere.Dusk);
+        _root.Active = false;
+        (_camera.Entity.Position, _camera.Entity.Angles) = (new(0, 3, -9), new(8, 0, 0));
+        _test.Run(1);
+    }
+
     private void AddFilter(FilterKind kind, string property, float value) =>
         _camera.Entity.Add(new ScreenFilter { Kind = kind }).Properties.Set(property, value);
 
@@ -435,11 +477,12 @@ public sealed class RendererTests : IDisposable
         return new(camera);
     }
 
-    /// <summary>For places on the floor along the z axis, whether they are darker than the open floor.</summary>
+    /// <summary>For places on the floor along the z axis, whether they are darker than the open floor beside the camera.</summary>
     private bool[] Shaded(params float[] places)
     {
         var picture = Draw();
-        return [.. places.Select(z => At(picture, new(0, 0, z)).R < At(picture, new(-4, 0, 0)).R - 0.15f)];
+        var open = At(picture, new(-4, 0, _camera.Entity.Position.Z)).R;
+        return [.. places.Select(z => At(picture, new(0, 0, z)).R < open - 0.15f)];
     }
 
     private Color At(Picture picture, Vector3 place)

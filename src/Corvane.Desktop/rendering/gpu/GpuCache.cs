@@ -4,7 +4,11 @@ namespace Corvane.Desktop;
 /// Keeps what was made on the graphics card for a key, and frees it once it has long gone unused, or at once when the scene
 /// that used it has gone.
 /// </summary>
-internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int keptFrames, Func<TKey, TValue> make)
+/// <param name="ofOneScene">
+/// What a new scene will make again for itself, so that the last scene's is freed before its first frame makes any, rather
+/// than after it.
+/// </param>
+internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int keptFrames, Func<TKey, TValue> make, bool ofOneScene = false)
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -16,7 +20,10 @@ internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int keptFrames, Func<TKey,
 
     public TValue Get(TKey key)
     {
-        if (gpu.Frame >= _nextSweep || (_sweptAt <= gpu.SceneStart && gpu.Frame > gpu.SceneStart))
+        var sceneGone = ofOneScene
+            ? _sweptAt < gpu.SceneStart
+            : _sweptAt <= gpu.SceneStart && gpu.Frame > gpu.SceneStart;
+        if (gpu.Frame >= _nextSweep || sceneGone)
         {
             Sweep();
         }

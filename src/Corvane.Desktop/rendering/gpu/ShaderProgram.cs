@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>A pair of the embedded shaders, compiled with some names defined.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
     public const int ShadowMapUnit = 1;
 
@@ -13,12 +13,18 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> _locations = new(ReferenceEqualityComparer.Instance);
 
     public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, params IEnumerable<string> defined)
+        : this(gpu, vertexFile, fragmentFile, defined, fragmentPreamble: "")
+    {
+    }
+
+    /// <param name="fragmentPreamble">Stands after the common part in the fragment shader alone, before its own text.</param>
+    public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, IEnumerable<string> defined, string fragmentPreamble)
     {
         _gl = gpu.Gl;
         _handle = _gl.CreateProgram();
         var preamble = $"#version 330 core\n{string.Concat(defined.Select(name => $"#define {name}\n"))}{Read("common.glsl")}";
         Attach(ShaderType.VertexShader, preamble, vertexFile);
-        Attach(ShaderType.FragmentShader, preamble, fragmentFile);
+        Attach(ShaderType.FragmentShader, preamble + fragmentPreamble, fragmentFile);
         _gl.LinkProgram(_handle);
         if (_gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -30,6 +36,8 @@ internal sealed class ShaderProgram
     }
 
     public void Use() => _gl.UseProgram(_handle);
+
+    public void Dispose() => _gl.DeleteProgram(_handle);
 
     public void Set(string name, int value) => _gl.Uniform1(Locate(name), value);
 

@@ -30,6 +30,11 @@ internal sealed partial class MeshPass(Gpu gpu, Textures textures)
 
         Upload(list);
         _gl.CullFace(culled);
+        if (lamps is not null)
+        {
+            _shaders.Fix(view.Constants);
+        }
+
         ShaderProgram program = null!;
         (Look Look, bool Lamplit, bool Shadowed) prepared = default;
         for (int first = 0, end; first < list.Count; first = end)

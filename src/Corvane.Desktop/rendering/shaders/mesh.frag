@@ -10,6 +10,9 @@ uniform vec4 rimColor;
 uniform int lampCount;
 uniform vec4 lamps[MostLamps * 3];  // position and 1 / range², colour and cone offset, cone axis
 
+// What a map holds constant, such as its lights, the fog's start and the turn into the sun's map, is written into this shader
+// as numbers under the names of the view block (see MeshShaders.cs).
+
 in vec4 vColor;
 in vec4 vToEyeGlow;
 #if defined(WORLD_MAPPED) || defined(LAMPLIT) || defined(WATER) || defined(ORTHOGRAPHIC)
@@ -25,21 +28,16 @@ in vec2 vUv;
 #ifdef WIDE
 // A few wide triangles, as of the ground, take what their draw holds constant flat from their corners, which the rasteriser
 // sets up once for each triangle rather than reading a uniform in every pixel. The same names stand for them.
-flat in mat4 vWorldToShadow;
 flat in vec4 vUvTransform, vFinish, vBlending;
-flat in vec3 vShadowEye, vSunLight, vSkyLight, vGroundLight, vFogColor, vReaches;
-#define worldToShadow vWorldToShadow
+flat in vec3 vShadowShift, vFogColor;
 #define uvTransform vUvTransform
 #define finish vFinish
 #define blending vBlending
-#define shadowEye vShadowEye
-#define sunLight vSunLight
-#define skyLight vSkyLight
-#define groundLight vGroundLight
 #define fogColor vFogColor
-#define shadowTexelMetres vReaches.x
-#define shadowDistance vReaches.y
-#define fogStart vReaches.z
+#define shadowShift vShadowShift
+#else
+// How far the sun's map has moved to follow the view.
+#define shadowShift worldToShadow[3].xyz
 #endif
 out vec4 result;
 
@@ -74,10 +72,10 @@ vec4 surfaceColor()
 float sunReach(vec3 n, float metres)
 {
 #ifdef WORLD_GIVEN
-    vec3 place = (worldToShadow * vec4(vWorld + n * shadowTexelMetres, 1.0)).xyz;
+    vec3 place = shadowTurn * (vWorld + n * shadowTexelMetres) + shadowShift;
 #else
     // The pixel lies the way to the eye back from the eye.
-    vec3 place = mat3(worldToShadow) * (n * shadowTexelMetres - vToEyeGlow.xyz) + shadowEye;
+    vec3 place = shadowTurn * (n * shadowTexelMetres - vToEyeGlow.xyz) + shadowEye;
 #endif
 #ifdef WIDE_SHADOWS
     vec3 a = vec3(0.65, 0.25, 0.0) * shadowBlur, b = vec3(-a.y, a.x, 0.0);

@@ -29,9 +29,8 @@ out vec4 vNormal;
 out vec2 vUv;
 #endif
 #ifdef WIDE
-flat out mat4 vWorldToShadow;
 flat out vec4 vUvTransform, vFinish, vBlending;
-flat out vec3 vShadowEye, vSunLight, vSkyLight, vGroundLight, vFogColor, vReaches;
+flat out vec3 vShadowShift, vFogColor;
 #endif
 
 void main()
@@ -72,15 +71,10 @@ void main()
     vUv = uv * uvTransform.xy + uvTransform.zw;
 #endif
 #ifdef WIDE
-    vWorldToShadow = worldToShadow;
     vUvTransform = uvTransform;
     vFinish = finish;
     vBlending = blending;
-    vShadowEye = shadowEye;
-    vSunLight = sunLight;
-    vSkyLight = skyLight;
-    vGroundLight = groundLight;
+    vShadowShift = worldToShadow[3].xyz;
     vFogColor = fogColor;
-    vReaches = vec3(shadowTexelMetres, shadowDistance, fogStart);
 #endif
 }

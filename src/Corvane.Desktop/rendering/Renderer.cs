@@ -19,28 +19,22 @@ internal sealed class Renderer
     private readonly SpritePass _sprites;
     private readonly FilterPass _filters;
     private readonly GpuCache<(int Width, int Height), RenderTarget> _multisampled;
-    private readonly ViewContents _contents;
-    private readonly List<(Camera Camera, RenderTarget Target)> _filming = [];
+    private readonly Lamps _lamps = new();
+    private readonly DrawList _solid = new(), _seeThrough = new();
     private readonly Action _drawSky;
-    private readonly Action<Camera> _casting;
     private (GameHost Host, float LoadedAt, string Name)? _scene;
     private Action? _meanwhile;
-
-    /// <summary>Where the frame's main camera is drawn, and whether that is cleared already.</summary>
-    private Surface _screen;
-    private bool _screenCleared;
 
     /// <summary>The sky that the camera being drawn still lacks.</summary>
     private Atmosphere? _skyToDraw;
 
     public Renderer(Gpu gpu)
     {
-        (_drawSky, _casting) = (DrawSky, Casting);
+        _drawSky = DrawSky;
         var screen = new ScreenTriangle(_gpu = gpu);
         (_viewBuffer, _textures, _scenery, _gatherer) = (new(gpu), new(gpu), new(gpu), new(gpu));
         (_meshes, _sprites, _sky, _filters) = (new(gpu, _textures), new(gpu, _textures), new(gpu, screen), new(gpu, screen));
         _shadows = new SunShadows(gpu, _viewBuffer, _scenery, _gatherer, _meshes);
-        _contents = new ViewContents(_scenery, _gatherer);
         _multisampled = new(gpu, KeptFrames, size => new RenderTarget(gpu, size.Width, size.Height, gpu.Samples));
     }
 
@@ -56,7 +50,7 @@ internal sealed class Renderer
     /// </param>
     public void Draw(GameHost host, Surface screen, Action meanwhile)
     {
-        (_meanwhile, _screen, _screenCleared) = (meanwhile, screen, false);
+        _meanwhile = meanwhile;
         var scene = (host, host.Scene.LoadedAt, host.Scene.Name);
         _gpu.BeginFrame(newScene: _scene != scene);
         _scene = scene;
@@ -65,22 +59,16 @@ internal sealed class Renderer
         _scenery.Refresh(host.Drawing);
         _gatherer.PoseAhead(host.Drawing.MainCamera);
 
-        // A picture that nobody has looked at since it was drawn, such as a hidden minimap, is not drawn again.
-        _filming.Clear();
+        var main = host.Drawing.MainCamera;
+        _shadows.Draw(main, main is null ? default : new ViewConstants(main, AtmosphereOf(main)));
         foreach (var camera in host.Drawing.Cameras)
         {
+            // A picture that nobody has looked at since it was drawn, such as a hidden minimap, is not drawn again.
             if (camera.Target is { } picture && _textures.TargetOf(picture) is { IsUnseen: false } target)
             {
-                _filming.Add((camera, target));
+                DrawCameras(host, camera, target.Surface);
+                target.IsUnseen = true;
             }
-        }
-
-        var main = host.Drawing.MainCamera;
-        _shadows.Draw(main, main is null ? default : new ViewConstants(main, AtmosphereOf(main)), _casting);
-        foreach (var (camera, target) in _filming)
-        {
-            DrawCameras(host, camera, target.Surface);
-            target.IsUnseen = true;
         }
 
         DrawCameras(host, main, screen);
@@ -96,45 +84,12 @@ internal sealed class Renderer
 
     private static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? camera.Host.Drawing.Atmosphere;
 
-    /// <summary>
-    /// Readies the main camera's view while this thread hands the sun's casters over and the rasteriser's threads have little
-    /// to do: another core finds what the view shows, and the screen is cleared, which the first draw that the sun's shadows
-    /// fall on would otherwise wait for. Not where pictures for other cameras come first, which gather views of their own.
-    /// </summary>
-    private void Casting(Camera main)
-    {
-        if (_filming.Count == 0)
-        {
-            _contents.FindAhead(ViewOf(main));
-            OpenFor(main, SurfaceFor(_screen));
-            _screenCleared = true;
-        }
-    }
-
-    private View ViewOf(Camera camera)
-    {
-        var constants = new ViewConstants(camera, AtmosphereOf(camera));
-        if (camera.Target is null)
-        {
-            _shadows.Describe(ref constants);
-        }
-
-        return new View(camera, constants);
-    }
-
     /// <summary>Draws a camera and, on the screen, the overlays too. Cameras before the main one would only be covered.</summary>
     private void DrawCameras(GameHost host, Camera? first, Surface target)
     {
-        var surface = SurfaceFor(target);
-        if (_screenCleared && target == _screen)
-        {
-            surface.Bind(Gl);
-        }
-        else
-        {
-            OpenFor(first, surface);
-        }
-
+        var surface = _gpu.Samples > 0 ? _multisampled.Get((target.Width, target.Height)).Surface : target;
+        surface.Bind(Gl);
+        Surface.Clear(Gl, first is null ? Color.Black : first.Backdrop == Backdrop.Sky ? null : first.Background);
         if (first is not null)
         {
             DrawCamera(first, surface);
@@ -156,17 +111,6 @@ internal sealed class Renderer
         {
             surface.CopyTo(Gl, target);
         }
-    }
-
-    /// <summary>Where a camera is drawn for a target: a surface of many samples where the picture is anti-aliased.</summary>
-    private Surface SurfaceFor(Surface target) =>
-        _gpu.Samples > 0 ? _multisampled.Get((target.Width, target.Height)).Surface : target;
-
-    /// <summary>Binds and clears a surface for the first camera drawn on it.</summary>
-    private void OpenFor(Camera? first, Surface surface)
-    {
-        surface.Bind(Gl);
-        Surface.Clear(Gl, first is null ? Color.Black : first.Backdrop == Backdrop.Sky ? null : first.Background);
     }
 
     /// <summary>
@@ -200,19 +144,29 @@ internal sealed class Renderer
 
     private void DrawCamera(Camera camera, Surface surface)
     {
-        var view = _contents.AheadFor(camera) ?? ViewOf(camera);
+        var constants = new ViewConstants(camera, AtmosphereOf(camera));
+        if (camera.Target is null)
+        {
+            _shadows.Describe(ref constants);
+        }
+
+        var view = new View(camera, constants);
         _viewBuffer.Use(view);
-        _contents.Gather(view);
+        _solid.Clear();
+        _seeThrough.Clear();
+        _lamps.Gather(view);
+        _scenery.Gather(view, _solid, forSun: false);
+        _gatherer.Gather(view, _solid, _seeThrough);
 
         // Without the sun's shadows, the sky goes right after the ground, so that the rasteriser fills it in with the ground
         // while the rest is handed over rather than at the end, and the solids drawn after it cover it as they would a clear.
         // With them, the rasteriser has work enough from the ground on, and the sky behind the scenery would only add to it:
         // some 9 % more for a frame of Graveyard.
         _skyToDraw = camera.Backdrop == Backdrop.Sky ? AtmosphereOf(camera) : null;
-        _meshes.Draw(_contents.Solid, view, _contents.Lamps, afterGround: view.Constants.ShadowDistance > 0 ? null : _drawSky);
+        _meshes.Draw(_solid, view, _lamps, afterGround: constants.ShadowDistance > 0 ? null : _drawSky);
         _sprites.Prepare(view, surface);
         DrawSky();
-        _meshes.Draw(_contents.SeeThrough, view, _contents.Lamps);
+        _meshes.Draw(_seeThrough, view, _lamps);
         _sprites.Draw();
         _filters.Draw(camera, surface);
     }

@@ -19,18 +19,14 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
     private bool _soft;
 
     /// <summary>Brings the map up to date for the view of the main camera.</summary>
-    /// <param name="casting">
-    /// Called with the camera once the movers that cast are gathered, right before they are handed over: from then on this
-    /// thread is busy for a while, and other cores are free.
-    /// </param>
-    public void Draw(Camera? camera, ViewConstants constants, Action<Camera> casting)
+    public void Draw(Camera? camera, ViewConstants constants)
     {
         _distance = 0;
         if (camera?.Host.Graphics is { Shadows: not ShadowQuality.Off, ShadowDistance: >= 1 } options)
         {
             (_distance, _soft) = (options.ShadowDistance, options.Shadows == ShadowQuality.Soft);
             gpu.Gl.Enable(EnableCap.DepthClamp);
-            DrawCasters(camera, constants, casting);
+            DrawCasters(camera, constants);
             gpu.Gl.Disable(EnableCap.DepthClamp);
         }
 
@@ -52,7 +48,7 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         }
     }
 
-    private void DrawCasters(Camera camera, ViewConstants constants, Action<Camera> casting)
+    private void DrawCasters(Camera camera, ViewConstants constants)
     {
         var wanted = ShadowField.For(constants, camera.Host.Graphics);
         var outOfDate = !_field.CanStandFor(wanted) || _stillHolds != (scenery.Version, camera.Mask);
@@ -77,8 +73,6 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         _current.Restore(_still, _stale);
         _casters.Clear();
         gatherer.GatherCasters(view, sight, _casters);
-        casting(camera);
-        _current.Surface.Bind(gpu.Gl);
         meshes.DrawDepth(_casters, view, culled: TriangleFace.Back);
         NoteStalePatches();
     }
@@ -113,7 +107,6 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
         Surface.Clear(gpu.Gl);
         _casters.Clear();
         scenery.Gather(view, _casters, forSun: true);
-        scenery.Send();
 
         // Here only what faces away from the sun casts, so that the wide ground costs nothing.
         meshes.DrawDepth(_casters, view, culled: TriangleFace.Front);

@@ -44,32 +44,15 @@ internal sealed class MeshGatherer(Gpu gpu)
     private static GpuCache<(SkinnedVisual Visual, Mesh Mesh), PosedMesh> Posed(Gpu gpu, SpareCorners spare) =>
         new(gpu, PoseKeptFrames, key => new(gpu, key.Mesh, spare));
 
-    /// <summary>
-    /// Finds what a view shows that is not merged scenery. It only reads the scene, and asks nothing of the graphics card, so
-    /// another core may do it; <see cref="Add"/> then makes items of it.
-    /// </summary>
-    public static void FindShown(in View view, List<(MeshVisual Visual, Bounds Bounds)> shown)
+    /// <summary>Adds what is not merged scenery.</summary>
+    public void Gather(in View view, DrawList solid, DrawList seeThrough)
     {
-        shown.Clear();
         foreach (var each in view.Host.Drawing.Visuals)
         {
             if (each is MeshVisual { Shadows: not ShadowCasting.ShadowOnly } visual && view.Camera.Mask.Has(visual.Entity.Layer))
             {
-                var bounds = visual.WorldBounds;
-                if (Shows(visual, bounds, view, forSun: false))
-                {
-                    shown.Add((visual, bounds));
-                }
+                Consider(visual, visual.WorldBounds, view, solid, seeThrough);
             }
-        }
-    }
-
-    /// <summary>Adds the items to draw of what <see cref="FindShown"/> found, in its order.</summary>
-    public void Add(in View view, List<(MeshVisual Visual, Bounds Bounds)> shown, DrawList solid, DrawList seeThrough)
-    {
-        foreach (var (visual, bounds) in shown)
-        {
-            Add(visual, bounds, view, solid, seeThrough);
         }
     }
 
@@ -100,22 +83,25 @@ internal sealed class MeshGatherer(Gpu gpu)
 
         foreach (var (visual, bounds) in _casters)
         {
-            if (sight.Catches(bounds) && Shows(visual, bounds, sun, forSun: true))
+            if (sight.Catches(bounds))
             {
-                Add(visual, bounds, sun, casters, seeThrough: null);
+                Consider(visual, bounds, sun, casters, seeThrough: null);
             }
         }
     }
 
-    private static bool Shows(MeshVisual visual, in Bounds bounds, in View view, bool forSun)
+    private void Consider(MeshVisual visual, in Bounds bounds, in View view, DrawList solid, DrawList? seeThrough)
     {
         var reach = Math.Min(visual.DrawDistance, View.ReachOf(bounds));
-        if (forSun)
+        if (seeThrough is null)
         {
             reach = Math.Min(reach, view.Constants.ShadowDistance / view.Host.Graphics.LodBias);
         }
 
-        return view.Shows(bounds, reach);
+        if (view.Shows(bounds, reach))
+        {
+            Add(visual, bounds, view, solid, seeThrough);
+        }
     }
 
     private void Add(MeshVisual visual, in Bounds bounds, in View view, DrawList solid, DrawList? seeThrough)

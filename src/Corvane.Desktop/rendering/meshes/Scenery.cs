@@ -56,11 +56,6 @@ internal sealed class Scenery(Gpu gpu)
         }
     }
 
-    /// <summary>
-    /// Adds the chunks that a view may see, with the runs of their triangles that it may see. Only this and the view's own
-    /// corners change here, and nothing is asked of the graphics card, so another core may do it while no other view is
-    /// gathered; <see cref="Send"/> then hands the view's corners over.
-    /// </summary>
     public void Gather(in View view, DrawList list, bool forSun)
     {
         // The sun's view is drawn with either side culled, and one from afar looks along a direction rather than from a point.
@@ -87,11 +82,7 @@ internal sealed class Scenery(Gpu gpu)
                     : chunk.Item with { Runs = runs }, distance);
             }
         }
-    }
 
-    /// <summary>Hands the corners of the view last gathered to the graphics card, before it is drawn.</summary>
-    public void Send()
-    {
         if (_facing.Count > 0)
         {
             _facing.Send();

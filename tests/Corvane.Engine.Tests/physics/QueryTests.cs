@@ -118,11 +118,15 @@ public sealed class QueryTests : IDisposable
         box.Entity.Layer = 3;
         Assert.Equal((true, false), (IsAt(20, 3), IsAt(20, 0)));
 
+        // Now that it has been placed there, only the layer changes.
+        box.Entity.Layer = 4;
+        Assert.Equal((true, false), (IsAt(20, 4), IsAt(20, 3)));
+
         box.Size = new(6, 1, 1);
-        Assert.True(IsAt(22, 3));
+        Assert.True(IsAt(22, 4));
 
         parent.Active = false;
-        Assert.False(IsAt(20, 3));
+        Assert.False(IsAt(20, 4));
     }
 
     [Fact]

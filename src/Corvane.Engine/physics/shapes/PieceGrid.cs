@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine;
 
 /// <summary>
@@ -18,22 +20,26 @@ internal sealed class PieceGrid
     /// <summary>Metres from the middle beyond which squares are not counted.</summary>
     private const float Reach = 1_000_000;
 
-    private readonly List<ColliderPiece>[] _lists = [.. Enumerable.Range(0, ListCount).Select(_ => new List<ColliderPiece>())];
+    private readonly List<Entry>[] _lists = [.. Enumerable.Range(0, ListCount).Select(_ => new List<Entry>())];
 
     /// <summary>Pieces too large for a square, or too far out, or with a place that is not a number.</summary>
-    private readonly List<ColliderPiece> _outsize = [];
+    private readonly List<Entry> _outsize = [];
 
     public void Add(ColliderPiece piece) => Put(piece);
 
     public void Remove(ColliderPiece piece) => Take(piece);
 
-    /// <summary>Moves a piece that was placed anew to its new square, if it has one.</summary>
+    /// <summary>Hears that a piece was placed anew, or that its entity went to another layer.</summary>
     public void NoteMoved(ColliderPiece piece)
     {
         if (SquareOf(piece.Bounds) != piece.Square)
         {
             Take(piece);
             Put(piece);
+        }
+        else
+        {
+            CollectionsMarshal.AsSpan(ListOf(piece))[piece.SquarePlace] = new Entry(piece);
         }
     }
 
@@ -49,39 +55,35 @@ internal sealed class PieceGrid
         {
             foreach (var piece in all)
             {
-                Consider(piece, region, layers, kinds, found);
+                if (new Entry(piece).IsFound(region, layers, kinds))
+                {
+                    found.Add(piece);
+                }
             }
 
             return;
         }
 
-        foreach (var piece in _outsize)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_outsize))
         {
-            Consider(piece, region, layers, kinds, found);
+            if (entry.IsFound(region, layers, kinds))
+            {
+                found.Add(entry.Piece);
+            }
         }
 
         for (var x = (int)west; x <= (int)east; x++)
         {
             for (var z = (int)south; z <= (int)north; z++)
             {
-                foreach (var piece in _lists[ListOf((x, z))])
+                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_lists[ListOf((x, z))]))
                 {
-                    if (piece.Square == (x, z))
+                    if (entry.X == x && entry.Z == z && entry.IsFound(region, layers, kinds))
                     {
-                        Consider(piece, region, layers, kinds, found);
+                        found.Add(entry.Piece);
                     }
                 }
             }
-        }
-    }
-
-    private static void Consider(
-        ColliderPiece piece, in Region region, LayerMask layers, PieceKinds kinds, List<ColliderPiece> found)
-    {
-        if (region.Meets(piece.Bounds) && layers.Has(piece.Collider.Entity.Layer)
-            && (kinds & (piece.Collider.IsTrigger ? PieceKinds.MobileTriggers : PieceKinds.MobileSolids)) != 0)
-        {
-            found.Add(piece);
         }
     }
 
@@ -98,19 +100,38 @@ internal sealed class PieceGrid
 
     private static int ListOf((int X, int Z) square) => (square.X * 73_856_093 ^ square.Z * 19_349_663) & (ListCount - 1);
 
+    private List<Entry> ListOf(ColliderPiece piece) => piece.Square is { } square ? _lists[ListOf(square)] : _outsize;
+
     private void Put(ColliderPiece piece)
     {
         piece.Square = SquareOf(piece.Bounds);
-        var list = piece.Square is { } square ? _lists[ListOf(square)] : _outsize;
+        var list = ListOf(piece);
         piece.SquarePlace = list.Count;
-        list.Add(piece);
+        list.Add(new Entry(piece));
     }
 
     private void Take(ColliderPiece piece)
     {
-        var list = piece.Square is { } square ? _lists[ListOf(square)] : _outsize;
+        var list = ListOf(piece);
         var last = list[piece.SquarePlace] = list[^1];
-        last.SquarePlace = piece.SquarePlace;
+        last.Piece.SquarePlace = piece.SquarePlace;
         list.RemoveAt(list.Count - 1);
+    }
+
+    /// <summary>
+    /// What a search asks of a piece, copied out of it and its collider and entity, so that a search near a crowd of players
+    /// runs down one array rather than through three objects for each of their hit boxes and sensors.
+    /// </summary>
+    private readonly struct Entry(ColliderPiece piece)
+    {
+        public readonly Bounds Bounds = piece.Bounds;
+        public readonly ColliderPiece Piece = piece;
+        public readonly int X = piece.Square?.X ?? 0;
+        public readonly int Z = piece.Square?.Z ?? 0;
+        private readonly uint _layer = 1u << piece.Collider.Entity.Layer;
+        private readonly PieceKinds _kind = piece.Collider.IsTrigger ? PieceKinds.MobileTriggers : PieceKinds.MobileSolids;
+
+        public bool IsFound(in Region region, LayerMask layers, PieceKinds kinds) =>
+            (kinds & _kind) != 0 && (layers.Bits & _layer) != 0 && region.Meets(Bounds);
     }
 }

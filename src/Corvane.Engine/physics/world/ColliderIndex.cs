@@ -36,6 +36,12 @@ internal sealed class ColliderIndex
         if (!collider.IsMobile)
         {
             TreeOf(collider).NoteLayer(collider.Entity.Layer);
+            return;
+        }
+
+        foreach (var piece in collider.Pieces)
+        {
+            _mobileGrid.NoteMoved(piece);
         }
     }
 

@@ -11,7 +11,14 @@ internal sealed class TouchWitness : Component
 
     public Vector3 VelocityAtFirstContact { get; private set; }
 
-    protected override void OnTriggerEntered(Collider other) => Changes.Add("entered");
+    /// <summary>What the trigger callbacks said was entered, in their order.</summary>
+    public List<Collider> Entered { get; } = [];
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        Changes.Add("entered");
+        Entered.Add(other);
+    }
 
     protected override void OnTriggerStayed(Collider other) => Stays++;
 

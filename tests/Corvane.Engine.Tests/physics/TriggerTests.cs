@@ -68,6 +68,46 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["entered", "left"], _zoneSide.Changes);
     }
 
+    /// <summary>A character's sensors search the scenery together; each must still feel just what one alone would.</summary>
+    [Fact]
+    public void Each_of_a_characters_sensors_feels_what_a_lone_sensor_in_its_place_feels()
+    {
+        _test.Scene.AddClutter(40, 40, 80);
+        _test.Scene.AddBody(new(3, 0.5f, 0), new SphereCollider { Radius = 0.5f });
+        var character = _test.Scene.Add("Character", new(-18, 0.08f, 0)).Add(new CharacterController()).Entity;
+        character.Layer = 6;
+        (Vector3 Place, float Radius)[] sensors =
+            [(new(0, 0.1f, 0), 0.3f), (new(0, 1.75f, 0), 0.25f), (default, 1), (new(1.5f, 1, 0), 0.3f)];
+        var pairs = sensors.Select(sensor =>
+        {
+            var own = character.AddChild("Sensor", sensor.Place)
+                .Add(new SphereCollider { Radius = sensor.Radius, IsTrigger = true });
+            own.Entity.Layer = 6;
+            var lone = _test.Scene.Add("Lone sensor", character.ToWorld(sensor.Place))
+                .Add(new SphereCollider { Radius = sensor.Radius, IsTrigger = true });
+            lone.Entity.Layer = 7;
+            return (Own: own.Entity.Add(new TouchWitness()), Lone: lone.Entity.Add(new TouchWitness()), sensor.Place);
+        }).ToArray();
+
+        // The lone ones notice neither the character, nor its sensors, nor each other.
+        _test.Host.Physics.SetLayersMeet(7, 6, false);
+        _test.Host.Physics.SetLayersMeet(7, 7, false);
+        for (var step = 0; step < 150; step++)
+        {
+            character.Position += new Vector3(0.25f, 0, 0.01f);
+            foreach (var (_, lone, place) in pairs)
+            {
+                lone.Entity.Position = character.ToWorld(place);
+            }
+
+            _test.Step();
+        }
+
+        Assert.All(pairs, pair => Assert.Equal(pair.Lone.Entered, pair.Own.Entered));
+        Assert.All(pairs, pair => Assert.Contains(_zone, pair.Own.Entered));
+        Assert.True(pairs.Sum(pair => pair.Own.Entered.Count) > 20);
+    }
+
     [Fact]
     public void A_characters_sensor_feels_the_floor_but_not_the_character()
     {

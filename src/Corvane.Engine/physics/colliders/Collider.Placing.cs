@@ -14,6 +14,9 @@ public abstract partial class Collider
     /// <summary>A number that is new each time the collider is enabled, and 0 while it is not.</summary>
     internal int Tenure { get; private set; }
 
+    /// <summary>The character or body that this is part of; its parts never meet each other.</summary>
+    internal Component? Owner => _owner;
+
     /// <summary>The running body that this is part of.</summary>
     internal RigidBody? Carrier { get; private set; }
 

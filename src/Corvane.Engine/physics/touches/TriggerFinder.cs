@@ -6,14 +6,29 @@ internal sealed class TriggerFinder(PhysicsWorld world)
     private readonly TouchLedger _ledger = new(ofTriggers: true);
     private readonly List<ColliderPiece> _near = [];
 
+    // The triggers of one character or body lie close together, so they search the index once, over the box around them all,
+    // and each takes from that what a search of its own would have found.
+    private readonly Dictionary<object, Team> _teams = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<Team> _spareTeams = [];
+
     public void Find()
     {
+        GatherTeams();
         foreach (var piece in world.Index.Mobile)
         {
-            // Mobile triggers find the mobile solids, so those need only look for fixed triggers.
             var collider = piece.Collider;
-            var kinds = collider.IsTrigger ? PieceKinds.All : PieceKinds.FixedTriggers;
-            world.Index.Collect(new Region(piece.Bounds), world.LayersMet(collider.Entity.Layer), kinds, _near);
+            var region = new Region(piece.Bounds);
+            var layers = world.LayersMet(collider.Entity.Layer);
+            if (OwnerOf(piece) is { } owner && _teams[owner] is { Count: > 1 } team)
+            {
+                ColliderIndex.Sift(team.Near(world.Index), region, layers, _near);
+            }
+            else
+            {
+                // Mobile triggers find the mobile solids, so those need only look for fixed triggers.
+                world.Index.Collect(region, layers, collider.IsTrigger ? PieceKinds.All : PieceKinds.FixedTriggers, _near);
+            }
+
             foreach (var other in _near)
             {
                 var touch = new ColliderTouch(new Contact { Own = collider, Other = other.Collider });
@@ -23,7 +38,75 @@ internal sealed class TriggerFinder(PhysicsWorld world)
                 }
             }
         }
+
+        foreach (var team in _teams.Values)
+        {
+            _spareTeams.Push(team);
+        }
+
+        _teams.Clear();
     }
 
     public void Report() => _ledger.Report();
+
+    /// <summary>The character or body of a trigger that searches with the others of its team.</summary>
+    private static object? OwnerOf(ColliderPiece piece) =>
+        piece.Collider is { IsTrigger: true, Owner: { } owner } && piece.Bounds.Min.Finite && piece.Bounds.Max.Finite
+            ? owner
+            : null;
+
+    private void GatherTeams()
+    {
+        foreach (var piece in world.Index.Mobile)
+        {
+            if (OwnerOf(piece) is not { } owner)
+            {
+                continue;
+            }
+
+            var layers = world.LayersMet(piece.Collider.Entity.Layer);
+            if (_teams.TryGetValue(owner, out var team))
+            {
+                team.Join(piece.Bounds, layers);
+            }
+            else
+            {
+                _teams[owner] = (_spareTeams.TryPop(out var spare) ? spare : new Team()).Begin(piece.Bounds, layers);
+            }
+        }
+    }
+
+    private sealed class Team
+    {
+        private readonly List<ColliderPiece> _near = [];
+        private Bounds _bounds;
+        private LayerMask _layers;
+        private bool _isSearched;
+
+        public int Count { get; private set; }
+
+        public Team Begin(in Bounds bounds, LayerMask layers)
+        {
+            (_bounds, _layers, Count, _isSearched) = (bounds, layers, 1, false);
+            return this;
+        }
+
+        public void Join(in Bounds bounds, LayerMask layers)
+        {
+            (_bounds, _layers) = (_bounds.Including(bounds), _layers | layers);
+            Count++;
+        }
+
+        /// <summary>What lies in the box around all of them, on any of their layers.</summary>
+        public List<ColliderPiece> Near(ColliderIndex index)
+        {
+            if (!_isSearched)
+            {
+                index.Collect(new Region(_bounds), _layers, PieceKinds.All, _near);
+                _isSearched = true;
+            }
+
+            return _near;
+        }
+    }
 }

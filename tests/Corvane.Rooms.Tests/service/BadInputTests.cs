@@ -8,6 +8,19 @@ public sealed class MemoryBadInputTests() : BadInputTests(new MemoryWorld());
 public sealed class UdpBadInputTests() : BadInputTests(new UdpWorld())
 {
     [Fact]
+    public void A_link_that_stays_alive_but_never_says_hello_is_dropped()
+    {
+        using var link = World.NewTransport().Open(World.Address);
+        for (var deadline = World.Now + Limits.SilenceSeconds + 10; link.Failure is null && World.Now < deadline;)
+        {
+            link.Flush();
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal(DisconnectCause.Timeout, link.Failure);
+    }
+
+    [Fact]
     public void Random_datagrams_leave_the_server_standing()
     {
         var bystander = World.Host();

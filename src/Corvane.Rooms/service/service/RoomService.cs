@@ -9,7 +9,7 @@ namespace Corvane.Rooms;
 /// </remarks>
 public sealed partial class RoomService
 {
-    private const double HousekeepingSeconds = 0.25;
+    internal const double HousekeepingSeconds = 0.25;
 
     private readonly ILogger _log;
     private readonly HashSet<Session> _sessions = [];
@@ -126,10 +126,14 @@ public sealed partial class RoomService
     }
 
     /// <summary>Tells the service the time, in seconds. Called before each round of messages.</summary>
-    internal void Tick(double now)
+    /// <param name="keepsHouse">
+    /// Whether this call may also do the chores that are due, which visit every client. A server whose rounds must not wait
+    /// for them leaves them to a call of its own.
+    /// </param>
+    internal void Tick(double now, bool keepsHouse = true)
     {
         _now = now;
-        if (now >= Volatile.Read(ref _nextHousekeeping) && _gate.TryEnter())
+        if (keepsHouse && now >= Volatile.Read(ref _nextHousekeeping) && _gate.TryEnter())
         {
             try
             {

@@ -15,7 +15,18 @@ public sealed class UdpServer : IDisposable
     private readonly Dictionary<IPAddress, int> _clientsByAddress = [];
     private readonly List<UdpShard> _shards = [];
 
-    private UdpServer(ILogger log) => (_log, _service) = (log, new RoomService(log));
+    /// <summary>
+    /// The service's chores, which visit every client and took milliseconds with thousands of them: done in a thread's
+    /// round, they held up every message of its clients.
+    /// </summary>
+    private readonly Timer _housekeeping;
+
+    private UdpServer(ILogger log)
+    {
+        (_log, _service) = (log, new RoomService(log));
+        var often = TimeSpan.FromSeconds(RoomService.HousekeepingSeconds / 4);
+        _housekeeping = new Timer(_ => _service.Tick(_clock.Elapsed.TotalSeconds), null, often, often);
+    }
 
     /// <summary>Enough to share the sockets' work, and leave the rest of the computer to whatever else runs on it.</summary>
     public static int DefaultThreads => Math.Clamp(Environment.ProcessorCount / 3, 1, 8);
@@ -49,7 +60,11 @@ public sealed class UdpServer : IDisposable
     }
 
     /// <summary>Tells every client, and frees the port.</summary>
-    public void Dispose() => _shards.ForEach(shard => shard.Stop());
+    public void Dispose()
+    {
+        _housekeeping.Dispose();
+        _shards.ForEach(shard => shard.Stop());
+    }
 
     /// <summary>
     /// Any port that no socket holds now, or null if there is none. The system gives a socket that shares its port, asked
@@ -64,7 +79,7 @@ public sealed class UdpServer : IDisposable
         return port;
     }
 
-    private void Tick() => _service.Tick(_clock.Elapsed.TotalSeconds);
+    private void Tick() => _service.Tick(_clock.Elapsed.TotalSeconds, keepsHouse: false);
 
     private EventBasedLiteNetListener Listen()
     {

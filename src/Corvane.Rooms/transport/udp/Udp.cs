@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using LiteNetLib;
 
 namespace Corvane.Rooms;
@@ -44,6 +45,14 @@ internal static class Udp
     /// </summary>
     public static IEnumerable<Socket> SocketsOf(LiteNetManager manager) =>
         new[] { _socketV4, _socketV6 }.Select(field => field.GetValue(manager)).OfType<Socket>();
+
+    /// <summary>
+    /// Milliseconds since the library last pinged the peer, counted up by each of its manager's updates; it pings again once
+    /// they reach the manager's <see cref="LiteNetManager.PingInterval"/>, and starts again from nought. The library keeps
+    /// it to itself; its version is pinned, and every test of a connection reaches this.
+    /// </summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_pingSendTimer")]
+    public static extern ref float SincePing(LiteNetPeer peer);
 
     private static FieldInfo SocketField(string name) =>
         typeof(LiteNetManager).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)

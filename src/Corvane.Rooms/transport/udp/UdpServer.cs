@@ -108,6 +108,7 @@ public sealed class UdpServer : IDisposable
     private void OnConnected(LiteNetPeer peer, UdpShard shard)
     {
         CountClient(peer.Address, +1);
+        shard.Welcome(peer);
         peer.Tag = new UdpPeer(peer, shard, _service);
     }
 

@@ -17,6 +17,9 @@ internal sealed class UdpShard
     /// </summary>
     private const int PooledPackets = 1 << 14;
 
+    /// <summary>How often the pings that went out are spread, as a look at every peer in every round costs time.</summary>
+    private const float SpreadMilliseconds = 50;
+
     /// <summary>
     /// How often the thread reads what came, sends what was written for its clients, here or on other threads, and lets the
     /// connections do their chores. It bounds how long a message waits in the server twice, coming and going; doing this
@@ -48,6 +51,9 @@ internal sealed class UdpShard
 
     public void Start() => _thread.Start();
 
+    /// <summary>Lets a new connection's pings go out at a time of its own. Only on the shard's thread.</summary>
+    public void Welcome(LiteNetPeer peer) => Udp.SincePing(peer) = Random.Shared.NextSingle() * _manager.PingInterval;
+
     /// <summary>Ends the connection from the thread that owns it.</summary>
     public void Close(LiteNetPeer peer, DisconnectCause cause) => _closing.Enqueue((peer, cause));
 
@@ -68,6 +74,7 @@ internal sealed class UdpShard
     private void Run(Action tick)
     {
         var clock = Stopwatch.StartNew();
+        var sinceSpread = 0f;
         for (var last = clock.Elapsed; !_isStopping;)
         {
             var now = clock.Elapsed;
@@ -83,7 +90,14 @@ internal sealed class UdpShard
                 _manager.DisconnectPeer(closing.Peer, [(byte)closing.Cause]);
             }
 
-            _manager.ManualUpdate((float)(now - last).TotalMilliseconds);
+            var step = (float)(now - last).TotalMilliseconds;
+            _manager.ManualUpdate(step);
+            if ((sinceSpread += step) >= SpreadMilliseconds)
+            {
+                SpreadPings(sinceSpread);
+                sinceSpread = 0;
+            }
+
             last = now;
             if (now + _round - clock.Elapsed is { Ticks: > 0 } rest)
             {
@@ -93,5 +107,25 @@ internal sealed class UdpShard
         }
 
         _manager.Stop(sendDisconnectMessages: true);
+    }
+
+    /// <summary>
+    /// Moves each ping that went out since the last call by a random share of a quarter of the interval. The library counts
+    /// the time to every peer's next ping on by the same steps, so peers that pinged in one round would ping together for
+    /// good, and a long round, such as one with a collection, gathers every peer whose ping falls due in it: in time all of
+    /// a socket's thousands of peers pinged in one round each second, whose pings and answers held up that thread's
+    /// messages by some 20 ms.
+    /// </summary>
+    /// <param name="elapsed">What the updates counted on since the last call; a peer that has less has pinged since.</param>
+    private void SpreadPings(float elapsed)
+    {
+        foreach (var peer in _manager)
+        {
+            ref var sincePing = ref Udp.SincePing(peer);
+            if (sincePing < elapsed)
+            {
+                sincePing = Random.Shared.NextSingle() * _manager.PingInterval / 4;
+            }
+        }
     }
 }

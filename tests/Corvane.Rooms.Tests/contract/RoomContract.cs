@@ -92,7 +92,9 @@ public abstract partial class RoomContract(World world) : IDisposable
     public void Secrets_reach_the_current_master_alone_and_never_the_log()
     {
         var (master, bystander, joiner) = (world.Host(WithPassword), world.Join(), world.Watch(world.Connect("JOE")));
-        Assert.Equal(["map"], joiner.Listings.Single().Properties.Select(entry => entry.Key.Text));
+        // The bystander's coming may reach the watcher as a change soon after the whole list.
+        Assert.NotEmpty(joiner.Listings);
+        Assert.All(joiner.Listings, listing => Assert.Equal(["map"], listing.Properties.Select(entry => entry.Key.Text)));
         joiner.SetOwnProperties(new Table { ["roomPassword"] = "hunter1", ["team"] = 1 });
         world.Join(joiner).SetOwnProperty("roomPassword", "hunter3");
         world.Settle(joiner);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine;
 
 /// <summary>Finds what overlaps the triggers. Scenery against scenery is never looked at.</summary>
@@ -7,7 +9,7 @@ internal sealed class TriggerFinder(PhysicsWorld world)
     private readonly List<ColliderPiece> _near = [];
 
     // The triggers of one character or body lie close together, so they search the index once, over the box around them all,
-    // and each takes from that what a search of its own would have found.
+    // and each takes from that what a search of its own would have found, but for their own pieces, which they never meet.
     private readonly Dictionary<object, Team> _teams = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<Team> _spareTeams = [];
 
@@ -21,7 +23,7 @@ internal sealed class TriggerFinder(PhysicsWorld world)
             var layers = world.LayersMet(collider.Entity.Layer);
             if (OwnerOf(piece) is { } owner && _teams[owner] is { Count: > 1 } team)
             {
-                ColliderIndex.Sift(team.Near(world.Index), region, layers, _near);
+                team.Sift(world.Index, region, layers, _near);
             }
             else
             {
@@ -71,23 +73,25 @@ internal sealed class TriggerFinder(PhysicsWorld world)
             }
             else
             {
-                _teams[owner] = (_spareTeams.TryPop(out var spare) ? spare : new Team()).Begin(piece.Bounds, layers);
+                _teams[owner] = (_spareTeams.TryPop(out var spare) ? spare : new Team()).Begin(owner, piece.Bounds, layers);
             }
         }
     }
 
     private sealed class Team
     {
-        private readonly List<ColliderPiece> _near = [];
+        private readonly List<ColliderPiece> _found = [];
+        private readonly List<Nearby> _near = [];
+        private object? _owner;
         private Bounds _bounds;
         private LayerMask _layers;
         private bool _isSearched;
 
         public int Count { get; private set; }
 
-        public Team Begin(in Bounds bounds, LayerMask layers)
+        public Team Begin(object owner, in Bounds bounds, LayerMask layers)
         {
-            (_bounds, _layers, Count, _isSearched) = (bounds, layers, 1, false);
+            (_owner, _bounds, _layers, Count, _isSearched) = (owner, bounds, layers, 1, false);
             return this;
         }
 
@@ -97,16 +101,47 @@ internal sealed class TriggerFinder(PhysicsWorld world)
             Count++;
         }
 
-        /// <summary>What lies in the box around all of them, on any of their layers.</summary>
-        public List<ColliderPiece> Near(ColliderIndex index)
+        /// <summary>
+        /// Replaces the list's contents with what a search of all kinds would find in a region with no move, on layers that
+        /// are among the team's, but for the team's own pieces, which never meet it. The order is the same: a tree is walked
+        /// in one order whatever the region, and what moves comes in the list's order.
+        /// </summary>
+        public void Sift(ColliderIndex index, in Region region, LayerMask layers, List<ColliderPiece> found)
         {
             if (!_isSearched)
             {
-                index.Collect(new Region(_bounds), _layers, PieceKinds.All, _near);
+                index.Collect(new Region(_bounds), _layers, PieceKinds.All, _found);
+                _near.Clear();
+                foreach (var piece in _found)
+                {
+                    if (piece.Collider.Owner != _owner)
+                    {
+                        _near.Add(new Nearby(piece));
+                    }
+                }
+
                 _isSearched = true;
             }
 
-            return _near;
+            found.Clear();
+            foreach (ref readonly var near in CollectionsMarshal.AsSpan(_near))
+            {
+                if ((layers.Bits & near.Layer) != 0 && region.Meets(near.Bounds))
+                {
+                    found.Add(near.Piece);
+                }
+            }
         }
+    }
+
+    /// <summary>
+    /// What the sift asks of a piece, copied out of it, so that every trigger of a player in a crowd runs down one array
+    /// rather than through the piece, its collider and its entity for each of the others' hit boxes and sensors.
+    /// </summary>
+    private readonly struct Nearby(ColliderPiece piece)
+    {
+        public readonly Bounds Bounds = piece.Bounds;
+        public readonly ColliderPiece Piece = piece;
+        public readonly uint Layer = 1u << piece.Collider.Entity.Layer;
     }
 }

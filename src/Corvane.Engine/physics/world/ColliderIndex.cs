@@ -126,23 +126,6 @@ internal sealed class ColliderIndex
         }
     }
 
-    /// <summary>
-    /// Replaces the list's contents with what a search of all kinds would find in a region with no move, taken from what one
-    /// found in a region around it, on layers that include these. The order is the same: a tree is walked in one order
-    /// whatever the region, and what moves comes in the list's order.
-    /// </summary>
-    public static void Sift(List<ColliderPiece> wider, in Region region, LayerMask layers, List<ColliderPiece> found)
-    {
-        found.Clear();
-        foreach (var piece in wider)
-        {
-            if (layers.Has(piece.Collider.Entity.Layer) && region.Meets(piece.Bounds))
-            {
-                found.Add(piece);
-            }
-        }
-    }
-
     private PieceTree TreeOf(Collider collider) => collider.IsTrigger ? _fixedTriggers : _fixedSolids;
 
     private static void RefreshAll(List<Collider> colliders)

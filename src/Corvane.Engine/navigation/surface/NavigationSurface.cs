@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine;
 
 /// <summary>Everywhere a walker can stand in one map. It never changes, so all hosts that play the map share it.</summary>
@@ -11,7 +13,7 @@ internal sealed class NavigationSurface
     private const float WeightOfDrop = 0.5f;
 
     private readonly CellGrid _grid;
-    private readonly List<Patch>?[] _buckets;
+    private readonly List<Spot>?[] _buckets;
 
     /// <param name="numbers">One more than the highest number that a patch has.</param>
     public NavigationSurface(Patch[] patches, int numbers)
@@ -21,7 +23,7 @@ internal sealed class NavigationSurface
             patches.Select(patch => patch.Min).DefaultIfEmpty().Aggregate(Vector2.Min),
             patches.Select(patch => patch.Max).DefaultIfEmpty().Aggregate(Vector2.Max),
             BucketSize);
-        _buckets = new List<Patch>?[_grid.Count];
+        _buckets = new List<Spot>?[_grid.Count];
         foreach (var patch in patches)
         {
             var (first, last) = (_grid.CellAt(patch.Min), _grid.CellAt(patch.Max));
@@ -29,7 +31,7 @@ internal sealed class NavigationSurface
             {
                 for (var x = first.X; x <= last.X; x++)
                 {
-                    (_buckets[z * _grid.Width + x] ??= []).Add(patch);
+                    (_buckets[z * _grid.Width + x] ??= []).Add(new Spot(patch));
                 }
             }
         }
@@ -58,20 +60,29 @@ internal sealed class NavigationSurface
     private SurfacePoint? NearestWithin(Vector3 point, float radius, Patch? island)
     {
         var (best, least) = (default(SurfacePoint?), radius * radius);
-        var first = _grid.CellAt(point.FromAbove - new Vector2(radius));
-        var last = _grid.CellAt(point.FromAbove + new Vector2(radius));
+        var flat = point.FromAbove;
+        var first = _grid.CellAt(flat - new Vector2(radius));
+        var last = _grid.CellAt(flat + new Vector2(radius));
         for (var z = first.Z; z <= last.Z; z++)
         {
             foreach (var bucket in _buckets.AsSpan(z * _grid.Width + first.X, last.X - first.X + 1))
             {
-                for (var index = 0; index < bucket?.Count; index++)
+                if (bucket is null)
                 {
-                    if (island is not null && bucket[index].Island != island)
+                    continue;
+                }
+
+                foreach (ref readonly var spot in CollectionsMarshal.AsSpan(bucket))
+                {
+                    // Seen from above a patch is no nearer than its rectangle, and the height only adds to the distance, so
+                    // one whose rectangle lies further off than the best so far is passed over without reading its heights.
+                    if (Vector2.DistanceSquared(Vector2.Clamp(flat, spot.Min, spot.Max), flat) > least
+                        || (island is not null && spot.Patch.Island != island))
                     {
                         continue;
                     }
 
-                    var candidate = bucket[index].Nearest(point.FromAbove);
+                    var candidate = spot.Patch.Nearest(flat);
                     var offset = candidate.Position - point;
                     var distance = (offset with { Y = MathF.Max(offset.Y, -offset.Y * WeightOfDrop) }).LengthSquared();
                     (best, least) = distance <= least ? (candidate, distance) : (best, least);
@@ -80,5 +91,13 @@ internal sealed class NavigationSurface
         }
 
         return best;
+    }
+
+    /// <summary>A patch in a bucket with its rectangle beside it, so that a search passes over far patches in place.</summary>
+    private readonly struct Spot(Patch patch)
+    {
+        public readonly Vector2 Min = patch.Min;
+        public readonly Vector2 Max = patch.Max;
+        public readonly Patch Patch = patch;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine;
 
 public sealed partial class Entity
@@ -112,7 +114,10 @@ public sealed partial class Entity
         else if (!slot.Equals(value))
         {
             slot = value;
-            MarkMoved();
+            if (!_stale)
+            {
+                MarkMoved();
+            }
         }
     }
 
@@ -122,7 +127,10 @@ public sealed partial class Entity
         LocalScale = Parent is null ? scale : Divide(scale, Parent.WorldScale);
     }
 
-    /// <summary>Everything below a stale entity is stale too, so the walk stops at the first one.</summary>
+    /// <summary>
+    /// Everything below a stale entity is stale too, so neither a write to a stale entity nor the walk goes further; most of
+    /// a frame's writes, such as those to the bones below one already written, find their entity stale.
+    /// </summary>
     private void MarkMoved()
     {
         if (_stale)
@@ -131,9 +139,12 @@ public sealed partial class Entity
         }
 
         _stale = true;
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
-            child.MarkMoved();
+            if (!child._stale)
+            {
+                child.MarkMoved();
+            }
         }
 
         Moved?.Invoke();

@@ -72,6 +72,10 @@ internal sealed class Renderer
         }
 
         DrawCameras(host, main, screen);
+
+        // The last of the world goes to the rasteriser before this thread lays out and hands over the interface: it waited
+        // until the end of the frame, so that the rasteriser's threads stood idle meanwhile and filled it in afterwards.
+        _gpu.Flush();
         DoMeanwhile();
     }
 

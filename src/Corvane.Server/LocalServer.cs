@@ -21,8 +21,14 @@ public sealed class LocalServer : IDisposable
 
     private LocalServer(OnlineSettings settings) => Settings = settings;
 
-    /// <summary>What the game is to use.</summary>
+    /// <summary>What the game is to use, known before the server has started.</summary>
     public OnlineSettings Settings { get; }
+
+    /// <summary>
+    /// Done once this copy hosts the server or another copy answers for it; fails with a <see cref="SettingsException"/>
+    /// when neither can be.
+    /// </summary>
+    public Task Started { get; private set; } = Task.CompletedTask;
 
     public bool IsHosting => _server is not null;
 
@@ -32,6 +38,18 @@ public sealed class LocalServer : IDisposable
     /// <param name="log">Gets the server's lines.</param>
     /// <exception cref="SettingsException">An address is wrong, or something else holds the port.</exception>
     public static LocalServer Prepare(OnlineSettings settings, string? listen, string? server, ILogger log)
+    {
+        var local = Begin(settings, listen, server, log);
+        local.Started.GetAwaiter().GetResult();
+        return local;
+    }
+
+    /// <summary>
+    /// As <see cref="Prepare"/>, but returns as soon as the settings to use are known, and starts the server on another core;
+    /// <see cref="Started"/> tells when it is up.
+    /// </summary>
+    /// <exception cref="SettingsException">An address is wrong.</exception>
+    public static LocalServer Begin(OnlineSettings settings, string? listen, string? server, ILogger log)
     {
         if (server is not null)
         {
@@ -49,12 +67,14 @@ public sealed class LocalServer : IDisposable
         var address = RegionServer.ParseListenAddress(listen ?? home!.Value.Host);
         var reached = RegionServer.ReachedAt(address, home?.Port ?? ServerAddress.DefaultPort);
         var local = new LocalServer(listen is null || reached == home ? settings : settings.WithServer(reached, "This computer"));
-        local.Start(address, reached, mustHost: listen is not null, log);
+        local.Started = Task.Run(() => local.Start(address, reached, mustHost: listen is not null, log));
         return local;
     }
 
     public void Dispose()
     {
+        // A server still starting would otherwise be left running.
+        Started.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         lock (_gate)
         {
             _takeOver?.Dispose();

@@ -59,8 +59,11 @@ public sealed class PlayCommand : RootCommand
             return null;
         }
 
+        // Its models are made on other cores meanwhile, since making the host takes about as long.
+        var prepared = first.Prepare is { } prepare ? Task.Run(prepare) : null;
         var host = new GameHost(new HostOptions { Game = _game, DataFolder = Path.Combine(folder, "unused") });
         host.Scene.Rehearse(first);
+        GC.KeepAlive(prepared?.Result);
         return host;
     }
 
@@ -70,10 +73,14 @@ public sealed class PlayCommand : RootCommand
         using var log = new ProgramLog(folder);
         var (listen, remote) = (arguments.GetValue(_listen), arguments.GetValue(_server));
         var rehearsal = Task.Run(() => RehearseFirstScene(folder));
+        // Skia reads every font on the computer when it makes its first typeface, and the interface's painter waited for that
+        // on the thread that opens the window.
+        _ = Task.Run(() => TextPainter.Face);
 
-        // Read and started on another core while the window opens, and waited for before the game is made, which is before
-        // the window shows: what is wrong with the settings still keeps the game from starting.
-        var serving = Task.Run(() => LocalServer.Prepare(OnlineSettings.Load(OnlineSettings.DefaultPath), listen, remote, log));
+        // Read and started on another core while the window opens. The game is made with the settings, and the server's start
+        // is waited for before the first scene is loaded, which is before the window shows: what is wrong with the settings
+        // still keeps the game from starting.
+        var serving = Task.Run(() => LocalServer.Begin(OnlineSettings.Load(OnlineSettings.DefaultPath), listen, remote, log));
         try
         {
             using var game = new DesktopGame(() => new HostOptions
@@ -85,6 +92,7 @@ public sealed class PlayCommand : RootCommand
                 Transport = new UdpTransport(),
             });
             var rehearsed = rehearsal.Result;
+            serving.Result.Started.GetAwaiter().GetResult();
             game.Run();
             GC.KeepAlive(rehearsed);
             return 0;
@@ -128,6 +136,13 @@ public sealed class PlayCommand : RootCommand
     private static Exception? Outcome(Task<LocalServer> serving)
     {
         ((Task)serving).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        return serving.Exception?.InnerException;
+        if (serving.Exception?.InnerException is { } failure)
+        {
+            return failure;
+        }
+
+        var started = serving.Result.Started;
+        started.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return started.Exception?.InnerException;
     }
 }

@@ -48,9 +48,10 @@ public sealed class LocalServerTests
     }
 
     [Theory]
-    [InlineData(SocketType.Dgram)]
-    [InlineData(SocketType.Stream)]
-    public void A_port_that_something_else_holds_is_named(SocketType type)
+    [InlineData(SocketType.Dgram, false)]
+    [InlineData(SocketType.Stream, false)]
+    [InlineData(SocketType.Stream, true)]
+    public void A_port_that_something_else_holds_is_named(SocketType type, bool begun)
     {
         // It takes a port of its own: the one found for the other tests is free for anybody to take until it is used.
         using var squatter = new Socket(AddressFamily.InterNetwork, type, ProtocolType.Unspecified);
@@ -62,9 +63,22 @@ public sealed class LocalServerTests
 
         var port = ((IPEndPoint)squatter.LocalEndPoint!).Port;
         var settings = _settings.WithServer(ServerAddress.Loopback with { Port = port }, "Here");
-        Assert.Contains(
-            $"Port {port} is held",
-            Assert.Throws<SettingsException>(() => LocalServer.Prepare(settings, null, null, NullLogger.Instance)).Message);
+        Action prepare = begun
+            ? () => LocalServer.Begin(settings, null, null, NullLogger.Instance).Started.GetAwaiter().GetResult()
+            : () => LocalServer.Prepare(settings, null, null, NullLogger.Instance);
+        Assert.Contains($"Port {port} is held", Assert.Throws<SettingsException>(prepare).Message);
+    }
+
+    [Fact]
+    public async Task A_begun_server_tells_its_settings_at_once_and_serves_once_started()
+    {
+        using var server = LocalServer.Begin(_settings, null, null, NullLogger.Instance);
+        Assert.Equal(_settings, server.Settings);
+
+        await server.Started;
+        Assert.True(server.IsHosting);
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        Assert.NotEmpty(await web.GetStringAsync(_settings.ProbePage));
     }
 
     [Theory]

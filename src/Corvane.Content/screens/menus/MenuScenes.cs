@@ -5,9 +5,12 @@ public static class MenuScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(SceneNames.MainMenu, scene => Build(scene, isOffline: false)),
-        new(SceneNames.MainMenuInit, scene => Build(scene, isOffline: true)),
+        new(SceneNames.MainMenu, scene => Build(scene, isOffline: false)) { Prepare = MakeModels },
+        new(SceneNames.MainMenuInit, scene => Build(scene, isOffline: true)) { Prepare = MakeModels },
     ];
+
+    /// <summary>The models of the stage behind the menus and of the loadout's, side by side.</summary>
+    private static Mesh[] MakeModels() => Model.MakeAll([.. MenuStage.Models, LoadoutStage.Podium]);
 
     private static void Build(Scene scene, bool isOffline)
     {

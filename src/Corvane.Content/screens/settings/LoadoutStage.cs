@@ -12,7 +12,7 @@ internal sealed record LoadoutStage(Entity Animal, Entity Weapon)
     private static readonly Motion _spin =
         Motion.Loop("Spin", 8, pose => pose.Turn(Pose.Self, yaw: 360 * pose.Phase).Move(Pose.Self, y: 0.04f * pose.Wave(3)));
 
-    private static readonly Model _podium = new(m =>
+    public static Model Podium { get; } = new(m =>
     {
         m.Disc(Color.White, 90, sides: 24).At(0, -0.3f, 0).With(Textures.Stripes(Palette.Grass, Palette.Grass * 0.92f).Tiled(3));
         m.Cylinder(Palette.Purple, 1.05f, 0.22f, sides: 40).On(0, -0.3f, 0);
@@ -34,7 +34,7 @@ internal sealed record LoadoutStage(Entity Animal, Entity Weapon)
         var root = scene.Add("Loadout stage", _place);
         root.Layer = Layers.Preview;
         var set = root.AddChild("Set");
-        _podium.AttachTo(set);
+        Podium.AttachTo(set);
         set.AddChild("Camera", new Vector3(-1.25f, 1.35f, -6.2f), new Vector3(3.5f, 0, 0)).Add(
             new Camera { FieldOfView = 32, Order = 10, Mask = LayerMask.Of(Layers.Preview), Atmosphere = MenuScenery.Morning });
         set.Active = false;

@@ -48,7 +48,7 @@ internal static class MenuStage
     }
 
     /// <summary>Everything that the stage shows, the slowest to make first.</summary>
-    private static IEnumerable<Model> Models =>
+    public static IEnumerable<Model> Models =>
     [
         .. AllSpecies.InOrder.Index().Select(pair => AnimalBody.Models[(pair.Item, pair.Index % 2)]),
         .. MenuScenery.Models,

@@ -43,16 +43,14 @@ internal sealed class Scenery(Gpu gpu)
         _chunks.Clear();
         foreach (var chunk in SceneryMerger.Merge(drawing.Scenery))
         {
-            var (vertices, indices, _) = Vertex.Welded(CollectionsMarshal.AsSpan(chunk.Vertices), CollectionsMarshal.AsSpan(chunk.Indices));
-            var faces = MeshPass.CullsBacksAsGiven(chunk.Kind.Material) ? SceneryFaces.Of(vertices, indices) : null;
-
             // Where the faces keep the triangles, every view is drawn from its own indices, and the mesh needs none.
-            var mesh = new GpuMesh(gpu, vertices, faces is null ? indices : []);
+            var mesh = new GpuMesh(gpu, chunk.Vertices, chunk.Faces is null ? chunk.Indices : []);
             var inPlace = Instance.At(Matrix4x4.Identity, Color.White);
             var look = new Look(chunk.Kind.Material);
             var sway = chunk.Kind.Material.Sway == 0 ? 0 : SwayMetres;
-            var clusters = chunk.Clusters.ConvertAll(cluster => cluster with { Bounds = cluster.Bounds.Grown(sway) });
-            _chunks.Add((chunk.Kind, new DrawItem(mesh, (0, chunk.Indices.Count), look, inPlace, chunk.Bounds), [.. clusters], faces));
+            var clusters = Array.ConvertAll(chunk.Clusters, cluster => cluster with { Bounds = cluster.Bounds.Grown(sway) });
+            var item = new DrawItem(mesh, (0, chunk.Indices.Length), look, inPlace, chunk.Bounds);
+            _chunks.Add((chunk.Kind, item, clusters, chunk.Faces));
         }
     }
 

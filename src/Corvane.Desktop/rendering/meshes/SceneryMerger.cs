@@ -6,21 +6,31 @@ internal static class SceneryMerger
     /// <summary>
     /// The chunks of one kind after another. Each kind is joined and split only when its chunks are asked for, and no list
     /// grows as it is filled, so that only one kind's triangles are held twice over at a time: merging takes more memory than
-    /// anything else in a map's first frame, and sets the game's peak.
+    /// anything else in a map's first frame, and sets the game's peak. Within a kind the parts are carried into the world,
+    /// and the chunks cut out and welded, on all cores, since a map's first frame waits for them.
     /// </summary>
     public static IEnumerable<SceneryChunk> Merge(IEnumerable<MeshVisual> visuals)
     {
-        var kinds = new Dictionary<SceneryKind, List<(MeshVisual Visual, Material Material, int Section)>>();
+        var kinds = new Dictionary<SceneryKind, List<Part>>();
 
         // What stands highest comes first, and hides the ground before that is shaded.
         foreach (var visual in visuals.OrderByDescending(visual => visual.WorldBounds.Max.Y))
         {
+            // An entity's pose is worked out when it is first asked for, so here, on this thread alone.
+            var toWorld = visual.Entity.LocalToWorld;
+            var invertible = Matrix4x4.Invert(toWorld, out var toLocal);
             for (var index = 0; index < Math.Max(visual.Materials.Count, visual.Mesh.SectionCount); index++)
             {
                 var material = visual.Materials[Math.Min(index, visual.Materials.Count - 1)];
                 var kind = SceneryKind.Of(visual, material);
                 var parts = kinds.GetValueOrDefault(kind) ?? (kinds[kind] = []);
-                parts.Add((visual, material, Math.Min(index, visual.Mesh.SectionCount - 1)));
+                var section = visual.Mesh.Section(Math.Min(index, visual.Mesh.SectionCount - 1));
+                if (invertible)
+                {
+                    parts.Add(new Part(
+                        visual.Mesh, section, Used(visual.Mesh, section), toWorld, Matrix4x4.Transpose(toLocal),
+                        material.Tint.ToVector(), material.Glow, material.Sway * visual.Entity.WorldScale.Y));
+                }
             }
         }
 
@@ -33,58 +43,45 @@ internal static class SceneryMerger
         }
     }
 
-    private static List<SceneryChunk> Split(SceneryKind kind, List<(MeshVisual Visual, Material Material, int Section)> parts)
+    private static SceneryChunk[] Split(SceneryKind kind, List<Part> parts)
     {
-        var chunks = new List<SceneryChunk>();
-        var (vertices, indices) = (0, 0);
-        foreach (var (visual, _, section) in parts)
+        var starts = new (int Vertex, int Index)[parts.Count + 1];
+        for (var part = 0; part < parts.Count; part++)
         {
-            var used = Used(visual.Mesh, visual.Mesh.Section(section));
-            (vertices, indices) = (vertices + used.Count, indices + visual.Mesh.Section(section).Count);
+            var (used, section) = (parts[part].Used, parts[part].Section);
+            starts[part + 1] = (starts[part].Vertex + used.Count, starts[part].Index + section.Count / 3 * 3);
         }
 
-        var whole = new SceneryChunk(kind, vertices, indices);
-        foreach (var (visual, material, section) in parts)
-        {
-            Append(whole, visual, material, visual.Mesh.Section(section));
-        }
-
-        if (whole.Indices.Count > 0)
-        {
-            new ScenerySplitter(whole, chunks).Split();
-        }
-
-        return chunks;
+        var (vertices, indices) = (new Vertex[starts[^1].Vertex], new int[starts[^1].Index]);
+        Parallel.For(0, parts.Count, part =>
+            Append(parts[part], vertices.AsSpan(starts[part].Vertex), indices.AsSpan(starts[part].Index), starts[part].Vertex));
+        return indices.Length == 0 ? [] : new ScenerySplitter(kind, vertices, indices).Split();
     }
 
-    private static void Append(SceneryChunk chunk, MeshVisual visual, Material material, (int Start, int Count) indices)
+    /// <summary>Writes a part's vertices in world space, and its triangles numbered as they now lie, from the given places.</summary>
+    private static void Append(in Part part, Span<Vertex> vertices, Span<int> indices, int firstVertex)
     {
-        var (mesh, toWorld) = (visual.Mesh, visual.Entity.LocalToWorld);
-        if (!Matrix4x4.Invert(toWorld, out var toLocal))
+        var (mesh, used) = (part.Mesh, part.Used);
+        for (var index = 0; index < used.Count; index++)
         {
-            return;
+            var vertex = Vertex.Of(mesh, used.First + index);
+            vertex.Position = Vector3.Transform(vertex.Position, part.ToWorld);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, part.NormalsToWorld).Normalized;
+            vertex.Color *= part.Tint;
+            vertex.Glow += part.Glow;
+            vertex.Sway *= part.Sway;
+            vertices[index] = vertex;
         }
 
-        var used = Used(mesh, indices);
-        var (normalsToWorld, sway) = (Matrix4x4.Transpose(toLocal), material.Sway * visual.Entity.WorldScale.Y);
-        var first = chunk.Vertices.Count - used.First;
-        for (var index = used.First; index < used.First + used.Count; index++)
+        var first = firstVertex - used.First;
+        var (second, third) = part.ToWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var (start, count) = part.Section;
+        for (var corner = start; corner + 2 < start + count; corner += 3)
         {
-            var vertex = Vertex.Of(mesh, index);
-            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
-            vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalsToWorld).Normalized;
-            vertex.Color *= material.Tint.ToVector();
-            vertex.Glow += material.Glow;
-            vertex.Sway *= sway;
-            chunk.Add(vertex);
-        }
-
-        var (second, third) = toWorld.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var corner = indices.Start; corner + 2 < indices.Start + indices.Count; corner += 3)
-        {
-            chunk.Indices.Add(first + mesh.Indices[corner]);
-            chunk.Indices.Add(first + mesh.Indices[corner + second]);
-            chunk.Indices.Add(first + mesh.Indices[corner + third]);
+            var at = corner - start;
+            indices[at] = first + mesh.Indices[corner];
+            indices[at + 1] = first + mesh.Indices[corner + second];
+            indices[at + 2] = first + mesh.Indices[corner + third];
         }
     }
 
@@ -105,4 +102,15 @@ internal static class SceneryMerger
 
         return highest < 0 ? (0, 0) : (lowest, highest - lowest + 1);
     }
+
+    /// <summary>A section of a static mesh with what it takes to carry it into the world.</summary>
+    private readonly record struct Part(
+        Mesh Mesh,
+        (int Start, int Count) Section,
+        (int First, int Count) Used,
+        Matrix4x4 ToWorld,
+        Matrix4x4 NormalsToWorld,
+        Vector4 Tint,
+        float Glow,
+        float Sway);
 }

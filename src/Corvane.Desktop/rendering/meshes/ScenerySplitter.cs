@@ -3,9 +3,9 @@ namespace Corvane.Desktop;
 /// <summary>
 /// Halves a patch of scenery again and again, until its chunks are too light or too narrow to be worth culling. A chunk's
 /// triangles keep their order, which neighbours follow closely, so that runs of them make the clusters that a view can
-/// leave out one by one.
+/// leave out one by one. The chunks are cut out, and their alike corners joined, side by side.
 /// </summary>
-internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chunks)
+internal sealed class ScenerySplitter(SceneryKind kind, Vertex[] vertices, int[] indices)
 {
     private const int LightTriangles = 3000;
     private const float NarrowMetres = 16;
@@ -13,21 +13,35 @@ internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chu
     /// <summary>Few enough that a cluster seldom reaches far out of the view, and enough to cost little to test.</summary>
     private const int ClusterTriangles = 64;
 
-    private readonly Vector3[] _corners = new Vector3[whole.Indices.Count / 3];
-    private readonly (SceneryChunk? Chunk, int Index)[] _copies = new (SceneryChunk?, int)[whole.Vertices.Count];
+    private readonly Vector3[] _corners = new Vector3[indices.Length / 3];
 
     /// <summary>The triangles, each half of a patch after the other; and room for one half while the other is sorted out.</summary>
-    private readonly int[] _triangles = new int[whole.Indices.Count / 3], _aside = new int[whole.Indices.Count / 3];
+    private readonly int[] _triangles = new int[indices.Length / 3], _aside = new int[indices.Length / 3];
 
-    public void Split()
+    /// <summary>Where in the triangles each chunk's lie, in the order of the chunks.</summary>
+    private readonly List<(int First, int Count)> _chunks = [];
+
+    /// <summary>For each corner of the patch, one more than the last chunk to use it, and its number there.</summary>
+    private readonly (int Chunk, int Number)[] _numbers = new (int, int)[vertices.Length];
+
+    public SceneryChunk[] Split()
     {
         for (var triangle = 0; triangle < _corners.Length; triangle++)
         {
-            _corners[triangle] = whole.Vertices[whole.Indices[triangle * 3]].Position;
+            _corners[triangle] = vertices[indices[triangle * 3]].Position;
             _triangles[triangle] = triangle;
         }
 
         Split(0, _triangles.Length);
+        var numbered = new (int[] Corners, int[] Sources)[_chunks.Count];
+        for (var chunk = 0; chunk < numbered.Length; chunk++)
+        {
+            numbered[chunk] = Number(chunk);
+        }
+
+        var chunks = new SceneryChunk[_chunks.Count];
+        Parallel.For(0, chunks.Length, chunk => chunks[chunk] = Emit(numbered[chunk].Corners, numbered[chunk].Sources));
+        return chunks;
     }
 
     private void Split(int first, int count)
@@ -41,7 +55,7 @@ internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chu
         var axis = bounds.Size.X > bounds.Size.Z ? 0 : 2;
         if (count <= LightTriangles || !(bounds.Size[axis] is > NarrowMetres and < float.MaxValue))
         {
-            Emit(_triangles.AsSpan(first, count));
+            _chunks.Add((first, count));
             return;
         }
 
@@ -65,51 +79,60 @@ internal sealed class ScenerySplitter(SceneryChunk whole, List<SceneryChunk> chu
         Split(first + below, above);
     }
 
-    private void Emit(ReadOnlySpan<int> triangles)
+    /// <summary>
+    /// Numbers a chunk's corners in the order in which its triangles first use them: the chunk's indices, and which corner of
+    /// the patch each number stands for.
+    /// </summary>
+    private (int[] Corners, int[] Sources) Number(int chunk)
     {
-        var chunk = new SceneryChunk(whole.Kind, vertices: 0, indices: triangles.Length * 3);
-
-        // Counted first, so that the list of vertices is made at its size.
-        var vertices = 0;
-        foreach (var triangle in triangles)
+        var (first, count) = _chunks[chunk];
+        var (corners, used) = (new int[count * 3], 0);
+        for (var index = 0; index < corners.Length; index++)
         {
-            for (var corner = triangle * 3; corner < triangle * 3 + 3; corner++)
+            ref var number = ref _numbers[indices[_triangles[first + index / 3] * 3 + index % 3]];
+            if (number.Chunk != chunk + 1)
             {
-                ref var copy = ref _copies[whole.Indices[corner]];
-                if (copy.Chunk != chunk)
-                {
-                    (copy, vertices) = ((chunk, -1), vertices + 1);
-                }
-            }
-        }
-
-        chunk.Vertices.Capacity = vertices;
-        foreach (var triangle in triangles)
-        {
-            for (var corner = triangle * 3; corner < triangle * 3 + 3; corner++)
-            {
-                ref var copy = ref _copies[whole.Indices[corner]];
-                if (copy.Index < 0)
-                {
-                    copy.Index = chunk.Add(whole.Vertices[whole.Indices[corner]]);
-                }
-
-                chunk.Indices.Add(copy.Index);
-            }
-        }
-
-        for (var start = 0; start < chunk.Indices.Count; start += ClusterTriangles * 3)
-        {
-            var count = Math.Min(ClusterTriangles * 3, chunk.Indices.Count - start);
-            var bounds = Bounds.Empty;
-            for (var corner = start; corner < start + count; corner++)
-            {
-                bounds = bounds.Including(chunk.Vertices[chunk.Indices[corner]].Position);
+                number = (chunk + 1, used++);
             }
 
-            chunk.Clusters.Add(new SceneryCluster(bounds, (start, count)));
+            corners[index] = number.Number;
         }
 
-        chunks.Add(chunk);
+        var sources = new int[used];
+        for (var index = 0; index < corners.Length; index++)
+        {
+            sources[corners[index]] = indices[_triangles[first + index / 3] * 3 + index % 3];
+        }
+
+        return (corners, sources);
+    }
+
+    /// <summary>A chunk of the given corners, with those that are alike joined.</summary>
+    private SceneryChunk Emit(int[] corners, int[] sources)
+    {
+        var (own, bounds) = (new Vertex[sources.Length], Bounds.Empty);
+        for (var number = 0; number < own.Length; number++)
+        {
+            own[number] = vertices[sources[number]];
+            bounds = bounds.Including(own[number].Position);
+        }
+
+        var clusters = new SceneryCluster[(corners.Length / 3 + ClusterTriangles - 1) / ClusterTriangles];
+        for (var cluster = 0; cluster < clusters.Length; cluster++)
+        {
+            var start = cluster * ClusterTriangles * 3;
+            var count = Math.Min(ClusterTriangles * 3, corners.Length - start);
+            var around = Bounds.Empty;
+            foreach (var number in corners.AsSpan(start, count))
+            {
+                around = around.Including(own[number].Position);
+            }
+
+            clusters[cluster] = new SceneryCluster(around, (start, count));
+        }
+
+        var (welded, weldedIndices, _) = Vertex.Welded(own, corners);
+        var faces = MeshPass.CullsBacksAsGiven(kind.Material) ? SceneryFaces.Of(welded, weldedIndices) : null;
+        return new SceneryChunk(kind, welded, weldedIndices, clusters, bounds, faces);
     }
 }

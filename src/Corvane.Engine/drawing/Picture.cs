@@ -57,17 +57,23 @@ public sealed class Picture
 
     public static Picture ForCamera(int width, int height) => new(width, height) { Repeats = false };
 
-    /// <summary>Asks for the colour at the middle of every pixel, from (0, 0) at the top left to (1, 1).</summary>
+    /// <summary>
+    /// Asks for the colour at the middle of every pixel, from (0, 0) at the top left to (1, 1). The rows are painted on all
+    /// cores, since a map's first load waits for its patterns, so the colour may only be worked out, never kept.
+    /// </summary>
     public static Picture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = true)
     {
         var pixels = new byte[width * height * BytesPerPixel];
-        for (var index = 0; index < width * height; index++)
+        Parallel.For(0, height, row =>
         {
-            var color = colorAt(new Vector2((index % width + 0.5f) / width, (index / width + 0.5f) / height));
-            ReadOnlySpan<byte> pixel =
-                [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
-            pixel.CopyTo(pixels.AsSpan(index * BytesPerPixel));
-        }
+            for (var column = 0; column < width; column++)
+            {
+                var color = colorAt(new Vector2((column + 0.5f) / width, (row + 0.5f) / height));
+                ReadOnlySpan<byte> pixel =
+                    [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
+                pixel.CopyTo(pixels.AsSpan((row * width + column) * BytesPerPixel));
+            }
+        });
 
         return new Picture(width, height, pixels) { Repeats = repeats };
     }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using SkiaSharp;
 
 namespace Corvane.Content;
@@ -12,7 +14,10 @@ public static class Pictures
     /// <summary>The picture in the file <c>pictures/NAME.webp</c>, or null while it has not been made.</summary>
     public static Picture? Find(string name) => _loaded.Get(name, Load).Picture;
 
-    /// <summary>Reads only the size; the pixels are decoded when the picture is first shown.</summary>
+    /// <summary>
+    /// Reads only the size, from the file's header; the pixels are decoded when the picture is first shown. The catalog finds
+    /// its pictures as the program starts, and a decoder copied each whole file to tell the size.
+    /// </summary>
     private static Loaded Load(string name)
     {
         using var stream = Open(name);
@@ -21,9 +26,25 @@ public static class Pictures
             return new Loaded(null);
         }
 
-        using var codec = SKCodec.Create(stream);
-        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var (width, height) = SizeOf(stream);
         return new Loaded(new Picture(width, height, () => Decode(name, width, height)) { Repeats = false });
+    }
+
+    /// <summary>The size that a WebP file's first chunk gives: the canvas of an extended file, or the frame of a plain one.</summary>
+    private static (int Width, int Height) SizeOf(Stream stream)
+    {
+        Span<byte> header = stackalloc byte[30];
+        stream.ReadExactly(header);
+        return Encoding.ASCII.GetString(header[12..16]) switch
+        {
+            "VP8X" => (1 + (int)(BinaryPrimitives.ReadUInt32LittleEndian(header[24..]) & 0xFFFFFF),
+                1 + (int)(BinaryPrimitives.ReadUInt32LittleEndian(header[26..]) >> 8)),
+            "VP8 " => (BinaryPrimitives.ReadUInt16LittleEndian(header[26..]) & 0x3FFF,
+                BinaryPrimitives.ReadUInt16LittleEndian(header[28..]) & 0x3FFF),
+            "VP8L" => (1 + (int)(BinaryPrimitives.ReadUInt32LittleEndian(header[21..]) & 0x3FFF),
+                1 + (int)((BinaryPrimitives.ReadUInt32LittleEndian(header[21..]) >> 14) & 0x3FFF)),
+            var chunk => throw new InvalidDataException($"A WebP file begins with no chunk called \"{chunk}\"."),
+        };
     }
 
     private static byte[] Decode(string name, int width, int height)

@@ -65,6 +65,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mover_that_stands_still_is_not_drawn_for_the_sun_again_and_keeps_its_shadow_while_others_pass_over_it()
+    {
+        Draw();
+        Draw();
+        var trianglesBefore = Studio.Painter.Gpu.Triangles;
+
+        // The sun stands in the east at 45 degrees: what hangs so high in the east shades the floor beneath the camera. Each
+        // step gives the cubes that the sun's pass draws again.
+        var still = Cube.AddTo(_root, "Still", new(3, 3, 0));
+        var passing = Cube.AddTo(_root, "Passing", new(3, 3, -6));
+        (still.Shadows, passing.Shadows) = (ShadowCasting.ShadowOnly, ShadowCasting.ShadowOnly);
+        var steps = new (float PassingZ, bool[] Shaded, int Drawn)[]
+        {
+            (-6, [true, true, false], 2),
+            (-6, [true, true, false], 0),
+            (-5, [false, true, false], 1),
+            (0.5f, [false, true, false], 1),
+            (6, [false, true, true], 2),
+            (6, [false, true, true], 0),
+        };
+        foreach (var (z, shaded, drawn) in steps)
+        {
+            passing.Entity.Position = new(3, 3, z);
+            Assert.Equal(shaded, Shaded(-6, 0, 6));
+            Assert.Equal(trianglesBefore + drawn * Cube.Mesh.TriangleCount, Studio.Painter.Gpu.Triangles);
+        }
+
+        still.Entity.Position = new(3, 3, 3);
+        Assert.Equal([false, false, true], Shaded(-6, 0, 6));
+    }
+
+    [Fact]
     public void Shadows_fall_in_place_after_the_suns_map_has_followed_the_camera_far()
     {
         // Each step lies well beyond the slack that the map allows the camera before it follows.

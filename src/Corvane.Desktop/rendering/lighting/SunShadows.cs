@@ -5,12 +5,21 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Keeps the sun's shadow map. The scenery is drawn into a map of its own only when the camera has moved on; each frame then
-/// wipes last frame's movers away with patches of that map, and draws them anew.
+/// wipes away with patches of that map the movers of the last frame that have moved or gone, and draws anew those that have
+/// come or moved, and those whose patch was wiped. The rest stand in the map as they were drawn.
 /// </summary>
 internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery, MeshGatherer gatherer, MeshPass meshes)
 {
-    private readonly DrawList _casters = new();
+    private readonly DrawList _casters = new(), _redrawn = new();
     private readonly List<Rectangle> _stale = [];
+
+    /// <summary>
+    /// The casters of this frame whose depths stay as they were drawn, and those of them that the map holds already.
+    /// </summary>
+    private readonly HashSet<DrawItem> _lasting = [], _standing = [];
+
+    /// <summary>The casters that the map holds, each with the texels that it may touch, and those of the frame before.</summary>
+    private List<(DrawItem Item, Rectangle Patch)> _held = [], _heldBefore = [];
     private ShadowMap _still = new(gpu, 1), _current = new(gpu, 1);
     private ShadowField _field;
     private (int Version, LayerMask Mask) _stillHolds;
@@ -70,11 +79,76 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
             DrawScenery(view);
         }
 
-        _current.Restore(_still, _stale);
         _casters.Clear();
         gatherer.GatherCasters(view, sight, _casters);
-        meshes.DrawDepth(_casters, view, culled: TriangleFace.Back);
-        NoteStalePatches();
+        FindStalePatches(outOfDate);
+        _current.Restore(_still, _stale);
+        _redrawn.Clear();
+        foreach (var (item, patch) in _held)
+        {
+            if (!_standing.Contains(item) || Touches(patch, _stale))
+            {
+                _redrawn.Add(item, constants.Eye);
+            }
+        }
+
+        meshes.DrawDepth(_redrawn, view, culled: TriangleFace.Back);
+    }
+
+    /// <summary>
+    /// Finds the patches of the map that must be wiped: where the casters of the last frame lie that are not drawn just so in
+    /// this one. A caster's depths stay as they were drawn while it is drawn alike, unless its mesh is bent anew in each frame
+    /// or cut out by a picture, which may change.
+    /// </summary>
+    private void FindStalePatches(bool all)
+    {
+        (_held, _heldBefore) = (_heldBefore, _held);
+        _held.Clear();
+        _lasting.Clear();
+        _standing.Clear();
+        var worldToMap = _field.WorldToMap;
+        for (var index = 0; index < _casters.Count; index++)
+        {
+            ref readonly var item = ref _casters[index];
+            _held.Add((item, _field.PatchOf(item.Bounds, worldToMap)));
+            if (!item.Mesh.IsBent && !item.Look.Material.Cutout)
+            {
+                _lasting.Add(item);
+            }
+        }
+
+        _stale.Clear();
+        var texels = 0L;
+        foreach (var (item, patch) in _heldBefore)
+        {
+            if (_lasting.Contains(item))
+            {
+                _standing.Add(item);
+            }
+            else
+            {
+                texels += patch.Width * patch.Height;
+                _stale.Add(patch);
+            }
+        }
+
+        if (all || texels > _field.Size * _field.Size)
+        {
+            MarkAllStale();
+        }
+    }
+
+    private static bool Touches(Rectangle patch, List<Rectangle> patches)
+    {
+        foreach (var other in patches)
+        {
+            if (patch.IntersectsWith(other))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The height of the lowest scenery, worked out again only when the scenery is.</summary>
@@ -110,24 +184,6 @@ internal sealed class SunShadows(Gpu gpu, ViewBuffer viewBuffer, Scenery scenery
 
         // Here only what faces away from the sun casts, so that the wide ground costs nothing.
         meshes.DrawDepth(_casters, view, culled: TriangleFace.Front);
-        MarkAllStale();
-    }
-
-    private void NoteStalePatches()
-    {
-        _stale.Clear();
-        var (worldToMap, texels) = (_field.WorldToMap, 0L);
-        for (var index = 0; index < _casters.Count; index++)
-        {
-            var patch = _field.PatchOf(_casters[index].Bounds, worldToMap);
-            texels += patch.Width * patch.Height;
-            _stale.Add(patch);
-        }
-
-        if (texels > _field.Size * _field.Size)
-        {
-            MarkAllStale();
-        }
     }
 
     private void MarkAllStale()

@@ -61,6 +61,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         DescribeVertices();
     }
 
+    /// <summary>Whether its corners are sent anew in each frame, as a skinned mesh's are, or another's that are.</summary>
+    public bool IsBent => _corners != 0;
+
     /// <summary>Tells it from every other mesh that is there at the same time.</summary>
     public uint Number => _layout;
 

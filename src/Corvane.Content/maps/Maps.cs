@@ -15,11 +15,11 @@ public static class Maps
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new("Farm", FarmMap.Build),
-        new("Bandstand", BandstandMap.Build),
-        new("RainTemple", RainTempleMap.Build),
-        new("PowerPlant", PowerPlantMap.Build),
-        new("TruckStop", TruckStopMap.Build),
+        new("Farm", FarmMap.Build) { Prepare = FarmMap.Prepare },
+        new("Bandstand", BandstandMap.Build) { Prepare = BandstandMap.Prepare },
+        new("RainTemple", RainTempleMap.Build) { Prepare = RainTempleMap.Prepare },
+        new("PowerPlant", PowerPlantMap.Build) { Prepare = PowerPlantMap.Prepare },
+        new("TruckStop", TruckStopMap.Build) { Prepare = TruckStopMap.Prepare },
         new("Castle", CastleMap.Build),
         new("Train", TrainMap.Build),
         new("Bathhouse", BathhouseMap.Build),

@@ -129,6 +129,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_load_waits_for_what_its_scene_prepares_before_the_scene_stands()
+    {
+        var prepared = false;
+        Scene.Built += () => _story.Add(prepared ? "built when prepared" : "built unprepared");
+        var map = new SceneDefinition("map", _ => { })
+        {
+            Prepare = () =>
+            {
+                Thread.Sleep(50);
+                prepared = true;
+                return _story;
+            },
+        };
+
+        Scene.LoadNow(map);
+
+        AssertTold("built when prepared");
+    }
+
+    [Fact]
     public void The_quit_notice_comes_before_the_removed_callback()
     {
         Scene.Add("a").Add(new Witness(_story)).Entity.Persistent = true;

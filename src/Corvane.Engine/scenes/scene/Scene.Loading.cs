@@ -61,6 +61,8 @@ public sealed partial class Scene
 
     private void Switch(SceneLoad load)
     {
+        // The slowest of what the new scene needs is made on other cores while the old scene goes and the new one is built.
+        var prepared = load.Definition.Prepare is { } prepare ? Task.Run(prepare) : null;
         IsUnloading = true;
         Raise(Unloading);
         RemoveAll(sparePersistent: true);
@@ -70,6 +72,7 @@ public sealed partial class Scene
         Name = load.Name;
         LoadedAt = Host.Time.Now;
         var dormant = BuildDormant(load.Definition);
+        GC.KeepAlive(prepared?.Result);
         Raise(Built);
 
         var first = Settling.Count;

@@ -20,6 +20,10 @@ internal static partial class FarmMap
         Awning = Palette.White,
     };
 
+    public static object Prepare() => Pitch.Prepare(
+        _look, FarmBuildings.Barn, FarmBuildings.Mill, FarmBuildings.Silo, FarmBuildings.House, FarmBuildings.Sails,
+        StadiumModels.GoalText);
+
     public static void Build(Scene scene)
     {
         var grounds = Pitch.Lay(scene, _look);

@@ -38,6 +38,8 @@ public static class Goals
     /// <summary>The yaw that looks from the middle towards a team's goal.</summary>
     public static float BearingOf(int team) => team == Teams.Snout ? 180 : 0;
 
+    internal static IEnumerable<Model> Frames => [_frames[Teams.Snout], _frames[Teams.Paw]];
+
     internal static void Erect(Grounds grounds)
     {
         foreach (var team in new[] { Teams.Snout, Teams.Paw })

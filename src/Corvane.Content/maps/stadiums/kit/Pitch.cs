@@ -36,6 +36,16 @@ public static partial class Pitch
     /// <summary>The colour of the team that defends the half in which a z lies.</summary>
     public static Color ColorAt(float z) => z < 0 ? Palette.SnoutTeam : Palette.PawTeam;
 
+    /// <summary>
+    /// Makes the largest models that <see cref="Lay"/> puts down for a look, and the others given, side by side: what a
+    /// stadium's scene prepares.
+    /// </summary>
+    public static Mesh[] Prepare(StadiumLook look, params IEnumerable<Model> others) => Model.MakeAll(
+    [
+        StadiumLand.ModelOf(look), .. Goals.Frames, .. Stands.ModelsOf(look), _lawn[look], look.Board[ColorAt(-1)],
+        look.Board[ColorAt(1)], .. others,
+    ]);
+
     /// <summary>Lays out land, lawn, boards, goals and stands. The yard is left without a floor.</summary>
     public static Grounds Lay(Scene scene, StadiumLook look)
     {

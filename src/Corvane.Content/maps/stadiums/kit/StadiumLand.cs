@@ -14,6 +14,8 @@ internal static class StadiumLand
         m.Terrain(Color.White, Size, Size, Cell, (x, z) => HeightAt(look, x, z))
             .PaintFaces(look.LandTint).With(look.Land).Cut(FromStadium));
 
+    public static Model ModelOf(StadiumLook look) => _models[look];
+
     public static void Spread(Grounds grounds) => grounds.Put(_models[grounds.Look], 0, 0, y: -0.08f);
 
     public static float HeightAt(StadiumLook look, float x, float z)

@@ -52,6 +52,9 @@ public static class Stands
         let along = (seat + 0.25f + tier % 2 * 0.5f) / SeatsInRow - 0.5f
         select stand + new Vector3(MathF.Sign(stand.X) * (tier + 0.5f) * Tread, FirstTier + tier * Rise, along * (Length - 2));
 
+    internal static IEnumerable<Model> ModelsOf(StadiumLook look) =>
+        [_models[(look, Pitch.ColorAt(-1))], _models[(look, Pitch.ColorAt(1))]];
+
     internal static void Erect(Grounds grounds)
     {
         foreach (var stand in Places)

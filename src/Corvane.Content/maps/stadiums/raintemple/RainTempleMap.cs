@@ -26,6 +26,8 @@ internal static partial class RainTempleMap
         Terrace = Ruins.Stone,
     };
 
+    public static object Prepare() => Pitch.Prepare(_look);
+
     public static void Build(Scene scene)
     {
         var grounds = Pitch.Lay(scene, _look);

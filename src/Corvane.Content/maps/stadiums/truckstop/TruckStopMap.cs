@@ -28,6 +28,8 @@ internal static partial class TruckStopMap
         Awning = Palette.Cream,
     };
 
+    public static object Prepare() => Pitch.Prepare(_look);
+
     public static void Build(Scene scene)
     {
         var grounds = Pitch.Lay(scene, _look);
